@@ -1,0 +1,116 @@
+using Microsoft.AspNetCore.Http;
+
+namespace Corvane.SocketIO;
+
+internal sealed partial class ServerConnection
+{
+    private readonly SemaphoreSlim _polling = new(1);
+    private readonly SemaphoreSlim _posting = new(1);
+    private volatile CancellationTokenSource _probed = new();
+    private Mode _mode;
+
+    private enum Mode { Polling, Upgrading, WebSocket }
+
+    /// <summary>Answers a long poll. False if the request breaks the protocol.</summary>
+    public Task<bool> PollAsync(HttpContext context) => OneAtATimeAsync(_polling, async () =>
+    {
+        // The client finishes its upgrade only after its poll has come back, so a probe ends the wait.
+        using var wait = CancellationTokenSource.CreateLinkedTokenSource(_probed.Token, context.RequestAborted);
+        await ((Task)Outbox.WaitAsync(wait.Token).AsTask()).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        context.RequestAborted.ThrowIfCancellationRequested();
+
+        var frames = Closed.IsCancellationRequested ? [Frame.Close] : Outbox.TakeBatch(_options.MaxQueuedBytes);
+        if (frames.Count == 0)
+            frames.Add(Outbox.IsFinished ? Frame.Close : Frame.Noop);
+        await WriteAsync(context.Response, PollingPayload.Encode(frames));
+    });
+
+    /// <summary>Takes the frames that the client posts. False if the request breaks the protocol.</summary>
+    public Task<bool> PostAsync(HttpContext context) => OneAtATimeAsync(_posting, async () =>
+    {
+        using var body = new MemoryStream();
+        var chunk = new byte[4096];
+        while (await context.Request.Body.ReadAsync(chunk, Closed) is > 0 and var count)
+        {
+            body.Write(chunk, 0, count);
+            if (body.Length > _options.MaxMessageBytes)
+                throw new InvalidDataException("The body is too large.");
+        }
+        foreach (var frame in PollingPayload.Decode(body.ToArray()))
+            await ReceiveAsync(frame);
+        await WriteAsync(context.Response, "ok"u8.ToArray());
+    });
+
+    public bool TryBeginUpgrade() => Interlocked.CompareExchange(ref _mode, Mode.Upgrading, Mode.Polling) == Mode.Polling;
+
+    public async Task RunWebSocketAsync(HttpContext context)
+    {
+        using var transport = new WebSocketTransport(await context.WebSockets.AcceptWebSocketAsync(), _options.MaxMessageBytes, Closed);
+        if (_mode == Mode.WebSocket || await UpgradeAsync(transport))
+            await transport.RunAsync(Outbox, ReceiveAsync, Close);
+    }
+
+    private async Task<bool> UpgradeAsync(WebSocketTransport transport)
+    {
+        using var timeout = new CancellationTokenSource(_options.ConnectTimeout, _options.Time);
+        try
+        {
+            if ((await transport.ReceiveAsync(timeout.Token)).Is(Frame.Probe))
+            {
+                await transport.SendAsync(Frame.ProbeAnswer);
+                await _probed.CancelAsync();
+                if ((await transport.ReceiveAsync(timeout.Token)).Is(Frame.Upgrade))
+                {
+                    _mode = Mode.WebSocket;
+
+                    // Both are kept for good: from here on, only the WebSocket touches the queues.
+                    await _polling.WaitAsync(Closed);
+                    await _posting.WaitAsync(Closed);
+                    return true;
+                }
+            }
+        }
+        catch (Exception error) when (IsTransportFault(error))
+        {
+            // A failed upgrade leaves the connection on long-polling.
+        }
+        _probed = new CancellationTokenSource();
+        _mode = Mode.Polling;
+        return false;
+    }
+
+    private async Task<bool> OneAtATimeAsync(SemaphoreSlim turn, Func<Task> request)
+    {
+        if (_mode == Mode.WebSocket)
+            return false;
+
+        // The client can see a reply a moment before its handler has let go; only a real overlap outlasts this wait.
+        if (!await turn.WaitAsync(TimeSpan.FromSeconds(2)))
+        {
+            Close();
+            return false;
+        }
+        try
+        {
+            await request();
+            return true;
+        }
+        catch (Exception error) when (IsTransportFault(error))
+        {
+            Close();
+            return false;
+        }
+        finally
+        {
+            turn.Release();
+        }
+    }
+
+    private static async Task WriteAsync(HttpResponse response, ReadOnlyMemory<byte> body)
+    {
+        response.ContentType = "text/plain; charset=UTF-8";
+        response.ContentLength = body.Length;
+        response.Headers.CacheControl = "no-store";
+        await response.Body.WriteAsync(body);
+    }
+}

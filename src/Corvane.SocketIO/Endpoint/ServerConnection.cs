@@ -1,0 +1,86 @@
+using System.Buffers.Text;
+using System.Net;
+using System.Security.Cryptography;
+using System.Text.Json;
+
+namespace Corvane.SocketIO;
+
+/// <summary>The endpoint's side of one connection: admission, heartbeat and packets. Its transports are in the other file.</summary>
+internal sealed partial class ServerConnection : Connection
+{
+    private static readonly JsonElement NoAuth = JsonElement.Parse("{}");
+
+    private readonly SocketServerOptions _options;
+    private readonly Action<ServerSocket> _admitted;
+    private readonly ITimer _pinger;
+
+    public ServerConnection(SocketServerOptions options, IPAddress? remoteAddress, bool polling, Action<ServerSocket> admitted)
+        : base(options.Time, options.MaxMessageBytes, options.MaxQueuedBytes)
+    {
+        _options = options;
+        _admitted = admitted;
+        _mode = polling ? Mode.Polling : Mode.WebSocket;
+        RemoteAddress = remoteAddress;
+
+        var (interval, timeout) = ((int)options.PingInterval.TotalMilliseconds, (int)options.PingTimeout.TotalMilliseconds);
+        Outbox.TryAdd(new Handshake(Id, polling ? ["websocket"] : [], interval, timeout, options.MaxMessageBytes).ToFrame());
+        _pinger = options.Time.CreateTimer(_ => Outbox.TryAdd(Frame.Ping), null, options.PingInterval, Timeout.InfiniteTimeSpan);
+        Closed.Register(_pinger.Dispose);
+        CloseAfter(options.ConnectTimeout);
+    }
+
+    public string Id { get; } = NewId();
+
+    public IPAddress? RemoteAddress { get; }
+
+    public ServerSocket? Socket { get; private set; }
+
+    public static string NewId() => Base64Url.EncodeToString(RandomNumberGenerator.GetBytes(15));
+
+    protected override void OnHeartbeat(FrameKind kind)
+    {
+        if (kind != FrameKind.Pong)
+            throw new InvalidDataException("Only the server pings.");
+        _pinger.Change(_options.PingInterval, Timeout.InfiniteTimeSpan);
+
+        // Answering pings does not buy more time to send CONNECT.
+        if (Socket is not null)
+            CloseAfter(_options.PingInterval + _options.PingTimeout);
+    }
+
+    protected override ValueTask OnPacket(Packet packet)
+    {
+        switch (packet.Type, Socket)
+        {
+            case (PacketType.Connect, _) when packet.Namespace != Packet.Root:
+                Send(Encoder.Control(PacketType.ConnectError, new { message = "Invalid namespace" }, packet.Namespace));
+                return default;
+            case (PacketType.Connect, null):
+                Admit(packet.Data.ValueKind == JsonValueKind.Object ? packet.Data : NoAuth);
+                return default;
+            case (PacketType.Event, { } socket) when packet.Namespace == Packet.Root:
+                return socket.DeliverAsync(packet);
+            case (PacketType.Disconnect, not null):
+                Close();
+                return default;
+            default:
+                throw new InvalidDataException("A packet out of turn.");
+        }
+    }
+
+    private PacketEncoder Encoder => PacketEncoder.For(_options.Json);
+
+    private void Admit(JsonElement auth)
+    {
+        if (_options.Refuse?.Invoke(auth) is { } refusal)
+        {
+            Leave(Encoder.Control(PacketType.ConnectError, new { message = refusal.Message, data = refusal.Data }));
+            return;
+        }
+
+        CloseAfter(_options.PingInterval + _options.PingTimeout);
+        Socket = new ServerSocket(this, auth, _options);
+        Send(Encoder.Control(PacketType.Connect, new { sid = Socket.Id }));
+        _admitted(Socket);
+    }
+}

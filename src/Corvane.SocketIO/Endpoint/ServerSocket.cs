@@ -1,0 +1,75 @@
+using System.Net;
+using System.Text.Json;
+using System.Threading.Channels;
+
+namespace Corvane.SocketIO;
+
+/// <summary>One connected client. Every member may be used from any thread; none blocks, and none throws once it has gone.</summary>
+public sealed class ServerSocket
+{
+    private readonly ServerConnection _connection;
+    private readonly PacketEncoder _encoder;
+    private readonly Channel<SocketEvent> _events;
+    private readonly Action<long, object?[]> _acknowledge;
+
+    internal ServerSocket(ServerConnection connection, JsonElement auth, SocketServerOptions options)
+    {
+        _connection = connection;
+        _encoder = PacketEncoder.For(options.Json);
+        _events = Channel.CreateBounded<SocketEvent>(options.MaxUnreadEvents);
+        _acknowledge = (id, args) => connection.Send(_encoder.Ack(id, args));
+        Auth = auth;
+        connection.Closed.Register(EndEvents);
+    }
+
+    public string Id { get; } = ServerConnection.NewId();
+
+    /// <summary>The authentication record; an empty object when the client sent none.</summary>
+    public JsonElement Auth { get; }
+
+    public IPAddress? RemoteAddress => _connection.RemoteAddress;
+
+    public CancellationToken Closed => _connection.Closed;
+
+    public Traffic Traffic => _connection.Traffic;
+
+    /// <summary>The client's events in the order sent, for one reader. Ends, without an exception, when the client has gone.</summary>
+    public IAsyncEnumerable<SocketEvent> Events => ReadEventsAsync();
+
+    /// <summary>Serialises the arguments now and queues the event. Byte arrays travel as attachments.</summary>
+    public void Emit(string name, params object?[] args) => _connection.Send(_encoder.Event(name, args));
+
+    /// <summary>Sends what is queued, then dismisses the client, which does not come back by itself.</summary>
+    public void Disconnect()
+    {
+        _connection.Leave(_encoder.Control(PacketType.Disconnect));
+        EndEvents();
+    }
+
+    /// <summary>Cuts the connection as a network fault would: the client reconnects.</summary>
+    public void Abort() => _connection.Close();
+
+    internal async ValueTask DeliverAsync(Packet packet)
+    {
+        var received = packet.ToEvent(_acknowledge);
+        while (!_events.Writer.TryWrite(received) && await _events.Writer.WaitToWriteAsync())
+        {
+        }
+    }
+
+    private void EndEvents() => _events.Writer.TryComplete();
+
+    private async IAsyncEnumerable<SocketEvent> ReadEventsAsync()
+    {
+        // The CONNECT packet is dealt with once the handler has greeted the client and turns to its events.
+        Traffic.CountHandled();
+        while (await _events.Reader.WaitToReadAsync())
+        {
+            while (_events.Reader.TryRead(out var received))
+            {
+                yield return received;
+                Traffic.CountHandled();
+            }
+        }
+    }
+}

@@ -1,0 +1,112 @@
+using System.Collections.Concurrent;
+using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.Logging;
+
+namespace Corvane.SocketIO;
+
+/// <summary>A Socket.IO endpoint: routes each HTTP request to its connection and runs one handler per socket.</summary>
+public sealed class SocketServer
+{
+    private readonly ConcurrentDictionary<string, ServerConnection> _connections = new();
+    private readonly ConcurrentDictionary<ServerSocket, Task> _handlers = new();
+    private readonly SocketServerOptions _options;
+    private readonly Func<ServerSocket, Task> _onConnected;
+    private readonly ILogger _log;
+    private readonly CancellationToken _stopping;
+
+    internal SocketServer(SocketServerOptions options, Func<ServerSocket, Task> onConnected, ILogger log, CancellationToken stopping)
+    {
+        _options = options;
+        _onConnected = onConnected;
+        _log = log;
+        _stopping = stopping;
+    }
+
+    /// <summary>The sockets whose handlers have not returned yet.</summary>
+    public IEnumerable<ServerSocket> Sockets => _handlers.Select(entry => entry.Key);
+
+    /// <summary>Completes when the handlers that run now have returned; await it after stopping, before disposing what they use.</summary>
+    public Task HandlersFinished() => Task.WhenAll(_handlers.Values);
+
+    internal async Task HandleAsync(HttpContext context)
+    {
+        if (await RouteAsync(context) is { } fault && !context.Response.HasStarted)
+        {
+            context.Response.StatusCode = StatusCodes.Status400BadRequest;
+            await context.Response.WriteAsJsonAsync(new { code = fault.Code, message = fault.Message });
+        }
+    }
+
+    private async Task<Fault?> RouteAsync(HttpContext context)
+    {
+        var query = context.Request.Query;
+        var polling = query["transport"] == "polling";
+        var isGet = HttpMethods.IsGet(context.Request.Method);
+        if (!polling && query["transport"] != "websocket")
+            return new Fault(0, "Transport unknown");
+        if (query["EIO"] != "4")
+            return new Fault(5, "Unsupported protocol version");
+        if (polling == context.WebSockets.IsWebSocketRequest)
+            return Fault.BadRequest;
+
+        ServerConnection? connection;
+        if (query["sid"] is [{ } id])
+        {
+            if (!_connections.TryGetValue(id, out connection))
+                return new Fault(1, "Session ID unknown");
+            if (!polling && !connection.TryBeginUpgrade())
+                return Fault.BadRequest;
+        }
+        else if (polling && !isGet)
+            return new Fault(2, "Bad handshake method");
+        else if (_connections.Count >= _options.MaxConnections)
+            return new Fault(4, "Forbidden");
+        else
+            connection = Open(context, polling);
+
+        if (polling)
+            return await (isGet ? connection.PollAsync(context) : connection.PostAsync(context)) ? null : Fault.BadRequest;
+        await connection.RunWebSocketAsync(context);
+        return null;
+    }
+
+    private ServerConnection Open(HttpContext context, bool polling)
+    {
+        var connection = new ServerConnection(_options, context.Connection.RemoteIpAddress, polling, Serve);
+        _connections[connection.Id] = connection;
+        var onStop = _stopping.Register(connection.Close);
+        connection.Closed.Register(() =>
+        {
+            onStop.Unregister();
+            _connections.TryRemove(connection.Id, out _);
+        });
+        return connection;
+    }
+
+    private void Serve(ServerSocket socket)
+    {
+        var finished = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        _handlers[socket] = finished.Task;
+        _ = Task.Run(async () =>
+        {
+            try
+            {
+                await _onConnected(socket);
+                socket.Disconnect();
+            }
+            catch (Exception error)
+            {
+                if (error is not OperationCanceledException)
+                    _log.LogError(error, "A socket's handler failed");
+                socket.Abort();
+            }
+            _handlers.TryRemove(socket, out _);
+            finished.SetResult();
+        });
+    }
+
+    private sealed record Fault(int Code, string Message)
+    {
+        public static readonly Fault BadRequest = new(3, "Bad request");
+    }
+}

@@ -1,0 +1,21 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Logging;
+
+namespace Corvane.SocketIO;
+
+/// <summary>Adds the endpoint to a web application.</summary>
+public static class SocketServerExtensions
+{
+    /// <summary>Serves Socket.IO at "/socket.io/". The handler owns its socket: when it returns, the client is dismissed.</summary>
+    public static SocketServer MapSocketIO(this WebApplication app, SocketServerOptions options, Func<ServerSocket, Task> onConnected)
+    {
+        var log = app.Services.GetRequiredService<ILogger<SocketServer>>();
+        var server = new SocketServer(options, onConnected, log, app.Lifetime.ApplicationStopping);
+
+        // The protocol has a heartbeat of its own.
+        app.UseWebSockets(new WebSocketOptions { KeepAliveInterval = TimeSpan.Zero });
+        app.MapMethods("/socket.io", ["GET", "POST"], server.HandleAsync);
+        return server;
+    }
+}

@@ -1,0 +1,103 @@
+using System.Net.WebSockets;
+using System.Text.Json;
+using System.Threading.Channels;
+
+namespace Corvane.SocketIO;
+
+/// <summary>What both ends of an Engine.IO connection share: the outgoing queue, a watchdog, and one way to end.</summary>
+internal abstract class Connection
+{
+    private static readonly TimeSpan FarewellTimeout = TimeSpan.FromSeconds(2);
+
+    private readonly CancellationTokenSource _closed = new();
+    private readonly PacketDecoder _decoder;
+    private readonly ITimer _watchdog;
+    private volatile bool _leaving;
+
+    protected Connection(TimeProvider time, int maxMessageBytes, int maxQueuedBytes)
+    {
+        _decoder = new PacketDecoder(maxMessageBytes);
+        _watchdog = time.CreateTimer(_ => Close(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+        Outbox = new Outbox(maxQueuedBytes);
+    }
+
+    public Traffic Traffic { get; } = new();
+
+    public CancellationToken Closed => _closed.Token;
+
+    protected Outbox Outbox { get; }
+
+    /// <summary>Queues a packet's frames. A peer that does not keep up is cut off, since skipping a packet would mislead it.</summary>
+    public void Send(params ReadOnlySpan<Frame> packet)
+    {
+        Traffic.CountSent();
+        if (!Outbox.TryAdd(packet))
+            Close();
+    }
+
+    /// <summary>Sends what is queued and this last packet, then ends.</summary>
+    public void Leave(Frame farewell)
+    {
+        Send(farewell);
+        Outbox.Complete();
+        CloseAfter(FarewellTimeout);
+        _leaving = true;
+    }
+
+    /// <summary>Ends at once. Those who wait on <see cref="Closed"/> resume on another thread, never inside the caller's locks.</summary>
+    public void Close()
+    {
+        _ = _closed.CancelAsync();
+        Outbox.Complete();
+        _watchdog.Dispose();
+    }
+
+    /// <summary>Runs a transport's loop to its end, however it ends, and then closes.</summary>
+    public static async Task Guard(Task loop, Action close)
+    {
+        try
+        {
+            await loop;
+        }
+        catch (Exception error) when (IsTransportFault(error))
+        {
+            // A broken or misbehaving peer is routine, and closing is the whole answer.
+        }
+        finally
+        {
+            close();
+        }
+    }
+
+    public static bool IsTransportFault(Exception error) => error is IOException or InvalidDataException or WebSocketException
+        or HttpRequestException or OperationCanceledException or ObjectDisposedException or JsonException or ChannelClosedException;
+
+    protected void CloseAfter(TimeSpan silence)
+    {
+        if (!_leaving)
+            _watchdog.Change(silence, Timeout.InfiniteTimeSpan);
+    }
+
+    protected ValueTask ReceiveAsync(Frame frame)
+    {
+        switch (frame.Kind)
+        {
+            case FrameKind.Message:
+                return _decoder.Add(frame) is { } packet ? OnPacket(packet) : default;
+            case FrameKind.Ping or FrameKind.Pong:
+                OnHeartbeat(frame.Kind);
+                return default;
+            case FrameKind.Close:
+                Close();
+                return default;
+            case FrameKind.Noop:
+                return default;
+            default:
+                throw new InvalidDataException("A packet out of turn.");
+        }
+    }
+
+    protected abstract ValueTask OnPacket(Packet packet);
+
+    protected abstract void OnHeartbeat(FrameKind kind);
+}

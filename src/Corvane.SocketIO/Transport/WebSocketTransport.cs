@@ -1,0 +1,64 @@
+using System.Net.WebSockets;
+
+namespace Corvane.SocketIO;
+
+/// <summary>Frames over a WebSocket, for either end. Cancelling <paramref name="closed"/> aborts whatever is under way.</summary>
+internal sealed class WebSocketTransport(WebSocket socket, int maxFrameBytes, CancellationToken closed) : IDisposable
+{
+    // One registration for the connection's life is much cheaper than a token on every read and write.
+    private readonly CancellationTokenRegistration _abort = closed.Register(socket.Abort);
+    private byte[] _buffer = new byte[1024];
+
+    public ValueTask SendAsync(Frame frame) =>
+        socket.SendAsync(frame.Data, frame.IsBinary ? WebSocketMessageType.Binary : WebSocketMessageType.Text, true, default);
+
+    /// <summary>The next frame, whose data is good until the next call; the close frame once the other end has hung up.</summary>
+    public async ValueTask<Frame> ReceiveAsync(CancellationToken cancellation = default)
+    {
+        var length = 0;
+        while (true)
+        {
+            if (length == _buffer.Length)
+                Array.Resize(ref _buffer, Math.Min(length * 2, maxFrameBytes + 1));
+            var result = await socket.ReceiveAsync(_buffer.AsMemory(length), cancellation);
+            length += result.Count;
+            if (length > maxFrameBytes)
+                throw new InvalidDataException("The frame is too large.");
+            if (result.MessageType == WebSocketMessageType.Close)
+                return Frame.Close;
+            if (result.EndOfMessage)
+                return result.MessageType == WebSocketMessageType.Text ? new(_buffer.AsMemory(0, length)) : new(_buffer[..length], true);
+        }
+    }
+
+    /// <summary>Carries both directions until either ends, then closes the connection, which stops the other.</summary>
+    public async Task RunAsync(Outbox outbox, Func<Frame, ValueTask> receive, Action close)
+    {
+        await Task.WhenAll(Connection.Guard(SendAllAsync(outbox), close), Connection.Guard(ReceiveAllAsync(receive), close));
+    }
+
+    public void Dispose()
+    {
+        _abort.Dispose();
+        socket.Dispose();
+    }
+
+    private async Task SendAllAsync(Outbox outbox)
+    {
+        while (await outbox.WaitAsync())
+        {
+            while (outbox.TryTake(out var frame))
+                await SendAsync(frame);
+        }
+        await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, closed);
+
+        // Aborting now could discard what is still in the send buffers; the other end's hang-up or a time-out ends the wait.
+        await Task.Delay(Timeout.Infinite, closed);
+    }
+
+    private async Task ReceiveAllAsync(Func<Frame, ValueTask> receive)
+    {
+        while (await ReceiveAsync() is { Kind: not FrameKind.Close } frame)
+            await receive(frame);
+    }
+}

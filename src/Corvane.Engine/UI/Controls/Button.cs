@@ -1,0 +1,24 @@
+namespace Corvane.Engine;
+
+/// <summary>A rectangle that can be clicked.</summary>
+public sealed class Button : Selectable, IClickHandler
+{
+    public event Action? Clicked;
+
+    /// <summary>Raised before <see cref="Clicked"/> for feedback such as a sound, which <see cref="RemoveAllListeners"/> leaves in place.</summary>
+    public event Action? Activated;
+
+    public void RemoveAllListeners() => Clicked = null;
+
+    /// <summary>Acts as a click does, if the button is usable.</summary>
+    public void Click()
+    {
+        if (IsUsable)
+        {
+            Stage.Guard(Activated);
+            Stage.Guard(Clicked);
+        }
+    }
+
+    public void OnClick(PointerEvent pointer) => Click();
+}

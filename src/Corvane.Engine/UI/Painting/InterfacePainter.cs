@@ -1,0 +1,99 @@
+using SkiaSharp;
+
+namespace Corvane.Engine;
+
+/// <summary>Walks the canvases and draws their graphics, leaving out whatever is transparent or out of view.</summary>
+internal sealed class InterfacePainter : IDisposable
+{
+    // Children may hang over a list row, so a row is skipped only when it is this far outside its mask.
+    private const float RowOverhang = 200;
+
+    private readonly PaintContext _context = new();
+    private readonly SKRoundRect _clip = new();
+    private SKMatrix _toPixels;
+
+    public void Paint(SKCanvas target, float scale)
+    {
+        _context.Canvas = target;
+        _context.PixelScale = scale;
+        _toPixels = target.TotalMatrix.PreConcat(new SKMatrix(scale, 0, 0, 0, -scale, Canvas.Height * scale, 0, 0, 1));
+        var saved = target.Save();
+        target.ClipRect(new SKRect(0, 0, Canvas.Width * scale, Canvas.Height * scale));
+        var canvases = Canvas.InPaintOrder();
+        for (var i = 0; i < canvases.Count; i++)
+        {
+            PaintTree(canvases[i].Object, Shade.None, new Rect(0, 0, Canvas.Width, Canvas.Height));
+        }
+
+        target.RestoreToCount(saved);
+    }
+
+    public void Dispose()
+    {
+        _context.Dispose();
+        _clip.Dispose();
+    }
+
+    private void PaintTree(SceneObject node, Shade shade, Rect view)
+    {
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is IShading shading and Component { IsLive: true })
+            {
+                shade = shading.Apply(shade);
+            }
+        }
+
+        if (shade.Alpha < 0.004f || node.LocalScale.X * node.LocalScale.Y == 0)
+        {
+            return;
+        }
+
+        var area = node.Rect.WorldRect;
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Graphic { IsLive: true, Alpha: > 0 } graphic && area.Expanded(graphic.Overhang).Overlaps(view))
+            {
+                Enter(node, shade);
+                Stage.Guard(static call => call.graphic.Paint(call._context), (graphic, _context));
+            }
+        }
+
+        if (node.Get<Mask>() is not { IsLive: true } mask)
+        {
+            PaintChildren(node, shade, view);
+        }
+        else if (area.Overlaps(view))
+        {
+            var saved = _context.Canvas.Save();
+            Enter(node, shade);
+            _clip.SetRect(_context.Bounds, mask.Radius, mask.Radius);
+            _context.Canvas.ClipRoundRect(_clip, antialias: mask.Radius > 0);
+            PaintChildren(node, shade, view.Intersection(area));
+            _context.Canvas.RestoreToCount(saved);
+        }
+    }
+
+    private void PaintChildren(SceneObject node, Shade shade, Rect view)
+    {
+        var isList = node.Get<LayoutGroup>() is not null;
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            var child = node.Children[i];
+            if (Canvas.Draws(child) && (!isList || child.Rect.WorldRect.Expanded(RowOverhang).Overlaps(view)))
+            {
+                PaintTree(child, shade, view);
+            }
+        }
+    }
+
+    private void Enter(SceneObject node, Shade shade)
+    {
+        var (m, local) = (node.LocalToWorld, node.Rect.LocalRect);
+        var corner = Vector2.Transform(new Vector2(local.X, local.Max.Y), m);
+        _context.Matrix = _toPixels;
+        _context.Transform(new SKMatrix(m.M11, -m.M21, corner.X, m.M12, -m.M22, corner.Y, 0, 0, 1));
+        _context.Bounds = new SKRect(0, 0, local.Width, local.Height);
+        _context.Shade = shade;
+    }
+}

@@ -1,0 +1,52 @@
+using Microsoft.AspNetCore.Http;
+
+namespace Corvane.Server.Accounts;
+
+/// <summary>Why a sign-in or a link did not go through. The app shows the text of an HTTP refusal only from status 500 up.</summary>
+internal sealed record Refusal(int Status, Bilingual Text)
+{
+    public static readonly Refusal Malformed = new(
+        StatusCodes.Status400BadRequest, new("The request could not be read.", "درخواست قابل خواندن نبود."));
+
+    public static readonly Refusal TooMany = new(
+        StatusCodes.Status429TooManyRequests, new("Too many tries. Wait a little.", "تلاش‌ها زیاد بود. کمی صبر کنید."));
+
+    public static readonly Refusal LockedAvatar = new(
+        StatusCodes.Status400BadRequest,
+        new("Your avatar wears something that you don't own yet.", "آواتارتان چیزی پوشیده که هنوز مال شما نیست."));
+
+    public static readonly Refusal BadNumber = new(
+        StatusCodes.Status400BadRequest, new("That is not a phone number.", "شماره تلفن درست نیست."));
+
+    public static readonly Refusal UnknownNumber = new(
+        StatusCodes.Status404NotFound, new("No account has this number.", "حسابی با این شماره وجود ندارد."));
+
+    public static readonly Refusal NumberTaken = new(
+        StatusCodes.Status409Conflict, new("This number belongs to another account.", "این شماره به حساب دیگری وصل است."));
+
+    public static readonly Refusal WrongCode = new(
+        StatusCodes.Status401Unauthorized, new("The code is wrong or has expired.", "کد نادرست است یا منقضی شده."));
+
+    public static readonly Refusal NoTextMessages = new(
+        StatusCodes.Status503ServiceUnavailable, new("This server cannot send text messages.", "این سرور نمی‌تواند پیامک بفرستد."));
+
+    public static readonly Refusal NoGoogle = new(
+        StatusCodes.Status503ServiceUnavailable,
+        new("Google sign-in is not available on this server.", "ورود با گوگل روی این سرور در دسترس نیست."));
+
+    public static readonly Refusal BadGoogleCode = new(
+        StatusCodes.Status401Unauthorized, new("Google did not confirm this sign-in.", "گوگل این ورود را تأیید نکرد."));
+
+    public static readonly Refusal UnknownGoogleAccount = new(
+        StatusCodes.Status404NotFound, new("No account is linked to this Google account.", "حسابی به این حساب گوگل وصل نیست."));
+
+    public static readonly Refusal GoogleAccountTaken = new(
+        StatusCodes.Status409Conflict,
+        new("This Google account belongs to another player.", "این حساب گوگل به بازیکن دیگری وصل است."));
+}
+
+/// <summary>Ends a sign-in or a link from any depth; the endpoint or command that began it turns this into its reply.</summary>
+internal sealed class RefusedException(Refusal refusal) : Exception(refusal.Text.En)
+{
+    public Refusal Refusal => refusal;
+}

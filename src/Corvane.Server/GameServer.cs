@@ -1,0 +1,116 @@
+using Corvane.SocketIO;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.Configuration;
+using Microsoft.Extensions.Hosting;
+
+namespace Corvane.Server;
+
+/// <summary>A running game server: HTTP and Socket.IO on one port, over one database.</summary>
+public sealed class GameServer : IAsyncDisposable
+{
+    private readonly WebApplication _app;
+
+    private GameServer(WebApplication app, SocketServer sockets)
+    {
+        Sockets = sockets;
+        _app = app;
+        Address = new Uri(app.Urls.First());
+    }
+
+    /// <summary>The base URL, ending in a slash.</summary>
+    public Uri Address { get; }
+
+    public SocketServer Sockets { get; }
+
+    public IServiceProvider Services => _app.Services;
+
+    /// <summary>Returns once the server listens. <paramref name="customise"/> may add or replace services.</summary>
+    public static async Task<GameServer> StartAsync(
+        ServerSettings settings, TimeProvider? time = null, IRandom? random = null, Action<IServiceCollection>? customise = null)
+    {
+        var features = Features.All();
+        var builder = CreateHost(settings);
+        builder.Services
+            .AddSingleton(settings)
+            .AddSingleton(time ?? TimeProvider.System)
+            .AddSingleton(random ?? new SecureRandom())
+            .AddSingleton<DomainEvents>()
+            .AddSingleton<Database>()
+            .AddSingleton<Ids>()
+            .AddSingleton<Economy.Ledger>()
+            .AddSingleton<Limits>()
+            .AddSingleton<Commands>()
+            .AddSingleton<Presence>()
+            .AddSingleton<SocketGate>();
+        foreach (var feature in features)
+        {
+            feature.AddServices(builder.Services);
+        }
+
+        customise?.Invoke(builder.Services);
+        var app = builder.Build();
+        try
+        {
+            var sockets = Map(app, features);
+            await app.StartAsync();
+            return new GameServer(app, sockets);
+        }
+        catch
+        {
+            await app.DisposeAsync();
+            throw;
+        }
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        await _app.StopAsync();
+        await Sockets.HandlersFinished();
+        await _app.DisposeAsync();
+    }
+
+    private static WebApplicationBuilder CreateHost(ServerSettings settings)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
+        builder.WebHost.UseKestrelCore().UseUrls(new UriBuilder(Uri.UriSchemeHttp, settings.Listen, settings.Port).ToString());
+        builder.WebHost.ConfigureKestrel(kestrel => kestrel.AddServerHeader = false);
+        builder.Logging.SetMinimumLevel(LogLevel.Warning);
+        if (settings.Configuration is { } configuration)
+        {
+            builder.Logging.AddConfiguration(configuration.GetSection("Logging")).AddSimpleConsole();
+            if (configuration.GetSection("Kestrel") is var section && section.Exists())
+            {
+                builder.WebHost.UseKestrelHttpsConfiguration().ConfigureKestrel(kestrel => kestrel.Configure(section));
+            }
+        }
+
+        builder.Services
+            .AddRoutingCore()
+            .AddSingleton<IHostLifetime, GuestLifetime>()
+            .Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(2));
+        return builder;
+    }
+
+    private static SocketServer Map(WebApplication app, IFeature[] features)
+    {
+        Migrations.Apply(app.Services.GetRequiredService<Database>());
+        app.UseRequestGuard();
+        var commands = app.Services.GetRequiredService<Commands>();
+        foreach (var feature in features)
+        {
+            feature.MapCommands(commands, app.Services);
+            feature.MapEndpoints(app);
+        }
+
+        return app.MapSocketIO(SocketGate.Options, app.Services.GetRequiredService<SocketGate>().ServeAsync);
+    }
+
+    /// <summary>The process is not the server's own, so it leaves Ctrl+C and other signals to whoever started it.</summary>
+    private sealed class GuestLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

@@ -1,0 +1,56 @@
+using System.Net;
+using System.Threading.RateLimiting;
+
+namespace Corvane.Server.Hosting;
+
+/// <summary>How fast requests may come. The setting <see cref="ServerSettings.RateLimits"/> lifts all of these.</summary>
+public sealed class Limits(ServerSettings settings) : IDisposable
+{
+    private readonly PartitionedRateLimiter<int> _commands = Buckets<int>(burst: 200, perSecond: 60, waiting: 16);
+    private readonly PartitionedRateLimiter<IPAddress> _requests = Buckets<IPAddress>(burst: 300, perSecond: 50);
+    private readonly PartitionedRateLimiter<IPAddress> _signIns = Buckets<IPAddress>(burst: 20, perSecond: 1);
+
+    /// <summary>Holds a hasty user back rather than losing the command; false when too many connections already wait.</summary>
+    public async ValueTask<bool> WaitForCommandAsync(int userId)
+    {
+        if (!settings.RateLimits)
+        {
+            return true;
+        }
+
+        using var lease = await _commands.AcquireAsync(userId);
+        return lease.IsAcquired;
+    }
+
+    public bool AllowsRequest(IPAddress? from) => Allows(_requests, from);
+
+    public bool AllowsSignIn(IPAddress? from) => Allows(_signIns, from);
+
+    public void Dispose()
+    {
+        _commands.Dispose();
+        _requests.Dispose();
+        _signIns.Dispose();
+    }
+
+    private bool Allows(PartitionedRateLimiter<IPAddress> limiter, IPAddress? from)
+    {
+        if (!settings.RateLimits)
+        {
+            return true;
+        }
+
+        using var lease = limiter.AttemptAcquire(from ?? IPAddress.None);
+        return lease.IsAcquired;
+    }
+
+    private static PartitionedRateLimiter<TKey> Buckets<TKey>(int burst, int perSecond, int waiting = 0)
+        where TKey : notnull =>
+        PartitionedRateLimiter.Create<TKey, TKey>(key => RateLimitPartition.GetTokenBucketLimiter(key, _ => new()
+        {
+            TokenLimit = burst,
+            TokensPerPeriod = perSecond,
+            ReplenishmentPeriod = TimeSpan.FromSeconds(1),
+            QueueLimit = waiting,
+        }));
+}

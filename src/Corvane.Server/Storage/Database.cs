@@ -1,0 +1,162 @@
+using System.Collections.Concurrent;
+using Dapper;
+using Microsoft.Data.Sqlite;
+
+namespace Corvane.Server.Storage;
+
+/// <summary>
+/// The SQLite database. Writes take turns on one connection; a read outside a transaction uses a connection of its own and
+/// waits for nobody. A row is read into a scalar, a tuple, or a class with settable properties (user_id fills UserId).
+/// </summary>
+public sealed class Database : IDisposable
+{
+    private readonly Lock _turn = new();
+    private readonly string _connectionString;
+    private readonly SqliteConnection _writer;
+    private readonly ConcurrentStack<SqliteConnection> _idleReaders = [];
+    private readonly List<Action> _afterCommit = [];
+    private int _depth;
+
+    static Database() => DefaultTypeMap.MatchNamesWithUnderscores = true;
+
+    public Database(ServerSettings settings)
+    {
+        Directory.CreateDirectory(settings.DataFolder);
+        _connectionString = new SqliteConnectionStringBuilder
+        {
+            DataSource = Path.Combine(settings.DataFolder, "corvane.db"),
+            ForeignKeys = true,
+            Pooling = false,
+        }.ToString();
+        _writer = Open();
+
+        // A commit then survives the process being killed, without waiting for the disk.
+        _writer.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+    }
+
+    /// <summary>
+    /// Runs <paramref name="work"/> alone and stores all of it or, if it throws, none. Every call that it makes on this
+    /// database, through whatever service, is a part of it, and so is a nested transaction. It must not await or take locks.
+    /// </summary>
+    public T Transaction<T>(Func<T> work)
+    {
+        T result;
+        Action[] announcements = [];
+        lock (_turn)
+        {
+            var earlier = _afterCommit.Count;
+            _writer.Execute("SAVEPOINT work");
+            _depth++;
+            try
+            {
+                result = work();
+                _writer.Execute("RELEASE work");
+            }
+            catch
+            {
+                _afterCommit.RemoveRange(earlier, _afterCommit.Count - earlier);
+                _writer.Execute("ROLLBACK TO work; RELEASE work");
+                throw;
+            }
+            finally
+            {
+                _depth--;
+            }
+
+            if (_depth == 0)
+            {
+                announcements = [.. _afterCommit];
+                _afterCommit.Clear();
+            }
+        }
+
+        foreach (var announce in announcements)
+        {
+            announce();
+        }
+
+        return result;
+    }
+
+    /// <inheritdoc cref="Transaction{T}"/>
+    public void Transaction(Action work) => Transaction(() =>
+    {
+        work();
+        return true;
+    });
+
+    /// <summary>Runs once the current transaction is stored, never if it fails, and at once if there is none.</summary>
+    public void AfterCommit(Action announce)
+    {
+        if (_turn.IsHeldByCurrentThread)
+        {
+            _afterCommit.Add(announce);
+        }
+        else
+        {
+            announce();
+        }
+    }
+
+    /// <summary>Runs a statement that writes, and returns the number of rows it changed.</summary>
+    public int Execute(string sql, object? values = null)
+    {
+        lock (_turn)
+        {
+            return _writer.Execute(sql, values);
+        }
+    }
+
+    /// <summary>Runs an INSERT of one row, and returns that row's id.</summary>
+    public int Insert(string sql, object? values = null)
+    {
+        lock (_turn)
+        {
+            _writer.Execute(sql, values);
+            return checked((int)SQLitePCL.raw.sqlite3_last_insert_rowid(_writer.Handle));
+        }
+    }
+
+    public List<T> Query<T>(string sql, object? values = null) => Read(connection => connection.Query<T>(sql, values).AsList());
+
+    /// <summary>The first row, or the default value if there is none.</summary>
+    public T? Find<T>(string sql, object? values = null) => Read(connection => connection.QueryFirstOrDefault<T>(sql, values));
+
+    public void Dispose()
+    {
+        while (_idleReaders.TryPop(out var reader))
+        {
+            reader.Dispose();
+        }
+
+        lock (_turn)
+        {
+            _writer.Dispose();
+        }
+    }
+
+    private T Read<T>(Func<SqliteConnection, T> query)
+    {
+        if (_turn.IsHeldByCurrentThread)
+        {
+            return query(_writer);
+        }
+
+        var reader = _idleReaders.TryPop(out var idle) ? idle : Open();
+        try
+        {
+            return query(reader);
+        }
+        finally
+        {
+            _idleReaders.Push(reader);
+        }
+    }
+
+    private SqliteConnection Open()
+    {
+        var connection = new SqliteConnection(_connectionString);
+        connection.Open();
+        return connection;
+    }
+}

@@ -44,7 +44,7 @@ public sealed partial class Mesh
 
     public Vector3[] Normals { get; }
 
-    /// <summary>Texture coordinates, with (0, 0) at the bottom left of a picture.</summary>
+    /// <summary>Texture coordinates, with (0, 0) at the top left of a picture.</summary>
     public Vector2[] Uvs { get; }
 
     /// <summary>Red, green, blue and alpha; a material multiplies its own colour by them.</summary>

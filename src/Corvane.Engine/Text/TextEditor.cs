@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Corvane.Engine;
 
 /// <summary>A text being edited, with its caret and selection. Positions are logical, and never fall inside a letter or emoji.</summary>
-public sealed class TextEditor
+public sealed class TextEditor : ICopiedWithObject
 {
     public string Text { get; private set; } = "";
 

@@ -11,6 +11,9 @@ public abstract class Graphic : Component
     /// <summary>Keeps the pointer from whatever lies behind. Controls do so anyway.</summary>
     public bool BlocksPointer { get; set; }
 
+    /// <summary>A promise that the graphic fills its rectangle solidly. If it covers the screen, nothing behind it is drawn.</summary>
+    public bool IsOpaque { get; set; }
+
     /// <summary>How far outside its rectangle the graphic may draw, so that it is not culled too early.</summary>
     public virtual float Overhang => 64;
 

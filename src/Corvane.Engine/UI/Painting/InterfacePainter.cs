@@ -2,12 +2,15 @@ using SkiaSharp;
 
 namespace Corvane.Engine;
 
-/// <summary>Walks the canvases and draws their graphics, leaving out whatever is transparent or out of view.</summary>
+/// <summary>Walks the canvases and draws their graphics, leaving out whatever is transparent, out of view or covered.</summary>
 internal sealed class InterfacePainter : IDisposable
 {
     // Children may hang over a list row, so a row is skipped only when it is this far outside its mask.
     private const float RowOverhang = 200;
 
+    private static readonly Rect Screen = new(0, 0, Canvas.Width, Canvas.Height);
+
+    private readonly List<Stroke> _strokes = [];
     private readonly PaintContext _context = new();
     private readonly SKRoundRect _clip = new();
     private SKMatrix _toPixels;
@@ -22,9 +25,15 @@ internal sealed class InterfacePainter : IDisposable
         var canvases = Canvas.InPaintOrder();
         for (var i = 0; i < canvases.Count; i++)
         {
-            PaintTree(canvases[i].Object, Shade.None, new Rect(0, 0, Canvas.Width, Canvas.Height));
+            Collect(canvases[i].Object, Shade.None, Screen);
         }
 
+        foreach (var stroke in _strokes)
+        {
+            Draw(stroke);
+        }
+
+        _strokes.Clear();
         target.RestoreToCount(saved);
     }
 
@@ -34,7 +43,7 @@ internal sealed class InterfacePainter : IDisposable
         _clip.Dispose();
     }
 
-    private void PaintTree(SceneObject node, Shade shade, Rect view)
+    private void Collect(SceneObject node, Shade shade, Rect view)
     {
         for (var i = 0; i < node.Components.Count; i++)
         {
@@ -54,27 +63,28 @@ internal sealed class InterfacePainter : IDisposable
         {
             if (node.Components[i] is Graphic { IsLive: true, Alpha: > 0 } graphic && area.Expanded(graphic.Overhang).Overlaps(view))
             {
-                Enter(node, shade);
-                Stage.Guard(static call => call.graphic.Paint(call._context), (graphic, _context));
+                if (graphic.IsOpaque && graphic.Alpha * shade.Alpha >= 1 && view.Intersection(area.Expanded(0.5f)) == Screen)
+                {
+                    _strokes.RemoveAll(static stroke => stroke.Part is Graphic);
+                }
+
+                _strokes.Add(new Stroke(graphic, shade));
             }
         }
 
         if (node.Get<Mask>() is not { IsLive: true } mask)
         {
-            PaintChildren(node, shade, view);
+            CollectChildren(node, shade, view);
         }
         else if (area.Overlaps(view))
         {
-            var saved = _context.Canvas.Save();
-            Enter(node, shade);
-            _clip.SetRect(_context.Bounds, mask.Radius, mask.Radius);
-            _context.Canvas.ClipRoundRect(_clip, antialias: mask.Radius > 0);
-            PaintChildren(node, shade, view.Intersection(area));
-            _context.Canvas.RestoreToCount(saved);
+            _strokes.Add(new Stroke(mask, shade));
+            CollectChildren(node, shade, view.Intersection(area));
+            _strokes.Add(default);
         }
     }
 
-    private void PaintChildren(SceneObject node, Shade shade, Rect view)
+    private void CollectChildren(SceneObject node, Shade shade, Rect view)
     {
         var isList = node.Get<LayoutGroup>() is not null;
         for (var i = 0; i < node.Children.Count; i++)
@@ -82,8 +92,28 @@ internal sealed class InterfacePainter : IDisposable
             var child = node.Children[i];
             if (Canvas.Draws(child) && (!isList || child.Rect.WorldRect.Expanded(RowOverhang).Overlaps(view)))
             {
-                PaintTree(child, shade, view);
+                Collect(child, shade, view);
             }
+        }
+    }
+
+    private void Draw(Stroke stroke)
+    {
+        switch (stroke.Part)
+        {
+            case Graphic graphic:
+                Enter(graphic.Object, stroke.Shade);
+                Stage.Guard(static call => call.graphic.Paint(call._context), (graphic, _context));
+                break;
+            case Mask mask:
+                _context.Canvas.Save();
+                Enter(mask.Object, stroke.Shade);
+                _clip.SetRect(_context.Bounds, mask.Radius, mask.Radius);
+                _context.Canvas.ClipRoundRect(_clip, antialias: mask.Radius > 0);
+                break;
+            default:
+                _context.Canvas.Restore();
+                break;
         }
     }
 
@@ -96,4 +126,7 @@ internal sealed class InterfacePainter : IDisposable
         _context.Bounds = new SKRect(0, 0, local.Width, local.Height);
         _context.Shade = shade;
     }
+
+    /// <summary>A graphic to draw, a mask that begins, or with neither the end of a mask.</summary>
+    private readonly record struct Stroke(Component? Part, Shade Shade);
 }

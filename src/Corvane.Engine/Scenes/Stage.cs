@@ -179,5 +179,8 @@ public sealed class Stage : IDisposable
         }
     }
 
+    /// <summary>For things that can exist without a stage, such as materials.</summary>
+    internal static void InvalidateCurrent() => _current?.Invalidate();
+
     internal void DestroyLater(SceneObject doomed) => _doomed.Enqueue(doomed);
 }

@@ -1,0 +1,167 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Corvane.Engine;
+
+/// <summary>
+/// Draws a stage with the OpenGL context that is current: the screen cameras, then the interface, letterboxed. Every camera draws
+/// into a picture of its own, which is kept for as long as what the camera sees stays the same.
+/// </summary>
+public sealed class FrameRenderer : IDisposable
+{
+    private const int FramesBetweenSweeps = 600;
+    private const int StencilBits = 8;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKColor BarColor = new(0x06, 0x0B, 0x1E);
+
+    private readonly GL _gl;
+    private readonly GRGlInterface _functions;
+    private readonly GRContext _skia;
+    private readonly CameraPictures _pictures;
+    private readonly List<Camera> _screenCameras = [];
+    private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
+    private SKSurface? _surface;
+    private SKSizeI _size;
+    private int _frames;
+
+    /// <param name="getProcAddress">Finds a function of the current OpenGL 3.3 context, whose framebuffer has 8 stencil bits.</param>
+    public FrameRenderer(Func<string, nint> getProcAddress)
+    {
+        _gl = GL.GetApi(getProcAddress);
+
+        // Skia crashes on GLX unless its look-ups of EGL functions fail.
+        _functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : getProcAddress(name))
+            ?? throw new InvalidOperationException("OpenGL lacks functions that drawing needs.");
+        _skia = GRContext.CreateGl(_functions) ?? throw new InvalidOperationException("Skia could not use the OpenGL context.");
+        _pictures = new CameraPictures(_gl, _skia);
+    }
+
+    public RenderQuality Quality { get; set; } = RenderQuality.Medium;
+
+    /// <summary>Pixels of the screen cameras for each pixel of the window; the interface is always drawn in full.</summary>
+    public float ResolutionScale { get; set; } = 1;
+
+    /// <summary>Shifts the whole picture, in canvas units.</summary>
+    public Vector2 Nudge { get; set; }
+
+    /// <summary>How often a camera has had to draw its picture anew.</summary>
+    public int CameraPasses => _pictures.Passes;
+
+    /// <summary>The renderer in the middle of a frame, for sprites that show 3D; null when painting is done by other means.</summary>
+    internal static FrameRenderer? Drawing { get; private set; }
+
+    /// <summary>The pixels of a window that the canvas takes, from the top left.</summary>
+    public static SKRectI Letterbox(int width, int height)
+    {
+        var scale = MathF.Min(width / Canvas.Width, height / Canvas.Height);
+        var (across, down) = (Pixels(Canvas.Width * scale), Pixels(Canvas.Height * scale));
+        return SKRectI.Create((width - across) / 2, (height - down) / 2, across, down);
+    }
+
+    /// <summary>Draws one frame into the context's own framebuffer.</summary>
+    public void Draw(Stage stage, int width, int height)
+    {
+        Resize(new SKSizeI(Math.Max(width, 1), Math.Max(height, 1)));
+        var box = Letterbox(_size.Width, _size.Height);
+        var scale = box.Width / Canvas.Width;
+        var canvas = _surface!.Canvas;
+        _pictures.BeginFrame(stage);
+        Drawing = this;
+        try
+        {
+            canvas.Clear(BarColor);
+            canvas.Save();
+            canvas.ClipRect(box);
+            canvas.Translate(box.Left + (Nudge.X * scale), box.Top - (Nudge.Y * scale));
+            DrawScreenCameras(stage, canvas, scale);
+            stage.PaintInterface(canvas, scale);
+        }
+        finally
+        {
+            canvas.RestoreToCount(1);
+            Drawing = null;
+            _skia.Flush();
+        }
+
+        if (++_frames % FramesBetweenSweeps == 0)
+        {
+            _pictures.Sweep();
+        }
+    }
+
+    /// <summary>The frame just drawn. Call it before the buffers are swapped.</summary>
+    public SKBitmap ReadPixels()
+    {
+        var surface = _surface ?? throw new InvalidOperationException("Nothing has been drawn yet.");
+        var bitmap = new SKBitmap(_size.Width, _size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+        return bitmap;
+    }
+
+    /// <summary>Draws a frame and returns its pixels.</summary>
+    public SKBitmap Capture(Stage stage, int width, int height)
+    {
+        Draw(stage, width, height);
+        return ReadPixels();
+    }
+
+    /// <summary>Waits until the frame is really on the framebuffer, for whoever times it.</summary>
+    public void Finish() => _gl.Finish();
+
+    public void Dispose()
+    {
+        _surface?.Dispose();
+        _pictures.Dispose();
+        _copy.Dispose();
+        _skia.AbandonContext(releaseResources: true);
+        _skia.Dispose();
+        _functions.Dispose();
+    }
+
+    internal static int Pixels(float length) => Math.Clamp((int)MathF.Round(length), 1, 4096);
+
+    internal SKImage? PictureOf(RenderTexture texture, SKSizeI size) => _pictures.Of(texture, size);
+
+    internal SKImage Photograph(Shot shot, SKSizeI size) => _pictures.Photograph(shot, size);
+
+    private void DrawScreenCameras(Stage stage, SKCanvas canvas, float scale)
+    {
+        _screenCameras.Clear();
+        foreach (var camera in stage.Live<Camera>())
+        {
+            if (camera.TargetTexture is null)
+            {
+                _screenCameras.Add(camera);
+            }
+        }
+
+        _screenCameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+        foreach (var camera in _screenCameras)
+        {
+            var view = camera.Viewport;
+            var top = Canvas.Height - view.Y - view.Height;
+            var place = SKRect.Create(MathF.Round(view.X * scale), MathF.Round(top * scale), Pixels(view.Width * scale), Pixels(view.Height * scale));
+            var size = new SKSizeI(Pixels(place.Width * ResolutionScale), Pixels(place.Height * ResolutionScale));
+            if (_pictures.Of(camera, size, smooth: Quality != RenderQuality.Low) is { } picture)
+            {
+                canvas.DrawImage(picture, place, ResolutionScale == 1 ? SKSamplingOptions.Default : Smooth, camera.IsOpaque ? _copy : null);
+            }
+        }
+    }
+
+    private void Resize(SKSizeI size)
+    {
+        if (_surface is not null && size == _size)
+        {
+            return;
+        }
+
+        _size = size;
+        _surface?.Dispose();
+        _skia.ResetContext();
+        using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, (uint)GLEnum.Rgba8));
+        _surface = SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
+            ?? throw new InvalidOperationException("Skia could not draw on the window.");
+    }
+}

@@ -1,0 +1,44 @@
+using Silk.NET.OpenGL;
+
+namespace Corvane.Engine;
+
+/// <summary>Pixels in GPU memory.</summary>
+internal sealed unsafe class GpuTexture : IDisposable
+{
+    private readonly GL _gl;
+
+    public GpuTexture(GL gl, int width, int height, nint pixels = 0)
+    {
+        _gl = gl;
+        Handle = gl.GenTexture();
+        gl.BindTexture(GLEnum.Texture2D, Handle);
+        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, (void*)pixels);
+        Set(GLEnum.TextureMinFilter, GLEnum.Linear);
+        Set(GLEnum.TextureWrapS, GLEnum.ClampToEdge);
+        Set(GLEnum.TextureWrapT, GLEnum.ClampToEdge);
+    }
+
+    public uint Handle { get; }
+
+    public static GpuTexture Of(GL gl, Texture texture)
+    {
+        using var bitmap = texture.Rasterize();
+        var copy = new GpuTexture(gl, bitmap.Width, bitmap.Height, bitmap.GetPixels());
+        gl.GenerateMipmap(GLEnum.Texture2D);
+
+        // One level per pixel costs software OpenGL half as much as a blend of two; the bias keeps it from looking soft.
+        copy.Set(GLEnum.TextureMinFilter, GLEnum.LinearMipmapNearest);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureLodBias, -0.5f);
+        if (texture.Repeats)
+        {
+            copy.Set(GLEnum.TextureWrapS, GLEnum.Repeat);
+            copy.Set(GLEnum.TextureWrapT, GLEnum.Repeat);
+        }
+
+        return copy;
+    }
+
+    public void Dispose() => _gl.DeleteTexture(Handle);
+
+    private void Set(GLEnum name, GLEnum value) => _gl.TexParameter(GLEnum.Texture2D, name, (int)value);
+}

@@ -11,16 +11,16 @@ public sealed class Camera : Component
     {
         get
         {
-            Camera? main = null;
-            foreach (var camera in Stage.Current.Live<Camera>())
+            var cameras = InDepthOrder();
+            for (var i = 0; i < cameras.Count; i++)
             {
-                if (camera.TargetTexture is null && (main is null || camera.Depth < main.Depth))
+                if (cameras[i].TargetTexture is null)
                 {
-                    main = camera;
+                    return cameras[i];
                 }
             }
 
-            return main;
+            return null;
         }
     }
 
@@ -93,14 +93,17 @@ public sealed class Camera : Component
 
     public bool Sees(int layer) => (CullingMask & (1 << layer)) != 0;
 
+    internal static IReadOnlyList<Camera> InDepthOrder() => ((List<Camera>)Stage.Current.Live<Camera>()).SortStably(static camera => camera.Depth);
+
     internal void Compose(Shot shot, Stage stage)
     {
         shot.Begin(WorldToView, Projection, ClearColor, Backdrop, TargetTexture is null ? PostProcessVolume.AmountsOn(stage) : default);
-        foreach (var renderer in stage.Live<Renderer>())
+        var renderers = stage.Live<Renderer>();
+        for (var i = 0; i < renderers.Count; i++)
         {
-            if (Sees(renderer.Object.Layer))
+            if (Sees(renderers[i].Object.Layer))
             {
-                renderer.Submit(shot);
+                renderers[i].Submit(shot);
             }
         }
     }

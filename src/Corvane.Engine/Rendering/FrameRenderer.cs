@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Corvane.Engine;
 
 /// <summary>
-/// Draws a stage with the OpenGL context that is current: the screen cameras, then the interface, letterboxed. Every camera draws
+/// Draws a stage with the OpenGL context that is current: the screen cameras and the interface, letterboxed. Every camera draws
 /// into a picture of its own, which is kept for as long as what the camera sees stays the same.
 /// </summary>
 public sealed class FrameRenderer : IDisposable
@@ -12,15 +12,12 @@ public sealed class FrameRenderer : IDisposable
     private const int FramesBetweenSweeps = 600;
     private const int StencilBits = 8;
 
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKColor BarColor = new(0x06, 0x0B, 0x1E);
 
     private readonly GL _gl;
     private readonly GRGlInterface _functions;
     private readonly GRContext _skia;
     private readonly CameraPictures _pictures;
-    private readonly List<Camera> _screenCameras = [];
-    private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
     private SKSurface? _surface;
     private SKSizeI _size;
     private int _frames;
@@ -74,7 +71,6 @@ public sealed class FrameRenderer : IDisposable
             canvas.Save();
             canvas.ClipRect(box);
             canvas.Translate(box.Left + (Nudge.X * scale), box.Top - (Nudge.Y * scale));
-            DrawScreenCameras(stage, canvas, scale);
             stage.PaintInterface(canvas, scale);
         }
         finally
@@ -113,7 +109,6 @@ public sealed class FrameRenderer : IDisposable
     {
         _surface?.Dispose();
         _pictures.Dispose();
-        _copy.Dispose();
         _skia.AbandonContext(releaseResources: true);
         _skia.Dispose();
         _functions.Dispose();
@@ -125,28 +120,13 @@ public sealed class FrameRenderer : IDisposable
 
     internal SKImage Photograph(Shot shot, SKSizeI size) => _pictures.Photograph(shot, size);
 
-    private void DrawScreenCameras(Stage stage, SKCanvas canvas, float scale)
+    internal void Paint(Camera camera, PaintContext context)
     {
-        _screenCameras.Clear();
-        foreach (var camera in stage.Live<Camera>())
+        var scale = context.PixelScale * ResolutionScale;
+        var size = new SKSizeI(Pixels(context.Bounds.Width * scale), Pixels(context.Bounds.Height * scale));
+        if (_pictures.Of(camera, size, smooth: Quality != RenderQuality.Low) is { } picture)
         {
-            if (camera.TargetTexture is null)
-            {
-                _screenCameras.Add(camera);
-            }
-        }
-
-        _screenCameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
-        foreach (var camera in _screenCameras)
-        {
-            var view = camera.Viewport;
-            var top = Canvas.Height - view.Y - view.Height;
-            var place = SKRect.Create(MathF.Round(view.X * scale), MathF.Round(top * scale), Pixels(view.Width * scale), Pixels(view.Height * scale));
-            var size = new SKSizeI(Pixels(place.Width * ResolutionScale), Pixels(place.Height * ResolutionScale));
-            if (_pictures.Of(camera, size, smooth: Quality != RenderQuality.Low) is { } picture)
-            {
-                canvas.DrawImage(picture, place, ResolutionScale == 1 ? SKSamplingOptions.Default : Smooth, camera.IsOpaque ? _copy : null);
-            }
+            context.DrawImage(picture, context.Bounds, Color.White);
         }
     }
 

@@ -20,6 +20,9 @@ internal sealed class Shot
     private readonly List<(RenderQueue Queue, int Order, float Distance, int Index)> _keys = [];
     private HashCode _signature;
 
+    // Transposed, so that its rows give the planes of the view.
+    private Matrix4x4 _toClip;
+
     public Matrix4x4 View { get; private set; }
 
     public Matrix4x4 Projection { get; private set; }
@@ -44,6 +47,7 @@ internal sealed class Shot
     public void Begin(Matrix4x4 view, Matrix4x4 projection, Color clear, Texture? backdrop = null, Vector4 postProcessing = default)
     {
         (View, Projection, ClearColor, Backdrop, PostProcessing) = (view, projection, clear, backdrop, postProcessing);
+        _toClip = Matrix4x4.Transpose(view * projection);
         _items.Clear();
         _keys.Clear();
         _signature = default;
@@ -53,11 +57,10 @@ internal sealed class Shot
     /// <summary>False when a box of the world lies wholly beyond one side of the view.</summary>
     public bool Sees(Bounds box)
     {
-        var columns = Matrix4x4.Transpose(View * Projection);
         var (center, extents) = (new Vector4(box.Center, 1), new Vector4(box.Extents, 0));
         for (var side = 0; side < 6; side++)
         {
-            var plane = side < 3 ? columns[3] + columns[side] : columns[3] - columns[side - 3];
+            var plane = side < 3 ? _toClip[3] + _toClip[side] : _toClip[3] - _toClip[side - 3];
             if (Vector4.Dot(plane, center) + Vector4.Dot(Vector4.Abs(plane), extents) < 0)
             {
                 return false;

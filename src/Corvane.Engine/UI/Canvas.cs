@@ -11,25 +11,11 @@ public sealed class Canvas : Component
 
     public static Vector2 Size => new(Width, Height);
 
-    /// <summary>Higher orders are drawn on top and get the pointer first.</summary>
+    /// <summary>Higher orders are drawn on top and get the pointer first. Negative ones lie behind the screen cameras.</summary>
     public int Order { get; set => SetVisual(ref field, value); }
 
     /// <summary>The live canvases, lowest first.</summary>
-    public static IReadOnlyList<Canvas> InPaintOrder()
-    {
-        var canvases = (List<Canvas>)Stage.Current.Live<Canvas>();
-
-        // An insertion sort is stable, allocates nothing, and has no work on a list that is already in order.
-        for (var i = 1; i < canvases.Count; i++)
-        {
-            for (var j = i; j > 0 && canvases[j - 1].Order > canvases[j].Order; j--)
-            {
-                (canvases[j - 1], canvases[j]) = (canvases[j], canvases[j - 1]);
-            }
-        }
-
-        return canvases;
-    }
+    public static IReadOnlyList<Canvas> InPaintOrder() => ((List<Canvas>)Stage.Current.Live<Canvas>()).SortStably(static canvas => canvas.Order);
 
     /// <summary>Whether a child belongs to the picture of its parent's canvas.</summary>
     internal static bool Draws(SceneObject child) => child is { ActiveSelf: true, HasRect: true } && child.Get<Canvas>() is not { IsLive: true };

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Corvane.Engine;
 
-/// <summary>Walks the canvases and draws their graphics, leaving out whatever is transparent, out of view or covered.</summary>
+/// <summary>
+/// Walks the canvases and draws their graphics, leaving out whatever is transparent, out of view or covered.
+/// The screen cameras come between the canvases of negative order and the rest.
+/// </summary>
 internal sealed class InterfacePainter : IDisposable
 {
     // Children may hang over a list row, so a row is skipped only when it is this far outside its mask.
@@ -23,9 +26,16 @@ internal sealed class InterfacePainter : IDisposable
         var saved = target.Save();
         target.ClipRect(new SKRect(0, 0, Canvas.Width * scale, Canvas.Height * scale));
         var canvases = Canvas.InPaintOrder();
-        for (var i = 0; i < canvases.Count; i++)
+        var next = 0;
+        while (next < canvases.Count && canvases[next].Order < 0)
         {
-            Collect(canvases[i].Object, Shade.None, Screen);
+            Collect(canvases[next++].Object, Shade.None, Screen);
+        }
+
+        CollectCameras();
+        while (next < canvases.Count)
+        {
+            Collect(canvases[next++].Object, Shade.None, Screen);
         }
 
         foreach (var stroke in _strokes)
@@ -41,6 +51,25 @@ internal sealed class InterfacePainter : IDisposable
     {
         _context.Dispose();
         _clip.Dispose();
+    }
+
+    private void DropCovered() => _strokes.RemoveAll(static stroke => stroke.Part is Graphic or Camera);
+
+    private void CollectCameras()
+    {
+        var cameras = Camera.InDepthOrder();
+        for (var i = 0; i < cameras.Count; i++)
+        {
+            if (cameras[i] is { TargetTexture: null } camera)
+            {
+                if (camera.IsOpaque && camera.Viewport == Screen)
+                {
+                    DropCovered();
+                }
+
+                _strokes.Add(new Stroke(camera, Shade.None));
+            }
+        }
     }
 
     private void Collect(SceneObject node, Shade shade, Rect view)
@@ -65,7 +94,7 @@ internal sealed class InterfacePainter : IDisposable
             {
                 if (graphic.IsOpaque && graphic.Alpha * shade.Alpha >= 1 && view.Intersection(area.Expanded(0.5f)) == Screen)
                 {
-                    _strokes.RemoveAll(static stroke => stroke.Part is Graphic);
+                    DropCovered();
                 }
 
                 _strokes.Add(new Stroke(graphic, shade));
@@ -105,6 +134,13 @@ internal sealed class InterfacePainter : IDisposable
                 Enter(graphic.Object, stroke.Shade);
                 Stage.Guard(static call => call.graphic.Paint(call._context), (graphic, _context));
                 break;
+            case Camera camera:
+                _context.Matrix = _toPixels;
+                _context.Transform(new SKMatrix(1, 0, camera.Viewport.X, 0, -1, camera.Viewport.Max.Y, 0, 0, 1));
+                _context.Bounds = new SKRect(0, 0, camera.Viewport.Width, camera.Viewport.Height);
+                _context.Shade = stroke.Shade;
+                Stage.Guard(static call => FrameRenderer.Drawing?.Paint(call.camera, call._context), (camera, _context));
+                break;
             case Mask mask:
                 _context.Canvas.Save();
                 Enter(mask.Object, stroke.Shade);
@@ -127,6 +163,6 @@ internal sealed class InterfacePainter : IDisposable
         _context.Shade = shade;
     }
 
-    /// <summary>A graphic to draw, a mask that begins, or with neither the end of a mask.</summary>
+    /// <summary>A graphic or a camera to draw, a mask that begins, or with neither the end of a mask.</summary>
     private readonly record struct Stroke(Component? Part, Shade Shade);
 }

@@ -21,7 +21,7 @@ public sealed class Material(string name = "")
     /// <summary>Turns the texture about its centre, in radians.</summary>
     public const string TextureRotation = "_Rotation";
 
-    /// <summary>The window, from 0 to 254, that <see cref="Stencil"/> speaks of.</summary>
+    /// <summary>The window, from 0 to 254, that <see cref="Stencil"/> speaks of; -1 is wherever there is no window.</summary>
     public const string StencilId = "_StencilID";
 
     private Dictionary<string, float> _floats = [];
@@ -53,7 +53,7 @@ public sealed class Material(string name = "")
     /// <summary>Shows even where something stands in front of it.</summary>
     public bool DrawsOnTop { get; init; }
 
-    public StencilUse Stencil { get; init; }
+    public StencilUse Stencil { get; set => Change(ref field, value); }
 
     public Color Color
     {

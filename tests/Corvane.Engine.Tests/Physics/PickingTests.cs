@@ -61,9 +61,9 @@ public sealed class PickingTests : StageTest
     private void Tap()
     {
         Frames();
-        Stage.Input.Press(0, Canvas.Size / 2);
+        Stage.Input.Press(Canvas.Size / 2, 0);
         Frames();
-        Stage.Input.Release(0, Canvas.Size / 2);
+        Stage.Input.Release(Canvas.Size / 2, 0);
         Frames();
     }
 

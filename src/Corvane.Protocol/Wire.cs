@@ -11,7 +11,7 @@ namespace Corvane.Protocol;
 /// </summary>
 public static class Wire
 {
-    /// <summary>For the socket: public fields and settable public properties.</summary>
+    /// <summary>For the socket: public fields and public properties.</summary>
     public static readonly JsonSerializerOptions Options = Create(KeepValuesOnNull);
 
     /// <summary>For stored files and HTTP bodies: public fields only, and an absent text is written as "".</summary>
@@ -31,7 +31,6 @@ public static class Wire
     private static JsonSerializerOptions Create(Action<JsonTypeInfo> modifier) => new()
     {
         IncludeFields = true,
-        IgnoreReadOnlyProperties = true,
         // This JSON is never embedded in a web page, and escaping would triple the size of Persian text.
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { modifier } },

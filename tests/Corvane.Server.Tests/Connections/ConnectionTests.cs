@@ -1,0 +1,133 @@
+using System.Net;
+using Corvane.Server.Connections;
+using Corvane.Server.Home;
+
+namespace Corvane.Server.Tests.Connections;
+
+public sealed class ConnectionTests
+{
+    [Theory]
+    [InlineData("")]
+    [InlineData("not-a-token")]
+    public async Task A_stranger_is_told_and_can_do_nothing(string token)
+    {
+        await using var server = await ServerUnderTest.Start();
+        var owner = server.NewAccount("Owner");
+        var stranger = await server.Connect(new AppToken { token = token, userId = owner.userId });
+
+        Assert.Equal("token", await stranger.Expect<string>("authentication"));
+        var socket = server.Running.Sockets.Sockets.Single();
+        var reply = stranger.Socket.AskAsync("message", "edit-username", "Stolen");
+        await ServerUnderTest.Until(() => socket.Traffic.Handled == 2);
+
+        Assert.False(reply.IsCompleted);
+        Assert.Equal("Owner", server.Get<Users>().Get(owner.userId).Name);
+        Assert.Empty(server.Get<Presence>().OnlineUsers);
+    }
+
+    [Fact]
+    public async Task Commands_run_in_order_and_follow_ups_come_after_the_reply()
+    {
+        await using var server = await ServerUnderTest.Start();
+        var seen = new List<int>();
+        server.Get<Commands>().Channel("game").OnAsync<int>("step", async (_, number) =>
+        {
+            await Task.Delay(number % 3);
+            seen.Add(number);
+        });
+        server.Get<Commands>().On("join", caller =>
+        {
+            caller.AfterReply(() => caller.Push("joined"));
+            return Error.Ok();
+        });
+        var peer = await server.NewPeer();
+
+        for (var number = 0; number < 30; number++)
+        {
+            peer.SendGame("game", "step", number);
+        }
+
+        bool? pushCameFirst = null;
+        peer.Socket.EmitWithAck(_ => pushCameFirst = peer.Unread.Contains("joined"), "message", "join");
+        await peer.Expect("joined");
+
+        Assert.Equal(Enumerable.Range(0, 30), seen);
+        Assert.False(pushCameFirst);
+    }
+
+    [Fact]
+    public async Task Malformed_commands_change_nothing_and_leave_the_connection_working()
+    {
+        await using var server = await ServerUnderTest.Start();
+        var peer = await server.NewPeer("Sara");
+
+        peer.Socket.Emit("message");
+        peer.Socket.Emit("message", 7, "x");
+        peer.Socket.Emit("elsewhere", "home", "en");
+        peer.Socket.Emit("message", "online-status", null);
+        peer.Send("online-status", "no");
+        peer.Send("change_locale", "xx");
+        peer.Send("edit-character", new[] { 1 });
+        peer.Send("enable-notification", new { token = (string?)null, device = (string?)null });
+
+        Assert.True((await peer.Ask<Error>("no-such-command")).error);
+        Assert.True((await peer.Ask<Error>("edit-username", 5)).error);
+        Assert.True((await peer.Ask<Error>("sign-phone")).error);
+        Assert.True(server.Get<Users>().Get(peer.UserId) is { Name: "Sara", ShowsOnline: true, Language: Language.English });
+    }
+
+    [Fact]
+    public async Task A_failing_handler_is_logged_and_answered_with_an_error()
+    {
+        await using var server = await ServerUnderTest.Start();
+        server.Get<Commands>().On<Error>("break", caller =>
+        {
+            caller.AfterReply(() => caller.Push("done"));
+            throw new InvalidOperationException("broken");
+        });
+        var peer = await server.NewPeer();
+
+        Assert.True((await peer.Ask<Error>("break")).error);
+        await peer.Flush();
+        await peer.Flush();
+
+        Assert.DoesNotContain("done", peer.Unread);
+        Assert.Contains("broken", Assert.Single(server.Faults));
+        server.Faults.Clear();
+    }
+
+    [Fact]
+    public async Task A_user_is_online_until_the_last_connection_ends()
+    {
+        await using var server = await ServerUnderTest.Start();
+        var departures = 0;
+        server.Get<DomainEvents>().On<UserDisconnected>(_ => departures++);
+        var first = await server.NewPeer();
+        var second = await server.Connect(first.Session);
+
+        server.Get<Currencies>().Push(first.UserId);
+        Assert.Equal(1000, (await first.Expect<PlayerCurrencies>("get-currencies")).soft_currency);
+        await second.Expect("get-currencies");
+
+        await first.DisposeAsync();
+        await ServerUnderTest.Until(() => server.Running.Sockets.Sockets.Count() == 1);
+        await second.Flush();
+        Assert.True(server.Get<Presence>().IsOnline(first.UserId));
+
+        await second.DisposeAsync();
+        await ServerUnderTest.Until(() => departures == 1);
+        Assert.False(server.Get<Presence>().IsOnline(first.UserId));
+    }
+
+    [Fact]
+    public async Task A_flood_of_sign_ins_is_refused_and_a_flood_of_commands_only_slowed()
+    {
+        await using var server = await ServerUnderTest.Start(settings: settings => settings.RateLimits = true);
+        var replies = await Task.WhenAll(Enumerable.Range(0, 100).Select(_ => server.Post("auth/guest", new AuthData())));
+        Assert.Contains(replies, reply => reply.StatusCode == HttpStatusCode.OK);
+        Assert.Contains(replies, reply => reply.StatusCode == HttpStatusCode.TooManyRequests);
+
+        var peer = await server.NewPeer();
+        await Task.WhenAll(Enumerable.Range(0, 230).Select(_ => peer.Flush()));
+    }
+}

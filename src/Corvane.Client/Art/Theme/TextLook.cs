@@ -7,6 +7,7 @@ public sealed record TextLook(float Size, FontWeight Weight)
 
     /// <summary>Announcements and results, outlined so that they read on any table.</summary>
     public static readonly TextLook Banner = new TextLook(110, FontWeight.Black).Outlined();
+    public static readonly TextLook Logo = new TextLook(190, FontWeight.Black).Outlined();
     public static readonly TextLook Display = new(84, FontWeight.Black);
     public static readonly TextLook Title = new(60, FontWeight.Black);
     public static readonly TextLook Heading = new(48, FontWeight.Black);

@@ -1,0 +1,26 @@
+namespace Corvane.Mono;
+
+/// <summary>Everything that lives as long as the app. The menu and the games come and go beside it.</summary>
+internal static class MainSceneTemplate
+{
+    public static SceneObject Build() => new SceneObject("App").With(
+        Network(),
+        new SceneObject("Analytics").With(new CorvaneAnalytics()),
+        new SceneObject("Notifications").With(new InAppNotification()).With(new CorvaneAppFireBaseCheck()),
+        new SceneObject("InviteLinks").With(new InviteLinkManager()),
+        Root());
+
+    private static SceneObject Network() => new SceneObject("Network")
+        .With(ConnectionOverlaysTemplate.Build(out var disconnected, out var slow))
+        .With(new CorvaneNetwork { _disconnecting_UI = disconnected, _ping_UI = slow });
+
+    private static SceneObject Root() => new SceneObject("CorvaneApp")
+        .With(
+            UpdatePageTemplate.Build(out var version).Keep(out UpdatePage updatePage),
+            DeveloperConsoleTemplate.Build(out var debugButton, out var console))
+        .With(new CorvaneContentManager { updatePageUI = updatePage })
+        .With(new CorvaneMainMenuAndGameInitializer
+        {
+        })
+        .With(new CorvaneApp { _debug = debugButton, _debugger = console, _AppversionDebug = version });
+}

@@ -1,0 +1,99 @@
+namespace Corvane.Core.Authentication;
+
+/// <summary>Signs up or in with a Google account, or links one to the signed-in account. Serves one attempt.</summary>
+public sealed class GoogleAuth : AuthFlow
+{
+    private const string PersianGoogleError = "خطای اتصال به سرور گوگل";
+
+    private static readonly string[] _googleSocpe = ["https://www.googleapis.com/auth/userinfo.email"];
+
+    private readonly GoogleClientSettings _configuration = AppConfig.Current.Google;
+    private readonly CCD _characterData = new();
+
+    /// <summary>For linking, which goes over the socket.</summary>
+    public GoogleAuth()
+        : base(null)
+    {
+    }
+
+    public GoogleAuth(string url)
+        : base(url)
+    {
+    }
+
+    public GoogleAuth(string url, CCD character)
+        : base(url) => _characterData = character;
+
+    public override void SignIn()
+    {
+        SignOut();
+        AskUserSoon(sign);
+    }
+
+    public void SignInBySettingPanel()
+    {
+        Tweens.After(1, SignOut);
+        AskUserSoon(signinbysettingpanelTask);
+    }
+
+    public override void SignOut() => GoogleSignIn.Current.SignOut();
+
+    public void SendRequestForAuth(string code)
+    {
+        _authData.SetData(code, "", "", _characterData);
+        Post();
+    }
+
+    protected override void OnResponse(WebResponse response)
+    {
+        if (response.IsSuccess)
+        {
+            Complete(response);
+            Dispose();
+            return;
+        }
+
+        Notice.Red(" Google Not Response", PersianGoogleError, CorvaneLocalization.IsPersian ? 5 : 4);
+        Log.Info($"ResponsGoogleAuth:{response.StatusCode}");
+    }
+
+    private static void signinbysettingpanelTask(string code)
+    {
+        Log.Info(" Send Google Authentication Token To Server ..... ! ");
+        CorvaneNetwork.SendWithCallback<string, Error>("sign-google", code, ERROR2);
+    }
+
+    private static void ERROR1(Exception error)
+    {
+        Log.Info((error is OperationCanceledException ? "Task Is Canceled:" : "Task Is Faulted:") + error.Message);
+        Tweens.After(3, () => Notice.Red("Google SignIn Error Check Your Network", PersianGoogleError, 5));
+    }
+
+    private static void ERROR2(Error reply)
+    {
+        if (reply.error)
+        {
+            Tweens.After(3, () => Notice.Red("Corvane Server Not Response", "خطای سرور کوروان", 5));
+        }
+        else
+        {
+            Tweens.After(2, () => Notice.Red("Google Registered", "با موفقیت انجام شد", 5));
+        }
+    }
+
+    private void AskUserSoon(Action<string> signedIn) =>
+        Tweens.After(2, () => GoogleSignIn.Current.SignIn(_configuration, _googleSocpe, signedIn, ERROR1));
+
+    private void sign(string code)
+    {
+        try
+        {
+            SendRequestForAuth(code);
+            Log.Info("Google Authentication Successed And Send For Server .Wait...!");
+        }
+        catch (Exception error)
+        {
+            Log.Warning("Google Authentication Failed" + error.Message);
+        }
+    }
+}

@@ -1,0 +1,12 @@
+namespace Corvane.Mono;
+
+/// <summary>The toast, for code that may run while there is no menu to show it.</summary>
+internal static class Notice
+{
+    public static void Red(string english, string persian, float seconds) => Red(CorvaneLocalization.IsPersian ? persian : english, seconds);
+
+    public static void Red(string text, float seconds) => Show(text, seconds, NoticeColors.Error);
+
+    public static void Show(string text, float seconds, Color color) =>
+        Log.Info(text);
+}

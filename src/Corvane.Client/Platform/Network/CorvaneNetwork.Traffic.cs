@@ -1,0 +1,56 @@
+using System.Text.Json;
+
+namespace Corvane.Mono;
+
+// The envelope: commands go out as "message" [command, payload] and game traffic as GAME [action, payload].
+// Pushes come in under their own names, those of a game as GAME_EVENT.
+public sealed partial class CorvaneNetwork
+{
+    private const string CommandEvent = "message";
+
+    public static void Send(string eventName) => socket?.Emit(CommandEvent, eventName);
+
+    public static void Send<T>(string eventName, T data) => socket?.Emit(CommandEvent, eventName, data);
+
+    public static void SendWithCallback<R>(string eventName, Action<R> callback) =>
+        socket?.EmitWithAck(reply => Deliver(eventName, reply, callback), CommandEvent, eventName);
+
+    public static void SendWithCallback<T, R>(string eventName, T data, Action<R> callback) =>
+        socket?.EmitWithAck(reply => Deliver(eventName, reply, callback), CommandEvent, eventName, data);
+
+    public static void SendGameData(string gameName, string eventName) => socket?.Emit(gameName, eventName);
+
+    public static void SendGameData<T>(string gameName, string eventName, T data) => socket?.Emit(gameName, eventName, data);
+
+    public static void Receive(string eventName, Action handler) => socket?.On(eventName, _ => Stage.Guard(handler));
+
+    public static void Receive<T>(string eventName, Action<T> handler) =>
+        socket?.On(eventName, received => Deliver(eventName, received.Args, handler));
+
+    public static void ReceiveGameData(string gameName, string eventName, Action handler) => Receive($"{gameName}_{eventName}", handler);
+
+    public static void ReceiveGameData<T>(string gameName, string eventName, Action<T> handler) => Receive($"{gameName}_{eventName}", handler);
+
+    /// <summary>Removes every handler of the event, also those that other components added.</summary>
+    public static void RemoveNetworkEvent(string eventName) => socket?.Off(eventName);
+
+    public static void RemoveNetworkEvent(string gameName, string eventName) => RemoveNetworkEvent($"{gameName}_{eventName}");
+
+    private static void Deliver<T>(string eventName, IReadOnlyList<JsonElement> arguments, Action<T> handler)
+    {
+        try
+        {
+            if (arguments is [var first, ..] && first.Deserialize<T>(Wire.Options) is { } payload)
+            {
+                Stage.Guard(handler, payload);
+                return;
+            }
+        }
+        catch (JsonException)
+        {
+            // Dropped below, like a payload that is missing.
+        }
+
+        Log.Warning($"Dropped \"{eventName}\": its payload is not a {typeof(T).Name}.");
+    }
+}

@@ -1,0 +1,155 @@
+using Corvane.SocketIO;
+
+namespace Corvane.Mono;
+
+/// <summary>The app's one connection to the game server. Every handler and callback runs on the frame loop.</summary>
+public sealed partial class CorvaneNetwork : Component
+{
+    public int _userId;
+    public string _username = "";
+
+    /// <summary>After each reply of "home" has been handled.</summary>
+    public static event Action? OnCallHome;
+
+    /// <summary>Once for each newly built socket, after it has opened and before "home" is called.</summary>
+    public event Action? OnServerInitialized;
+
+    /// <summary>At the first connection and at every reconnection.</summary>
+    public event Action? OnServerConnected;
+
+    public event Action? OnServerDisconnected;
+
+    public event Action<PlayEmote>? OnGetEmote;
+
+    public event Action<CCUpdateResource>? OnUpdateCharacterCreator;
+
+    public event Action<InAppMessage>? OnInAppMessageReceived;
+
+    public static CorvaneNetwork Instance { get; private set; } = null!;
+
+    public static SocketClient? socket => Instance?.socketManager;
+
+    /// <summary>Choosing a server that has an address sets <see cref="URL"/>.</summary>
+    public Servers server
+    {
+        get;
+        set
+        {
+            field = value;
+            URL = AppConfig.Current.UrlOf(value) ?? URL;
+        }
+    }
+
+    /// <summary>The server's base URL, ending in a slash.</summary>
+    public string URL { get; private set; } = "";
+
+    /// <summary>A socket has been built and not shut down.</summary>
+    public bool IsServerInitialized { get; private set; }
+
+    public SocketClient? socketManager { get; private set; }
+
+    public string GetURL() => URL;
+
+    public int GetUserID() => _userId;
+
+    public string GetSocketID() => socketManager?.Id ?? "";
+
+    public bool GetNetworkConnectionStatus() => socketManager?.IsConnected ?? false;
+
+    /// <summary>Connects with the stored token, or reuses the connection, and calls "home".</summary>
+    public IEnumerator<Wait> ServerInitialize()
+    {
+        if (!IsServerInitialized)
+        {
+            var session = CorvaneRWData.LoadJson<AppToken?>("token");
+            if (session is not null)
+            {
+                yield return Wait.FixedStep;
+            }
+
+            var built = Connect(session);
+            yield return Wait.FixedStep;
+
+            // A refused token shuts the socket down, and the next sign-in brings a routine of its own.
+            yield return Wait.Until(() => built.IsConnected || socketManager != built);
+            if (socketManager != built)
+            {
+                yield break;
+            }
+
+            OnServerInitialized?.Invoke();
+            CorvaneAnalytics.instance.UserOnline();
+        }
+
+        CallHome();
+    }
+
+    public void CallHome() => SendWithCallback<string, CorvaneData>("home", CorvaneSettingData.instance.languageId, home =>
+    {
+        CorvaneRWData.SaveJson("data", home);
+        ShowCurrencies(home.currencies);
+        StartRoutine(CorvaneApp.instance.GetFCMTokenAsync());
+        OnCallHome?.Invoke();
+    });
+
+    public void ShutDownService()
+    {
+        // The handlers go with the socket: a closed one runs none.
+        socketManager?.Close();
+        socketManager = null;
+        IsServerInitialized = false;
+        if (_NetIsDC)
+        {
+            ShowDisconnect(false);
+        }
+    }
+
+    /// <summary>The server refused the token: forget the session and start again from the sign-in page.</summary>
+    public void AuthenticationWorng()
+    {
+        CorvaneApp.instance.ResetCorvaneAppValue();
+        CorvaneRWData.DeleteFile("token");
+        CorvaneRWData.DeleteFile("CC");
+        ShutDownService();
+        Tweens.After(0.5f, CorvaneApp.instance.BackToMenu);
+    }
+
+    public void SendRequestEmote(EmoteData emote) => Send("play_emote", emote);
+
+    public void EditCCToServer(CCD avatar) => Send("edit-character", avatar);
+
+    public void LeaveMatch() => Send("leave-match");
+
+    public void SendFCMTokenToServer(FCMToken token) => Send("enable-notification", token);
+
+    protected override void OnCreated()
+    {
+        Instance ??= this;
+        server = AppConfig.Current.Server;
+    }
+
+    protected override void OnDestroyed() => socketManager?.Close();
+
+    private SocketClient Connect(AppToken? session)
+    {
+        SocketAuth? auth = null;
+        if (session is { token.Length: >= 2 } valid)
+        {
+            auth = new SocketAuth { token = valid.token, version = CorvaneApp.instance._appVersion };
+            _userId = valid.userId;
+            _username = valid.username;
+        }
+
+        socketManager = new SocketClient(new Uri(URL), new SocketClientOptions
+        {
+            Json = Wire.Options,
+            Auth = () => auth,
+            Dispatch = Stage.Current.Post,
+            ReconnectionTime = AppConfig.Current.ReconnectionTime,
+        });
+        IsServerInitialized = true;
+        ServerCommand();
+        socketManager.Connect();
+        return socketManager;
+    }
+}

@@ -23,3 +23,13 @@ public sealed class AssetReference(Func<object> make)
 
     internal object Make() => make();
 }
+
+public static class AssetReferenceExtensions
+{
+    /// <summary>Releases the references that an owner started, and empties its list.</summary>
+    public static void ReleaseAll(this List<AssetReference> references)
+    {
+        references.ForEach(reference => reference.Release());
+        references.Clear();
+    }
+}

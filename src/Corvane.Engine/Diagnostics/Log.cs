@@ -17,17 +17,28 @@ public static partial class Log
     /// <summary>Raised on the thread that wrote the line.</summary>
     public static event Action<LogLevel, string>? Written;
 
-    public static void Info(string? text) => Written?.Invoke(LogLevel.Info, text ?? "");
+    /// <summary>While off, only faults are written.</summary>
+    public static bool IsEnabled { get; set; } = true;
 
-    public static void Warning(string? text) => Written?.Invoke(LogLevel.Warning, text ?? "");
+    public static void Info(string? text) => Write(LogLevel.Info, text);
 
-    public static void Error(string? text) => Written?.Invoke(LogLevel.Error, text ?? "");
+    public static void Warning(string? text) => Write(LogLevel.Warning, text);
+
+    public static void Error(string? text) => Write(LogLevel.Error, text);
 
     public static void Fault(string text) => Written?.Invoke(LogLevel.Fault, text);
 
     public static void Fault(Exception exception) => Fault(exception.ToString());
 
     public static string StripTags(string text) => ColourTag().Replace(text, "");
+
+    private static void Write(LogLevel level, string? text)
+    {
+        if (IsEnabled)
+        {
+            Written?.Invoke(level, text ?? "");
+        }
+    }
 
     [GeneratedRegex("</?color(=[^>]*)?>")]
     private static partial Regex ColourTag();

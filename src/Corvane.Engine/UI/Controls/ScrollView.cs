@@ -67,6 +67,8 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler, IPressH
         }
     }
 
+    public void RemoveAllListeners() => Scrolled = null;
+
     public void StopMovement() => (Velocity, _target) = (0, null);
 
     public void GlideTo(float offset) => (Velocity, _target) = (0, Clamped(offset));

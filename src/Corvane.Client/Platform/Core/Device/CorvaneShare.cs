@@ -1,0 +1,25 @@
+using SkiaSharp;
+
+namespace Corvane.Core;
+
+/// <summary>Hands an invitation link to the device's share sheet.</summary>
+public static class CorvaneShare
+{
+    private const string Subject = "Share This Media";
+
+    private static string Invitation => CorvaneLocalization.IsPersian ? "بیا یه دست کوروان بزنیم" : "Let's play Match CORVANE";
+
+    public static void Share(string title, string link) => Open(new ShareContent(title, Subject, Invitation, link));
+
+    public static void Share(SKImage image, string title, string link)
+    {
+        using var png = image.Encode();
+        Open(new ShareContent(title, Subject, Invitation, link, new SharedFile("Corvane.png", png.ToArray())));
+    }
+
+    private static void Open(ShareContent content)
+    {
+        Device.Share(content);
+        Log.Info("Share It...............");
+    }
+}

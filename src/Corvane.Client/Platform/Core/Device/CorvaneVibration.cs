@@ -1,0 +1,7 @@
+namespace Corvane.Core;
+
+/// <summary>The short buzz that tells a player that it is their turn.</summary>
+public static class CorvaneVibration
+{
+    public static void Vibrate() => Device.Vibrate();
+}

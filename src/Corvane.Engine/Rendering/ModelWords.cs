@@ -25,6 +25,11 @@ public static class ModelWords
         return o;
     }
 
+    /// <summary>The materials of every mesh and picture on or below the object, each made its renderer's own.</summary>
+    public static IEnumerable<Material> MaterialsInChildren(this SceneObject o) =>
+        o.GetAllInChildren<MeshRenderer>().SelectMany(renderer => renderer.Materials)
+            .Concat(o.GetAllInChildren<SpriteRenderer>().Select(renderer => renderer.Material));
+
     /// <summary>A new object that shows the mesh.</summary>
     public static SceneObject Shown(this Mesh mesh, Material material, string name = "Model") =>
         new SceneObject(name).With(new MeshRenderer(mesh, material));

@@ -1,0 +1,59 @@
+using SkiaSharp;
+using static Corvane.Art.Scenery;
+
+namespace Corvane.Art;
+
+/// <summary>The stage on which a match's players stand afterwards. Places count from 0, the winner's.</summary>
+public static class Podium
+{
+    private const float Radius = 0.55f;
+
+    private static readonly Color[] Metals = [Theme.Gold, Color.Hex(0xCBD8F2), Color.Hex(0xE8925A), Color.Hex(0x7F93D8)];
+
+    public static Texture Backdrop { get; } = Hall.Backdrop(Color.Hex(0x8A3BE0), Color.Hex(0x35197F), Theme.Ground);
+
+    /// <summary>The middle of each platform's top.</summary>
+    public static IReadOnlyList<Vector3> Places { get; } = [new(0, 1, 0.1f), new(-1.16f, 0.68f, 0), new(1.16f, 0.48f, 0), new(2.32f, 0.36f, -0.05f)];
+
+    public static IReadOnlyList<Sprite> Crowns { get; } = [.. Metals.Select(metal => ModelPicture.Of(() => Crown(metal), pitch: 14))];
+
+    public static Color ColorOf(int place) => Metals[place];
+
+    public static SceneObject Stage() => new SceneObject("Stage").With(
+        Hall.Floor(6.5f, Color.Hex(0x5B34B8), Theme.Ground).Placed(0.4f, 0, -2),
+        new SceneObject("Confetti").Placed(0.3f, 5.2f, 0.6f).Turned(180, 0, 0).With(new ParticleEffect
+        {
+            PlaysWhenEnabled = true,
+            Loops = true,
+            Rate = 22,
+            Lifetime = 4.5f,
+            Speed = 1.1f,
+            Radius = 2.8f,
+            Size = 0.07f,
+            Spin = 260,
+            Palette = [Toys.Red, Toys.Yellow, Toys.Green, Theme.Accent, Color.White],
+        }));
+
+    public static SceneObject Platform(int place)
+    {
+        var (top, metal) = (Places[place], Metals[place]);
+        var plate = Texture.Painted(128, 128, canvas =>
+        {
+            canvas.Disc(64, 64, 100, Brush.Solid(Color.White));
+            canvas.Disc(64, 64, 54, Brush.Vertical(new SKRect(0, 0, 128, 128), Theme.Raised, Theme.Ink));
+            canvas.Lettering($"{place + 1}", 64, 64, 92, Brush.Solid(Color.White));
+        });
+        var badge = MeshKit.Extrude(Outlines.Circle(MathF.Min(0.24f, top.Y * 0.38f)), 0.08f, 0.015f);
+        return Dais(Radius, top.Y, metal, metal.Lighter(0.45f)).Shown(new Material { Gloss = 0.8f }, $"Platform {place + 1}")
+            .Placed(top with { Y = 0 }).With(new BlobShadow(Radius * 3.8f))
+            .With(badge.Shown(new Material { Texture = plate, Gloss = 0.2f }, "Number").Placed(0, top.Y / 2 - 0.02f, -Radius - 0.01f));
+    }
+
+    private static SceneObject Crown(Color metal) => Mesh.Merge(
+            MeshKit.Disc(0.46f, 0.3f, 0.05f).Moved(0, 0.15f, 0).Tinted(metal),
+            MeshKit.Torus(0.47f, 0.07f).Tinted(metal.Lighter(0.3f)),
+            Around(6, Mesh.Merge(Cone(0.25f, 0.5f).Scaled(1, 1, 0.35f), MeshKit.Sphere(0.085f, 10).Moved(0, 0.5f, 0)).Rotated(-14, 0, 0).Moved(0, 0.2f, -0.39f))
+                .Tinted(metal),
+            MeshKit.Sphere(0.1f, 12).Moved(0, 0.2f, -0.45f).Tinted(Toys.Red))
+        .Shown(new Material { Gloss = 1 });
+}

@@ -67,6 +67,17 @@ public sealed partial class TextInput
             case Key.A when control:
                 _editor.SelectAll();
                 break;
+            case Key.C or Key.X when control && _editor.Selection.Length > 0:
+                Device.Clipboard = _editor.Selection;
+                if (key == Key.X)
+                {
+                    _editor.Erase(forward: false);
+                }
+
+                break;
+            case Key.V when control && Device.Clipboard is { Length: > 0 } pasted:
+                _editor.Insert(pasted);
+                break;
         }
     }
 

@@ -1,5 +1,3 @@
-using Corvane.Core;
-
 namespace Corvane.Mono;
 
 /// <summary>Sets label texts: shortened with an ellipsis, or joined from parts in the reading order of the current language.</summary>

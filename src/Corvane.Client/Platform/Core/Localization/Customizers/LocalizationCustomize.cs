@@ -1,5 +1,3 @@
-using Corvane.Core;
-
 namespace Corvane.Mono;
 
 /// <summary>The language of a customiser's entry.</summary>

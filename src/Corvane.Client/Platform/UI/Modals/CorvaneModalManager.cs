@@ -1,0 +1,24 @@
+namespace Corvane.Mono;
+
+/// <summary>The one place through which a page opens the menu's shared modals.</summary>
+public sealed class CorvaneModalManager : Component
+{
+    public required CorvaneNotifModal _notifModal;
+    public required CorvaneUserGamesModal _userGamesModal;
+    public required CorvaneEditModal _editModal;
+    public required CorvaneExitCorvaneModal exitCorvaneModal;
+
+    /// <summary>Null while no menu exists, as during a match.</summary>
+    public static CorvaneModalManager? Instance { get; private set; }
+
+    /// <summary>Shows the toast for <paramref name="duration"/> seconds: red for a failure, green for a success.</summary>
+    public void ShowNotifModal(string? context, float duration, Color color) => _notifModal.Show(context, duration, color);
+
+    public void ShowUserGamesModal() => _userGamesModal.Show();
+
+    public void ShowEditModal() => _editModal.ShowModal(true);
+
+    public void ShowExitGame() => exitCorvaneModal.Show(true);
+
+    protected override void OnStarted() => Instance ??= this;
+}

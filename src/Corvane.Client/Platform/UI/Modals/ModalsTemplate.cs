@@ -1,0 +1,22 @@
+namespace Corvane.Mono;
+
+/// <summary>The menu's shared modals, all closed. Later ones lie over earlier ones.</summary>
+public static class ModalsTemplate
+{
+    private const int ModalOrder = 80;
+    private const int ToastOrder = 99;
+
+    public static SceneObject Build() =>
+        Kit.Screen("Modals", ModalOrder,
+            UserGamesModalTemplate.Build().Hidden().Keep(out CorvaneUserGamesModal userGames),
+            EditModalTemplate.Build().Hidden().Keep(out CorvaneEditModal edit),
+            ExitModalTemplate.Build().Hidden().Keep(out CorvaneExitCorvaneModal exit),
+            Kit.Screen("Notices", ToastOrder, NotifModalTemplate.Build().Hidden().Keep(out CorvaneNotifModal toast)))
+        .With(new CorvaneModalManager
+        {
+            _notifModal = toast,
+            _userGamesModal = userGames,
+            _editModal = edit,
+            exitCorvaneModal = exit,
+        });
+}

@@ -1,0 +1,13 @@
+namespace Corvane.Mono;
+
+/// <summary>Every page and float page of the main menu, one to a line.</summary>
+public static class MenuPages
+{
+    public static Page[] Pages() =>
+    [
+    ];
+
+    public static FloatPage[] FloatPages() =>
+    [
+    ];
+}

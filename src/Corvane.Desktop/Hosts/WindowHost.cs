@@ -1,0 +1,60 @@
+using System.Diagnostics;
+using static SDL.SDL3;
+
+namespace Corvane.Desktop;
+
+/// <summary>Runs the app in a desktop window, in real time and with sound.</summary>
+public static class WindowHost
+{
+    /// <summary>After a stall or a suspend the app goes on where it was, rather than having all its timers run out at once.</summary>
+    private const double LongestFrame = 0.25;
+
+    /// <summary>Runs until the window is closed or the app quits. Call it on the process's main thread.</summary>
+    /// <returns>The exit code: 0, or 1 after one line on standard error if the window cannot be opened.</returns>
+    public static int Run(HostOptions options, Action<Stage> build)
+    {
+        try
+        {
+            using var window = GlWindow.OnScreen();
+            using var log = new LogFile(options.DataFolder, Console.Error);
+            using var stage = new Stage(options.Seed, options.Calendar);
+            using var painter = new StagePainter(window, stage);
+            using var speaker = new Speaker(Mixer.Current);
+            using var events = new WindowEvents(window, stage);
+            Device.Host = new DesktopDevice(options.DataFolder);
+            build(stage);
+            Loop(window, stage, painter, events);
+            return 0;
+        }
+        catch (HostException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+    }
+
+    private static void Loop(GlWindow window, Stage stage, StagePainter painter, WindowEvents events)
+    {
+        var clock = Stopwatch.StartNew();
+        double last = 0, due = 0;
+        Action draw = painter.Draw;
+        while (!Device.IsQuitting)
+        {
+            events.Pump();
+            var now = clock.Elapsed.TotalSeconds;
+            stage.Step((float)Math.Min(now - last, LongestFrame));
+            last = now;
+            events.FollowStage();
+            if (stage.IsDirty && window.IsVisible)
+            {
+                Stage.Guard(draw);
+                window.Present();
+            }
+
+            // Deadlines are counted from each other, not from now, so that waiting for the display adds no drift.
+            now = clock.Elapsed.TotalSeconds;
+            due = Math.Max(due + 1.0 / Math.Clamp(Device.Screen.TargetFrameRate, 10, 240), now);
+            SDL_DelayNS((ulong)((due - now) * 1e9));
+        }
+    }
+}

@@ -12,5 +12,9 @@ internal static class Features
         new Content.ContentFeature(),
         new Site.SiteFeature(),
         new Home.HomeFeature(),
+        new Dialogues.DialoguesFeature(),
+        new Matches.MatchesFeature(),
+        new Matchmaking.MatchmakingFeature(),
+        new Games.GamesFeature(),
     ];
 }

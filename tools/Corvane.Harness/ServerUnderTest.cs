@@ -3,6 +3,7 @@ using System.Net.Http.Json;
 using Corvane.Protocol;
 using Corvane.Server;
 using Corvane.Server.Accounts;
+using Corvane.Server.Dialogues;
 using Corvane.Server.Hosting;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
@@ -89,6 +90,9 @@ public sealed class ServerUnderTest : IAsyncDisposable
         _running = await GameServer.StartAsync(Settings, _time, _random, services =>
         {
             services.AddSingleton<ILoggerProvider>(new FaultLog(Faults));
+
+            // An article would cover the home page of every new player.
+            services.AddSingleton(new News([]));
             _services?.Invoke(services);
         });
         Settings.Port = _running.Address.Port;

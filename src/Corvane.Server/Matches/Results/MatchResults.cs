@@ -1,0 +1,44 @@
+using Corvane.Mono;
+
+namespace Corvane.Server.Matches;
+
+/// <summary>The podium of a match, for those whose part in it is over.</summary>
+internal sealed class MatchResults(Database database, MatchStore store, Standings standings, IFriendships? friendships = null)
+{
+    public GameResult For(Caller caller, string key)
+    {
+        var matchId = int.TryParse(key, out var parsed) ? parsed : 0;
+        var rows = database.Query<(int UserId, int Rank, int Coins, int Cups, int Xp)>(
+            "SELECT user_id, rank, coins, cups, xp FROM match_results WHERE match_id = @matchId", new { matchId });
+        if (!rows.Exists(row => row.UserId == caller.UserId))
+        {
+            return new GameResult { arenaName = "", players = [] };
+        }
+
+        var table = store.TableOf(matchId);
+        return new GameResult
+        {
+            arenaName = table.Arena.Name.In(caller.Language),
+            arenaLevel = table.Arena.Level,
+            winnerId = rows.Find(row => row.Rank == 1).UserId,
+            players =
+            [
+                .. from seat in table.Seats
+                   let row = rows.Find(row => row.UserId == seat.UserId)
+                   select new PlayerGameResult
+                   {
+                       id = seat.UserId,
+                       name = seat.Name,
+                       character = seat.Character,
+                       // Someone who left early sees those who play on sharing the first place.
+                       rank = Math.Max(1, row.Rank),
+                       cup = row.Cups,
+                       xp = row.Xp,
+                       coin = row.Coins,
+                       level = standings.LevelOf(seat.UserId).Level,
+                       isFriend = friendships?.StatusOf(caller.UserId, seat.UserId) == FriendStatus.IsFriend,
+                   },
+            ],
+        };
+    }
+}

@@ -29,6 +29,12 @@ public sealed class AppConfig
     /// <summary>By default the game server's host.</summary>
     public string? PingHost { get; set; }
 
+    /// <summary>By default the game server's own page.</summary>
+    public string? PrivacyAddress { get; set; }
+
+    /// <summary>By default the game server's own page.</summary>
+    public string? TermsAddress { get; set; }
+
     public GoogleClientSettings Google { get; } = new();
 
     /// <summary>Times the pauses between attempts to reconnect.</summary>

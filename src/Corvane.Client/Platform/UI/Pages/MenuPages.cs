@@ -9,5 +9,7 @@ public static class MenuPages
 
     public static FloatPage[] FloatPages() =>
     [
+        new("panel_setting", SettingPanelTemplate.Build),
+        new("panel_phoneloginsetting", PhoneLoginInSettingTemplate.Build),
     ];
 }

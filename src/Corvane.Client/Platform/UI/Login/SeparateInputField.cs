@@ -1,0 +1,82 @@
+namespace Corvane.Mono;
+
+/// <summary>A code entry with one box for each digit. A full entry is handed over at once, and the boxes are blanked.</summary>
+public sealed class SeparateInputField : Component, IPressHandler, IKeyboardFocus
+{
+    public required Label[] _separateInputs;
+
+    /// <summary>One for each box; that of the box which takes the next digit is shown.</summary>
+    public required SceneObject[] _cursors;
+
+    private string _entry = "";
+    private bool _isFocused;
+
+    public event Action? OnFillLastInput;
+
+    /// <summary>The last complete entry.</summary>
+    public string text { get; set; } = "";
+
+    private int _limitCharacter => _separateInputs.Length;
+
+    public void OnPress(PointerEvent pointer) => OpenKeyboard();
+
+    public void OnRelease(PointerEvent pointer)
+    {
+    }
+
+    public void OnFocusChanged(bool focused)
+    {
+        _isFocused = focused;
+        ShowEntry(_entry);
+    }
+
+    /// <summary>Takes digits of any script, typed or pasted, and nothing else.</summary>
+    public void OnText(string typed)
+    {
+        var entry = _entry + string.Concat(typed.Where(char.IsDigit).Select(digit => (char)('0' + (int)char.GetNumericValue(digit))));
+        if (entry.Length < _limitCharacter)
+        {
+            ShowEntry(entry);
+            return;
+        }
+
+        text = entry[.._limitCharacter];
+        OnFillLastInput?.Invoke();
+        Input.Focus = null;
+        ShowEntry("");
+    }
+
+    public bool OnKey(Key key, KeyModifiers modifiers)
+    {
+        if (key == Key.Backspace)
+        {
+            ShowEntry(_entry[..Math.Max(0, _entry.Length - 1)]);
+        }
+        else if (key == Key.Enter)
+        {
+            Log.Info("KeyBoard Close");
+            Input.Focus = null;
+        }
+
+        return key is Key.Backspace or Key.Enter;
+    }
+
+    // With a real keyboard at hand, nobody expects to have to click first.
+    protected override void OnEnabled() => OpenKeyboard();
+
+    private void OpenKeyboard()
+    {
+        Input.Focus = this;
+        ShowEntry("");
+    }
+
+    private void ShowEntry(string entry)
+    {
+        _entry = entry;
+        for (var box = 0; box < _limitCharacter; box++)
+        {
+            _separateInputs[box].Text = box < entry.Length ? entry[box].ToString() : " ";
+            _cursors[box].SetActive(_isFocused && box == entry.Length);
+        }
+    }
+}

@@ -38,6 +38,11 @@ public sealed class Match : IMatchHost, IDisposable
     /// <summary>False for strangers, for those who forfeited, and once the match is over. Takes no lock.</summary>
     public bool IsPlayedBy(int userId) => _referee.IsPlaying(Table.SeatOf(userId));
 
+    /// <summary>What a bot would do in a player's place; lets tests and load runs play any game.</summary>
+    public List<Intent> Advise(int userId, IRandom random) => IsPlayedBy(userId)
+        ? [.. Game.Rules.Plan(Game.Rules.Load(Progress.State), Table.SeatOf(userId), Table, random).Select(move => move.Intent)]
+        : [];
+
     public void Dispose()
     {
         lock (_turn)

@@ -11,6 +11,7 @@ public sealed class PrizeManager : Component
     public required Image prizeImage;
     public required Button continueButton;
     public required SceneObject loadingMark;
+    public required AudioSource audioSource;
 
     /// <summary>By <see cref="DialogueResultType"/>; an item brings its own picture.</summary>
     public required Sprite[] defaultSprites;
@@ -42,6 +43,7 @@ public sealed class PrizeManager : Component
         }
 
         var prize = _results[_currentResultIndex];
+        audioSource.Play();
         DoAnimation();
         prizeValueText.Text = prize.amount.ToString(CultureInfo.InvariantCulture);
         prizeValueText.Object.SetActive(prize.amount > 1);

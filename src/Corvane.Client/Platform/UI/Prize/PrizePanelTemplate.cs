@@ -17,6 +17,7 @@ public static class PrizePanelTemplate
                 .CenteredAt(Anchor.MiddleCenter, 0, PrizeHeight).Size(460).Keep(out var prize),
             Kit.Button("Prize Continue", ButtonStyle.Go, out var next).Named("Continue").AlongBottom(offset: 200, margin: 220))
         .OnBack(next.Click)
+        .With(new AudioSource { Clip = Sounds.Reward }, out var sound)
         .With(new PrizeManager
         {
             prizeTransform = prize,
@@ -25,6 +26,7 @@ public static class PrizePanelTemplate
             prizeImage = picture,
             continueButton = next,
             loadingMark = loading,
+            audioSource = sound,
             defaultSprites = [Currencies.Gem, Currencies.Coin, Currencies.Experience, Currencies.Cup],
         });
 

@@ -1,0 +1,51 @@
+namespace Corvane.Mono;
+
+/// <summary>Shows the device's banners, the newest on top, and tells the user when something shared has been copied.</summary>
+public sealed class BannerStack : Component
+{
+    private const int MostBanners = 3;
+
+    private readonly List<(Banner Banner, SceneObject Card)> _shown = [];
+
+    protected override void OnEnabled()
+    {
+        Device.Notifications.BannerShown += ShowNotification;
+        Device.Shared += ShowCopied;
+    }
+
+    protected override void OnDisabled()
+    {
+        Device.Notifications.BannerShown -= ShowNotification;
+        Device.Shared -= ShowCopied;
+    }
+
+    private void ShowNotification(Banner banner)
+    {
+        Show(banner, banner.Sticky ? "💬" : "🔔");
+        AudioManager.Instance?.PlayOneShot(Sounds.Notice);
+    }
+
+    private void ShowCopied(ShareContent content) =>
+        Show(new Banner(Localization.Current.Get("Share Copied"), Localization.Current.Get("Share Copied Hint")), "📋");
+
+    private void Show(Banner banner, string emoji)
+    {
+        // A sticky banner under the same title is out of date: a new code has replaced the old one.
+        _shown.FindAll(old => old.Banner == banner || (old.Banner.Sticky && old.Banner.Title == banner.Title))
+            .ForEach(old => old.Card.Destroy());
+        _shown.RemoveAll(old => old.Card.IsDoomed);
+        if (_shown.Count >= MostBanners)
+        {
+            _shown.MinBy(old => old.Banner.Sticky).Card.Destroy();
+        }
+
+        var card = Object.Add(DeviceOverlayTemplate.BannerCard(banner, emoji, out var dismiss));
+        card.SiblingIndex = 0;
+        dismiss.Clicked += card.Destroy;
+        _shown.Add((banner, card));
+        if (!banner.Sticky)
+        {
+            Tweens.After(seconds: 4, card.Destroy).Persistent();
+        }
+    }
+}

@@ -1,3 +1,4 @@
+using Corvane.Mono;
 using SkiaSharp;
 
 namespace Corvane.Desktop;
@@ -15,6 +16,7 @@ public sealed class HeadlessHost : IDisposable
     {
         Stage = new Stage(options.Seed, options.Calendar);
         Engine.Device.Host = Device = new SimulatedDevice(options.DataFolder);
+        Stage.Add(DeviceOverlayTemplate.Build());
         build(Stage);
     }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Corvane.Mono;
 using static SDL.SDL3;
 
 namespace Corvane.Desktop;
@@ -22,6 +23,7 @@ public static class WindowHost
             using var speaker = new Speaker(Mixer.Current);
             using var events = new WindowEvents(window, stage);
             Device.Host = new DesktopDevice(options.DataFolder);
+            stage.Add(DeviceOverlayTemplate.Build());
             build(stage);
             Loop(window, stage, painter, events);
             return 0;

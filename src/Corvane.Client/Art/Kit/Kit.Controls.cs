@@ -3,7 +3,7 @@ namespace Corvane.Art;
 public static partial class Kit
 {
     /// <summary>Makes any object a button, with the click sound.</summary>
-    public static SceneObject Clickable(this SceneObject o, out Button button) => o.With(new Button(), out button);
+    public static SceneObject Clickable(this SceneObject o, out Button button) => o.With(new Button(), out button).With(new ButtonClickAudio());
 
     /// <summary>Makes any object a toggle that shows one of two looks, which become its first children and fill it.</summary>
     public static SceneObject Toggling(this SceneObject o, out Toggle toggle, SceneObject? on, SceneObject? off = null)
@@ -13,7 +13,7 @@ public static partial class Kit
             o.Add(look.Fill().Floating()).SiblingIndex = 0;
         }
 
-        return o.With(new Toggle { OnLook = on, OffLook = off }, out toggle);
+        return o.With(new Toggle { OnLook = on, OffLook = off }, out toggle).With(new ButtonClickAudio());
     }
 
     /// <summary>A glossy button with a string-table entry on it.</summary>
@@ -57,7 +57,7 @@ public static partial class Kit
     {
         var tick = Box("Tick", Picture(Marks.Tick, 46).CenteredAt(Anchor.MiddleCenter)).With(new Image(Surfaces.Glossy(ButtonStyle.Go, 22, lip: 0)));
         return Row(Box("Box", tick.Fill()).With(new Image(Surfaces.Flat(Theme.Well, 22))).Size(72), caption.Grow())
-            .Named(name).Height(Theme.Target).With(new Toggle { OnLook = tick, PressedScale = 0.98f }, out toggle);
+            .Named(name).Height(Theme.Target).With(new Toggle { OnLook = tick, PressedScale = 0.98f }, out toggle).With(new ButtonClickAudio());
     }
 
     /// <summary>A filter chip: white while chosen.</summary>
@@ -66,7 +66,7 @@ public static partial class Kit
         var chosen = Box("On", Text(key, TextLook.Strong.In(Theme.Ink)).Fill(new Insets(16, 0))).With(new Image(Surfaces.Flat(Color.White, Surfaces.Round)));
         var face = Row(Text(key, TextLook.Strong.In(Theme.Quiet)), chosen.Fill().Floating()).Padded(new Insets(38, 0))
             .With(new Image(Surfaces.Flat(Theme.Panel, Surfaces.Round))).Height(84);
-        return Row(face).Named(key).Height(Theme.Target).With(new Toggle { OnLook = chosen }, out toggle);
+        return Row(face).Named(key).Height(Theme.Target).With(new Toggle { OnLook = chosen }, out toggle).With(new ButtonClickAudio());
     }
 
     /// <summary>A text field in a dark well, showing a string-table entry while it is empty.</summary>

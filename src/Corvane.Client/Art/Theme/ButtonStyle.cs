@@ -13,5 +13,8 @@ public sealed record ButtonStyle(Color Top, Color Bottom, Color Lip)
     /// <summary>For buttons that should not draw the eye.</summary>
     public static readonly ButtonStyle Quiet = new(Color.Hex(0x304EA3), Color.Hex(0x243D86), Color.Hex(0x111E4A));
 
+    /// <summary>For what belongs to the device rather than the game, such as a notification.</summary>
+    public static readonly ButtonStyle Paper = new(Color.White, Color.Hex(0xE6ECFF), Color.Hex(0x8E9FD6));
+
     public static ButtonStyle Of(Color color) => new(color.Lighter(0.25f), color, color.Darker(0.38f));
 }

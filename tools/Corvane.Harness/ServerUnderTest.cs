@@ -46,6 +46,8 @@ public sealed class ServerUnderTest : IAsyncDisposable
 
     public Uri Address => new($"http://127.0.0.1:{Settings.Port}/");
 
+    public bool IsRunning => _running is not null;
+
     public GameServer Running => _running ?? throw new InvalidOperationException("The server is stopped.");
 
     public HttpClient Http { get; } = new(new SocketsHttpHandler { UseProxy = false, PooledConnectionLifetime = TimeSpan.Zero });
@@ -54,6 +56,8 @@ public sealed class ServerUnderTest : IAsyncDisposable
     public ConcurrentQueue<(string Phone, string Code)> PhoneCodes { get; } = [];
 
     public string LastPhoneCode => PhoneCodes.Last().Code;
+
+    public IEnumerable<Peer> Peers => _peers;
 
     /// <summary>The errors that the server logged. A test that provokes one clears this.</summary>
     public ConcurrentQueue<string> Faults { get; } = [];

@@ -23,7 +23,7 @@ public sealed partial class SocketClient
 
     public bool UsesWebSocket => _connection?.UsesWebSocket ?? false;
 
-    /// <summary>The packet counts of the present connection.</summary>
+    /// <summary>The packet counts of the present connection or attempt; null between attempts.</summary>
     public Traffic? Traffic => _connection?.Traffic;
 
     /// <summary>Starts connecting, and returns at once. Add the handlers first.</summary>

@@ -36,6 +36,8 @@ public sealed class ServerSocket
     /// <summary>The client's events in the order sent, for one reader. Ends, without an exception, when the client has gone.</summary>
     public IAsyncEnumerable<SocketEvent> Events => ReadEventsAsync();
 
+    internal Action<SocketEvent>? Arrived { get; set; }
+
     /// <summary>Serialises the arguments now and queues the event. Byte arrays travel as attachments.</summary>
     public void Emit(string name, params object?[] args) => _connection.Send(_encoder.Event(name, args));
 
@@ -52,6 +54,7 @@ public sealed class ServerSocket
     internal async ValueTask DeliverAsync(Packet packet)
     {
         var received = packet.ToEvent(_acknowledge);
+        Arrived?.Invoke(received);
         while (!_events.Writer.TryWrite(received) && await _events.Writer.WaitToWriteAsync())
         {
         }

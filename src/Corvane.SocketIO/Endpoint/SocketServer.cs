@@ -22,6 +22,9 @@ public sealed class SocketServer
         _stopping = stopping;
     }
 
+    /// <summary>For tracing: raised on the network's thread as each event arrives, before its handler reads it.</summary>
+    public event Action<ServerSocket, SocketEvent>? Received;
+
     /// <summary>The sockets whose handlers have not returned yet.</summary>
     public IEnumerable<ServerSocket> Sockets => _handlers.Select(entry => entry.Key);
 
@@ -87,6 +90,7 @@ public sealed class SocketServer
     {
         var finished = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         _handlers[socket] = finished.Task;
+        socket.Arrived = received => Received?.Invoke(socket, received);
         _ = Task.Run(async () =>
         {
             try

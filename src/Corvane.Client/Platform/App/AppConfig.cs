@@ -40,6 +40,9 @@ public sealed class AppConfig
     /// <summary>Times the pauses between attempts to reconnect.</summary>
     public TimeProvider ReconnectionTime { get; set; } = TimeProvider.System;
 
+    /// <summary>The share by which each of those pauses is lengthened or shortened at random.</summary>
+    public double ReconnectionSpread { get; set; } = 0.5;
+
     public bool UsesEmbeddedServer => Server == Servers.Corvane && !Addresses.ContainsKey(Server);
 
     /// <summary>Holds what belongs to the chosen server, so that its token never reaches, or is deleted by, another.</summary>

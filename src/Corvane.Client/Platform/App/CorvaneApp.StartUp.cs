@@ -26,6 +26,7 @@ public sealed partial class CorvaneApp
 
     private IEnumerator<Wait> UserMode()
     {
+        CorvaneFadeScreen.Instance?.FadeOut();
         CheckUserToken();
         yield return Wait.EndOfFrame;
 
@@ -41,6 +42,7 @@ public sealed partial class CorvaneApp
         if (!_userHasToken)
         {
             Log.Info("User HAS NOT TOKEN ");
+            CorvaneUIManager.Instance?.LoadPage("panel_CCAndLogin");
             yield return Wait.Until(() => _userHasToken);
         }
 

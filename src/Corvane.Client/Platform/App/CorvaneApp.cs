@@ -94,6 +94,7 @@ public sealed partial class CorvaneApp : Component
         CorvaneNetwork.Instance.SendFCMTokenToServer(token);
         CorvaneSettingData.instance.sentTokenFCM = true;
         CorvaneSettingData.SaveSetting();
+        Log.Info("The push token is registered.");
     }
 
     /// <summary>Shows or hides the button of the developer console.</summary>

@@ -3,13 +3,22 @@ namespace Corvane.Mono;
 /// <summary>Swaps the main menu and the games, behind the fade screen.</summary>
 public sealed class CorvaneMainMenuAndGameInitializer : Component
 {
+    public required Template<CorvaneUIManager> MainMenuPrefab;
 
+    private CorvaneUIManager? Ref_CorvaneMainMenu;
     private bool _isReturning;
 
     private static CorvaneApp App => CorvaneApp.instance;
 
     public void InitializeMainMenu()
     {
+        if (Ref_CorvaneMainMenu is { IsDestroyed: false })
+        {
+            Log.Error("There is another UI");
+            return;
+        }
+
+        Ref_CorvaneMainMenu = MainMenuPrefab.Instantiate();
     }
 
     public IEnumerator<Wait> InitializeGame(CorvaneGameConfig config)
@@ -25,6 +34,7 @@ public sealed class CorvaneMainMenuAndGameInitializer : Component
             yield break;
         }
 
+        CorvaneFadeScreen.Instance?.FadeIn();
         App._GameInitilizerActive = true;
         yield return Wait.EndOfFrame;
 
@@ -41,11 +51,13 @@ public sealed class CorvaneMainMenuAndGameInitializer : Component
         _isReturning = true;
         App._GameIsRun = false;
         Tweens.KillAll();
+        CorvaneFadeScreen.Instance?.FadeIn();
         yield return Wait.FixedStep;
 
         DestroyMenuAndGame();
         yield return Wait.FixedStep;
 
+        Ref_CorvaneMainMenu = null;
         yield return Wait.FixedStep;
 
         _isReturning = false;
@@ -56,5 +68,6 @@ public sealed class CorvaneMainMenuAndGameInitializer : Component
 
     private void DestroyMenuAndGame()
     {
+        Ref_CorvaneMainMenu?.Object.Destroy();
     }
 }

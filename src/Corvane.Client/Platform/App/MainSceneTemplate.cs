@@ -9,6 +9,10 @@ internal static class MainSceneTemplate
         new SceneObject("Analytics").With(new CorvaneAnalytics()),
         new SceneObject("Notifications").With(new InAppNotification()).With(new CorvaneAppFireBaseCheck()),
         new SceneObject("InviteLinks").With(new InviteLinkManager()),
+        new SceneObject("Assets").With(new AddressableLoadReference()),
+        new SceneObject("Badges").With(new CorvanePlatformNotifications { allowRequest = true }),
+        FadeScreenTemplate.Build(),
+        UIParticleTemplate.Build(),
         Root());
 
     private static SceneObject Network() => new SceneObject("Network")
@@ -22,6 +26,7 @@ internal static class MainSceneTemplate
         .With(new CorvaneContentManager { updatePageUI = updatePage })
         .With(new CorvaneMainMenuAndGameInitializer
         {
+            MainMenuPrefab = MainMenuTemplate.Build,
         })
         .With(new CorvaneApp { _debug = debugButton, _debugger = console, _AppversionDebug = version });
 }

@@ -8,5 +8,5 @@ internal static class Notice
     public static void Red(string text, float seconds) => Show(text, seconds, NoticeColors.Error);
 
     public static void Show(string text, float seconds, Color color) =>
-        Log.Info(text);
+        CorvaneModalManager.Instance?.ShowNotifModal(text, seconds, color);
 }

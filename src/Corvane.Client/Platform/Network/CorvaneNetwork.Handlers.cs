@@ -14,6 +14,12 @@ public sealed partial class CorvaneNetwork
         }
     }
 
+    private static void OpenLobby()
+    {
+        CorvaneUIManager.Instance?.LoadPage("panel_lobby");
+        CorvaneUIManager.Instance?.DisableAllFloatPage();
+    }
+
     private static void ShowAlert(Alert alert)
     {
         Color? color = alert.alertstatus switch
@@ -39,12 +45,14 @@ public sealed partial class CorvaneNetwork
 
     private static void ShowCurrencies(PlayerCurrencies currencies)
     {
+        NavigationBarsManager.Instance?.UpdateDataTopNavigationBar(currencies);
         App.currentPlayerCurrencies = currencies;
     }
 
     private void ServerCommand()
     {
         Receive<int>("backToMenu", OnBackToMenu);
+        Receive("joinMatchmaking", OpenLobby);
         Receive("connect", OnConnected);
         Receive("connecting", () => Log.Info($"Connecting to {URL}"));
         Receive("reconnect", () => ShowDisconnect(false));

@@ -87,6 +87,8 @@ public sealed partial class CorvaneNetwork : Component
     public void CallHome() => SendWithCallback<string, CorvaneData>("home", CorvaneSettingData.instance.languageId, home =>
     {
         CorvaneRWData.SaveJson("data", home);
+        CorvaneUIManager.Instance?.EnableNavigationBar(true);
+        CorvaneUIManager.Instance?.LoadPage("panel_games");
         ShowCurrencies(home.currencies);
         StartRoutine(CorvaneApp.instance.GetFCMTokenAsync());
         OnCallHome?.Invoke();
@@ -146,6 +148,7 @@ public sealed partial class CorvaneNetwork : Component
             Auth = () => auth,
             Dispatch = Stage.Current.Post,
             ReconnectionTime = AppConfig.Current.ReconnectionTime,
+            RandomizationFactor = AppConfig.Current.ReconnectionSpread,
         });
         IsServerInitialized = true;
         ServerCommand();

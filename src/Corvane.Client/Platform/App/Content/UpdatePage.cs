@@ -4,6 +4,7 @@ namespace Corvane.Mono;
 public sealed class UpdatePage : Component
 {
     public required LocalizedText updateStatusLocalizeString;
+    public required CorvanePrograssbar prograssbar;
     public required CanvasGroup prograssbarCanvas;
     public required CanvasGroup canvasGroup;
     public required SceneObject dialogUpdate;
@@ -17,6 +18,8 @@ public sealed class UpdatePage : Component
 
     public void SetPrograssbar(float value)
     {
+        prograssbar.fillPrograsbar.FillAmount = value;
+        prograssbar.textvalue.Text = $"{MathF.Round(value * 100)} %";
     }
 
     public void ShowPrograssbar(bool show) => prograssbarCanvas.Alpha = show ? 1 : 0;

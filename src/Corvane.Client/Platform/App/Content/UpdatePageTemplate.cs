@@ -15,6 +15,7 @@ internal static class UpdatePageTemplate
         .With(new UpdatePage
         {
             updateStatusLocalizeString = status,
+            prograssbar = new CorvanePrograssbar(fill, percent),
             prograssbarCanvas = barGroup,
             canvasGroup = group,
             dialogUpdate = needUpdate,

@@ -11,7 +11,7 @@ public sealed class CorvaneAnalytics : Component
     public static CorvaneAnalytics instance { get; private set; } = null!;
 
     private static Parameter[] Pages =>
-        [];
+        [("PreviousPage", CorvaneUIManager.Instance?._previousPage), ("LastPage", CorvaneUIManager.Instance?._currentPage)];
 
     public void LoginMethod(LoginMethod method, int userId) => SendFor(userId, "LoginMethod", [("LoginMethod", method.ToString())]);
 

@@ -1,0 +1,83 @@
+using Corvane.Mono;
+using Corvane.Server;
+using Corvane.Server.Hosting;
+using Microsoft.Extensions.Configuration;
+
+namespace Corvane.Desktop;
+
+/// <summary>One run of the game in a window, with the embedded server unless another is named.</summary>
+internal sealed class GameLaunch(string dataFolder, string? language, Uri? server, string? link)
+{
+    private Stage? _stage;
+
+    public int Run()
+    {
+        using var instance = SingleInstance.TryClaim(dataFolder);
+        if (instance is null)
+        {
+            SingleInstance.HandOver(dataFolder, link ?? "");
+            Console.WriteLine(link is null ? "Corvane is already running." : "Corvane is already running, and has been given the link.");
+            return 0;
+        }
+
+        var config = LoadConfig();
+
+        // The server starts while the window opens.
+        var embedded = config.UsesEmbeddedServer ? Task.Run(StartEmbeddedServer) : null;
+        try
+        {
+            return WindowHost.Run(new HostOptions(dataFolder), stage =>
+            {
+                config.EmbeddedServer = embedded?.GetAwaiter().GetResult().Address;
+                _stage = stage;
+                stage.Provide(config);
+                Start();
+                instance.Listen(handed => stage.Post(() => Device.Links.Receive(handed)));
+            });
+        }
+        finally
+        {
+            embedded?.GetAwaiter().GetResult().DisposeAsync().AsTask().GetAwaiter().GetResult();
+        }
+    }
+
+    private void Start()
+    {
+        if (language is not null)
+        {
+            CorvaneSettingData.StoreLanguage(language);
+        }
+
+        AppScenes.Launch();
+        if (link is not null)
+        {
+            Device.Links.Receive(link);
+        }
+    }
+
+    /// <summary>The defaults, overridden by "app.json" in the data folder, by CORVANE_ environment variables, and by --server.</summary>
+    private AppConfig LoadConfig()
+    {
+        var config = new AppConfig();
+        new ConfigurationBuilder()
+            .AddJsonFile(Path.Combine(dataFolder, "app.json"), optional: true)
+            .AddEnvironmentVariables("CORVANE_")
+            .Build()
+            .Bind(config);
+        if (server is not null)
+        {
+            config.Server = Servers.Custom;
+            config.Addresses[Servers.Custom] = server;
+        }
+
+        return config;
+    }
+
+    private Task<GameServer> StartEmbeddedServer()
+    {
+        var settings = ServerSettings.Load(Directory.CreateDirectory(Path.Combine(dataFolder, "embedded-server")).FullName);
+        (settings.Listen, settings.Port) = ("127.0.0.1", 0);
+        settings.ShowPhoneCode = (_, code) => _stage?.Post(() => PhoneCodeBanner.Show(code));
+        return GameServer.StartAsync(settings);
+    }
+}

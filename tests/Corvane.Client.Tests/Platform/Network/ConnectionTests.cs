@@ -1,0 +1,105 @@
+using Corvane.Driver;
+using Corvane.Engine;
+using Corvane.Mono;
+using Corvane.Protocol;
+
+namespace Corvane.Client.Tests;
+
+/// <summary>The connected app: drops, slow pings, bad payloads, links and pushes.</summary>
+public class ConnectionTests
+{
+    [Fact]
+    public async Task A_drop_blocks_input_and_queued_commands_arrive_in_order_afterwards()
+    {
+        await using var player = await Scenario.SignedIn();
+        await player.DropConnection();
+        player.Sent.Clear();
+        CorvaneNetwork.Send("online-status", false);
+        SettingData? reply = null;
+        CorvaneNetwork.SendWithCallback<SettingData>("setting", settings => reply = settings);
+        Tweens.KillAll();
+        await player.Wait(0.8f);
+        Assert.True(player.Sees("Connection lost"));
+        Assert.Equal("Disconnected", HitTest.At(new Vector2(50, 50))?.Name);
+
+        await player.UntilConnected();
+        Assert.NotEqual("Disconnected", HitTest.At(new Vector2(50, 50))?.Name);
+        Tweens.KillAll();
+        await player.Wait(1.1f);
+
+        Assert.Empty(player.FindAll("Disconnected"));
+        Assert.Equal(["online-status False", "setting"], player.Sent);
+        Assert.False(reply!.online);
+    }
+
+    [Fact]
+    public async Task The_session_outlives_a_restart_of_the_server()
+    {
+        await using var player = await Scenario.SignedIn();
+        await player.RestartServer();
+
+        CorvaneNetwork.Instance.CallHome();
+
+        await player.UntilHome();
+    }
+
+    [Theory]
+    [InlineData(3000, true)]
+    [InlineData(2999, false)]
+    [InlineData(-1, false)]
+    public async Task A_ping_of_three_seconds_is_a_slow_connection(int milliseconds, bool slow)
+    {
+        await using var player = await Scenario.SignedIn();
+        player.Host.Device.PingMilliseconds = milliseconds;
+
+        await player.Wait(9);
+
+        Assert.Equal(slow, player.Sees("Slow connection"));
+    }
+
+    [Fact]
+    public async Task Malformed_pushes_are_dropped_and_sound_ones_still_work()
+    {
+        await using var player = await Scenario.SignedIn();
+        var coins = CorvaneApp.instance.currentPlayerCurrencies.soft_currency;
+        foreach (var name in "backToMenu authentication startGame alert get-currencies play_emote character_inventory inAppMessage".Split(' '))
+        {
+            await player.Push(name);
+            await player.Push(name, [null]);
+            await player.Push(name, "text");
+            await player.Push(name, 1e40);
+            await player.Push(name, new { gameId = "x", message = 1, soft_currency = "x", userId = true, title = 1 });
+        }
+
+        await player.Push("disconnect");
+        await player.Push("alert", new { message = "Of an unknown kind", alertstatus = 9 });
+        await player.Wait(0.5f);
+        Assert.False(player.Sees("Of an unknown kind") || player.Sees("Connection lost"));
+        await player.Wait(2);
+        Assert.Equal((1, coins), (player.HomeCount, CorvaneApp.instance.currentPlayerCurrencies.soft_currency));
+
+        await player.Push("alert", new Alert { message = "Mind the gap", alertstatus = AlertStatus.Warning });
+        await player.UntilSees("Mind the gap");
+        await player.Push("inAppMessage", new InAppMessage { title = "Hello", body = "From the server" });
+        await player.UntilSees("From the server");
+    }
+
+    [Fact]
+    public async Task Invite_links_wait_for_the_home_page()
+    {
+        await using var player = await Scenario.Start();
+        foreach (var link in "invite_lobby???A???more invite_Lobby???B invite_lobby invite_inviteCode???C inviteGroup_inviteCode???D".Split(' '))
+        {
+            Device.Links.Receive("corvane://invite???" + link);
+        }
+
+        await player.Until(() => player.HomeCount == 1);
+        Assert.DoesNotContain("join_lobby A", player.Sent);
+        player.Sent.Clear();
+        await player.Wait(1);
+
+        Assert.Equal(
+            ["join_lobby A", "add_friend_with_invite_link C", "add_to_group_with_link D"],
+            player.Sent.Where(command => command.StartsWith("join") || command.StartsWith("add")));
+    }
+}

@@ -1,0 +1,69 @@
+using Corvane.Harness;
+using Corvane.Mono;
+using Corvane.SocketIO;
+
+namespace Corvane.Driver;
+
+public sealed partial class Scenario
+{
+    /// <summary>Switch it off to let frames pass while an HTTP request is left unanswered.</summary>
+    public bool WaitsForRequests { get; set; } = true;
+
+    /// <summary>Waits, without a frame, until the app, the peers and the server have nothing in flight.</summary>
+    public async ValueTask Settle()
+    {
+        if (IsSettled())
+        {
+            return;
+        }
+
+        try
+        {
+            await ServerUnderTest.Until(IsSettled);
+        }
+        catch (TimeoutException)
+        {
+            throw Failure($"Traffic never settled. Requests idle: {BackgroundWork.Current.IsIdle}; server idle: {Server.IsIdle}.");
+        }
+    }
+
+    protected override async ValueTask AfterFrame()
+    {
+        // What the frame sent takes effect before the server's timers see the frame's time pass.
+        await Settle();
+        Server.Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+        await Settle();
+    }
+
+    // The counts are read one after another, so only a second, equal reading proves that nothing moved in between.
+    private bool IsSettled() => (!WaitsForRequests || BackgroundWork.Current.IsIdle)
+        && PacketsIfQuiet() is { } packets && Server.IsIdle && PacketsIfQuiet() == packets;
+
+    /// <summary>The number of packets so far, or null if one is on its way or a connection is opening or closing.</summary>
+    private long? PacketsIfQuiet()
+    {
+        List<ServerSocket> served = Server.IsRunning ? [.. Server.Running.Sockets.Sockets] : [];
+        if (served.Exists(socket => socket.Closed.IsCancellationRequested))
+        {
+            return null;
+        }
+
+        var packets = 0L;
+        foreach (var client in Server.Peers.Select(peer => peer.Socket).Append(CorvaneNetwork.socket))
+        {
+            if (client?.Traffic is not { } near)
+            {
+                continue;
+            }
+
+            if (served.Find(socket => socket.Id == client.Id)?.Traffic is not { } far || near.Sent != far.Handled || far.Sent != near.Handled)
+            {
+                return null;
+            }
+
+            packets += near.Sent + far.Sent;
+        }
+
+        return packets;
+    }
+}

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.Json;
 
 namespace Corvane.Engine;
@@ -45,18 +46,22 @@ public sealed class StringTables
     private static StringTables LoadEmbedded()
     {
         var tables = new StringTables();
-        foreach (var assembly in AppDomain.CurrentDomain.GetAssemblies().Where(assembly => !assembly.IsDynamic))
+
+        // The runtime loads an assembly at its first use, which may come after the first look-up.
+        AppDomain.CurrentDomain.AssemblyLoad += (_, load) => tables.AddResourcesOf(load.LoadedAssembly);
+        Array.ForEach(AppDomain.CurrentDomain.GetAssemblies(), tables.AddResourcesOf);
+        return tables;
+    }
+
+    private void AddResourcesOf(Assembly assembly)
+    {
+        foreach (var name in assembly.IsDynamic ? [] : assembly.GetManifestResourceNames().Order(StringComparer.Ordinal).ToList())
         {
-            foreach (var name in assembly.GetManifestResourceNames().Order(StringComparer.Ordinal))
+            if (name.Split('/', '\\') is ["Strings", var table, var file])
             {
-                if (name.Split('/', '\\') is ["Strings", var table, var file])
-                {
-                    using var json = assembly.GetManifestResourceStream(name)!;
-                    tables.Add(table, file, json);
-                }
+                using var json = assembly.GetManifestResourceStream(name)!;
+                Add(table, file, json);
             }
         }
-
-        return tables;
     }
 }

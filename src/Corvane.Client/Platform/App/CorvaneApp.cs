@@ -133,6 +133,11 @@ public sealed partial class CorvaneApp : Component
     {
         CorvaneSettingData.initialize();
         ChangeGraphicQuality(CorvaneSettingData.instance.corvaneQuality);
+        if (Enum.IsDefined(CorvaneSettingData.instance.corvaneFramerate))
+        {
+            Device.Screen.TargetFrameRate = (int)CorvaneSettingData.instance.corvaneFramerate;
+        }
+
         CorvaneAnalytics.instance.SetUserStore(AppConfig.Current.Store);
         OnInitilizeSettingApp?.Invoke();
     }

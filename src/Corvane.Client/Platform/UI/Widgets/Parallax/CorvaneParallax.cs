@@ -14,7 +14,8 @@ public sealed class CorvaneParallax : Component
 
     protected override void OnFixedStep()
     {
-        var rate = Device.Gyroscope.RotationRate;
+        var isOff = CorvaneSettingData.IsLoaded && !CorvaneSettingData.instance.gyroScopeOn;
+        var rate = isOff ? Vector3.Zero : Device.Gyroscope.RotationRate;
         var move = new Vector3(-rate.Y, rate.X, 0) * sensivity;
         foreach (var layer in _parallaxLayers)
         {

@@ -1,0 +1,157 @@
+using Corvane.Core;
+using Corvane.Harness;
+using Corvane.Mono;
+using Corvane.Protocol;
+using Corvane.Server.Accounts;
+using Corvane.Server.Hosting;
+
+namespace Corvane.Client.Tests.Platform.UI;
+
+public sealed class SettingsTests
+{
+    [Fact]
+    public async Task Switches_act_at_once_and_are_stored_and_reported_when_the_page_closes()
+    {
+        await using var player = await Scenario.SignedIn();
+        await player.OpenSettings();
+
+        foreach (var row in new[] { "Music", "Vibration", "Tilt Effect", "Notifications", "Show Online Status" })
+        {
+            await player.Tap($"{row}/Switch");
+        }
+
+        CorvaneVibration.Vibrate();
+        Assert.False(player.Stage.Service<Vibration>().IsRunning);
+        Assert.True(UserOf(player) is { Notifications: true, ShowsOnline: true });
+
+        await player.Key(Key.Escape);
+        Assert.False(player.Shows("panel_setting"));
+        Assert.True(UserOf(player) is { Notifications: false, ShowsOnline: false });
+        Assert.True(CorvaneRWData.LoadJson<CorvaneSettingData>("CorvaneSettings")
+            is { musicOn: false, sfxsoundOn: true, vibrationOn: false, gyroScopeOn: false });
+    }
+
+    [Fact]
+    public async Task A_quality_brings_its_frame_rate_and_a_rate_chosen_afterwards_survives_a_relaunch()
+    {
+        await using var player = await Scenario.SignedIn();
+        await player.OpenSettings();
+
+        await player.Tap("Quality/Quality Low");
+        Assert.Equal(30, Device.Screen.TargetFrameRate);
+        Assert.True(player.Find<Toggle>("Frame Rate/30 Frames").IsOn);
+
+        await player.Tap("Quality/Quality High");
+        await player.Tap("Frame Rate/120 Frames");
+        await player.Tap("panel_setting/Back");
+        await using var again = await player.Relaunch();
+        await again.UntilHome();
+
+        Assert.Equal((120, 1f, true), (Device.Screen.TargetFrameRate, Device.Screen.ResolutionScale, CorvaneSettingData.instance.postProcessing));
+    }
+
+    [Fact]
+    public async Task The_language_changes_on_the_spot_with_the_arenas_and_opens_no_page()
+    {
+        await using var player = await Scenario.SignedIn();
+        await player.OpenSettings();
+        static string FirstArena() => CorvaneRWData.LoadJson<CorvaneData>("data")!.games[0].grounds[0].name;
+        var english = FirstArena();
+
+        await player.Tap("Language/Next");
+        await player.UntilSees("تنظیمات");
+        await player.Until(() => FirstArena() != english);
+        await player.Tap("panel_setting/Back");
+
+        Assert.Equal(Language.Persian, UserOf(player).Language);
+        Assert.Equal("fa-IR", CorvaneRWData.LoadJson<CorvaneSettingData>("CorvaneSettings")!.languageId);
+    }
+
+    [Fact]
+    public async Task A_permission_switch_shows_the_answer_and_locks_once_granted()
+    {
+        await using var player = await Scenario.SignedIn();
+        Device.Permissions.Answer(Permission.Microphone, granted: false);
+        await player.OpenSettings();
+
+        foreach (var granted in new[] { false, true })
+        {
+            await player.Tap("Microphone Permission/Switch");
+            Assert.Equal(Permission.Microphone, Device.Permissions.Question);
+            Device.Permissions.Answer(Permission.Microphone, granted);
+            var toggle = player.Find<Toggle>("Microphone Permission");
+            Assert.Equal((granted, !granted), (toggle.IsOn, toggle.Interactable));
+        }
+    }
+
+    [Fact]
+    public async Task A_number_is_linked_after_an_expired_and_a_wrong_code()
+    {
+        await using var player = await Scenario.SignedIn();
+        await player.OpenSettings();
+        await player.Tap("Linked Phone/Link");
+
+        await player.Type("091212345");
+        await player.Tap("Send Code");
+        Assert.Empty(player.Server.PhoneCodes);
+        await player.Type("NumberStep/Number", "67");
+        await player.Tap("Send Code");
+        await player.UntilSees("01:59");
+        await player.Until(() => player.Shows("NumberStep"), seconds: 121);
+
+        await player.Type("09121234567");
+        await player.Key(Key.Enter);
+        await player.Until(() => player.Shows("CodeStep"));
+        await player.Type(player.Server.LastPhoneCode == "000000" ? "111111" : "000000");
+        await player.UntilSees("The code is wrong");
+        await player.Type("CodeStep/Code", player.Server.LastPhoneCode);
+        await player.UntilSees("Phone Number Saved!");
+
+        await player.Until(() => player.VisibleTexts("Linked Phone").Contains("09121234567"));
+        Assert.False(player.Shows("panel_phoneloginsetting"));
+        Assert.False(player.Find<Button>("Linked Phone").Interactable);
+    }
+
+    [Fact]
+    public async Task A_Google_account_is_linked_through_the_browser()
+    {
+        await using var google = await LocalGoogle.Start();
+        await using var player = await Scenario.SignedIn(google.Setup());
+        await player.OpenSettings();
+
+        await player.Tap("Linked Google/Link");
+        await player.ConsentInBrowser();
+        await player.UntilSees("Google Registered");
+        await player.Wait(5);
+
+        Assert.Contains(google.Email, player.VisibleTexts("Linked Google"));
+        Assert.False(player.Find<Button>("Linked Google").Interactable);
+    }
+
+    [Fact]
+    public async Task The_terms_are_a_page_of_the_server()
+    {
+        await using var player = await Scenario.SignedIn();
+        await player.OpenSettings();
+
+        await player.Tap("Terms Of Service");
+
+        Assert.Contains("Terms of service", await player.Server.Http.GetStringAsync(player.Host.Device.OpenedAddresses.Single()));
+    }
+
+    [Fact]
+    public async Task An_object_that_the_scene_offers_gets_a_button_that_hides_and_shows_it()
+    {
+        await using var player = await Scenario.SignedIn();
+        var fog = new SceneObject("Fog");
+        player.Stage.Add(fog.With(new GraphicsSettingsOptions { graphicsSettingsOptions = [new("Fog", fog)] }));
+        await player.OpenSettings();
+
+        await player.TapText("Fog");
+        Assert.False(fog.ActiveSelf);
+        await player.TapText("Fog");
+        Assert.True(fog.ActiveSelf);
+    }
+
+    private static User UserOf(Scenario player) => player.Server.Get<Users>().Get(player.UserId);
+}

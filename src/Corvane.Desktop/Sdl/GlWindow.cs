@@ -51,8 +51,9 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
 
-        // With no display, SDL may fall back on a driver that shows nothing.
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        // With no display, SDL may fall back on a driver that shows nothing. That will do only if it was asked for.
+        var asked = Environment.GetEnvironmentVariable("SDL_VIDEO_DRIVER") == "offscreen";
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || (!asked && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
         {
             throw new HostException("Corvane cannot open its window: no display was found.");
         }

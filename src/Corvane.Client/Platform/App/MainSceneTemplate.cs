@@ -5,7 +5,7 @@ internal static class MainSceneTemplate
 {
     public static SceneObject Build() => new SceneObject("App").With(
         Network(),
-        AudioManagerTemplate.Build(Music.Menu),
+        AudioManagerTemplate.Build(Music.Menu).Keep(out AudioManager audio).With(new EnabledWithSettings(audio)),
         new SceneObject("Analytics").With(new CorvaneAnalytics()),
         new SceneObject("Notifications").With(new InAppNotification()).With(new CorvaneAppFireBaseCheck()),
         new SceneObject("InviteLinks").With(new InviteLinkManager()),

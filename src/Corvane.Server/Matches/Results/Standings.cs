@@ -45,18 +45,23 @@ public sealed class Standings(Database database, GameCatalogue games) : IPlayerP
         """,
         new { userId, game, gain.Xp, gain.Cups, gain.Played, gain.Wins });
 
-    public List<GameData> GamesOf(int userId, Language language) =>
-    [
-        .. from game in games.All
-           let standing = Of(userId, game.Name)
-           select new GameData
-           {
-               gameName = game.Name,
-               gameId = game.Id,
-               grounds = [.. game.Arenas.Select(arena => arena.AsGround(standing.Cups, language))],
-               playerXPLevel = LevelFor(standing.Xp).Level,
-               playerCupLevel = standing.Cups,
-               playWithBot = true,
-           },
-    ];
+    public List<GameData> GamesOf(int userId, Language language)
+    {
+        var standings = database.Query<(string Game, int Xp, int Cups)>(
+            "SELECT game, xp, cups FROM standings WHERE user_id = @userId", new { userId });
+        return
+        [
+            .. from game in games.All
+               let standing = standings.Find(row => row.Game == game.Name)
+               select new GameData
+               {
+                   gameName = game.Name,
+                   gameId = game.Id,
+                   grounds = [.. game.Arenas.Select(arena => arena.AsGround(standing.Cups, language))],
+                   playerXPLevel = LevelFor(standing.Xp).Level,
+                   playerCupLevel = standing.Cups,
+                   playWithBot = true,
+               },
+        ];
+    }
 }

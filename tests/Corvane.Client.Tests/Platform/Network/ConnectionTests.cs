@@ -102,4 +102,19 @@ public class ConnectionTests
             ["join_lobby A", "add_friend_with_invite_link C", "add_to_group_with_link D"],
             player.Sent.Where(command => command.StartsWith("join") || command.StartsWith("add")));
     }
+
+    [Fact]
+    public async Task Music_plays_after_the_first_sign_in_and_follows_the_switch_after_a_second()
+    {
+        await using var player = await Scenario.SignedIn();
+        static bool MusicPlays() => AudioManager.Instance!.Object.GetAllInChildren<AudioSource>().Any(source => source.Loop && source.IsPlaying);
+        Assert.True(MusicPlays());
+
+        CorvaneNetwork.Instance.ShutDownService();
+        CorvaneApp.instance.BackToMenu();
+        await player.UntilHome();
+        CorvaneSettingData.instance.ChangeGameBackgroundSound(false);
+
+        Assert.False(MusicPlays());
+    }
 }

@@ -37,6 +37,7 @@ public sealed class GameServer : IAsyncDisposable
             .AddSingleton(random ?? new SecureRandom())
             .AddSingleton<DomainEvents>()
             .AddSingleton<Database>()
+            .AddHostedService<Checkpointer>()
             .AddSingleton<Ids>()
             .AddSingleton<Economy.Ledger>()
             .AddSingleton<Limits>()

@@ -76,7 +76,7 @@ public sealed class Commands
         routes.Insert(isChoosy ? 0 : routes.Count, new Route(reply, isChoosy, bind));
     }
 
-    private static bool TryRead<TIn>(JsonElement json, out TIn payload)
+    internal static bool TryRead<TIn>(JsonElement json, out TIn payload)
     {
         payload = default!;
         if (json.ValueKind is JsonValueKind.Undefined or JsonValueKind.Null)

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Corvane.SocketIO;
 
 namespace Corvane.Server.Connections;
@@ -21,7 +20,7 @@ internal sealed class SocketGate(
 
     public async Task ServeAsync(ServerSocket socket)
     {
-        if (TokenOf(socket.Auth) is not { } token || sessions.UserOf(token) is not { } user)
+        if (!Commands.TryRead(socket.Auth, out SocketAuth auth) || sessions.UserOf(auth.token) is not { } user)
         {
             await TurnAwayAsync(socket);
             return;
@@ -41,11 +40,6 @@ internal sealed class SocketGate(
             Depart(caller);
         }
     }
-
-    private static string? TokenOf(JsonElement auth) =>
-        auth.ValueKind == JsonValueKind.Object && auth.TryGetProperty("token", out var token) && token.ValueKind == JsonValueKind.String
-            ? token.GetString()
-            : null;
 
     // The app takes no notice of a refused connection and would wait for ever, so a stranger is let in just to be told.
     private async Task TurnAwayAsync(ServerSocket socket)
@@ -94,16 +88,16 @@ internal sealed class SocketGate(
 
     private async ValueTask RunAsync(Caller caller, SocketEvent received)
     {
-        if (!await limits.WaitForCommandAsync(caller.UserId) || received.Args is not [{ ValueKind: JsonValueKind.String } name, ..])
+        if (!await limits.WaitForCommandAsync(caller.UserId)
+            || !Commands.TryRead(received.Args.ElementAtOrDefault(0), out string name))
         {
             return;
         }
 
-        IReadOnlyList<Commands.Route> routes = [];
+        var routes = commands.RoutesOf(received.Name, name);
+        var payload = received.Args.ElementAtOrDefault(1);
         try
         {
-            routes = commands.RoutesOf(received.Name, name.GetString()!);
-            var payload = received.Args.Count > 1 ? received.Args[1] : default;
             foreach (var route in routes)
             {
                 if (route.Bind(payload) is { } call)
@@ -122,7 +116,7 @@ internal sealed class SocketGate(
         }
         catch (Exception fault)
         {
-            log.LogError(fault, "The command {Command} of user {UserId} failed", name.GetRawText(), caller.UserId);
+            log.LogError(fault, "The command {Command} of user {UserId} failed", name, caller.UserId);
             caller.DropAfterReply();
             Refuse(caller, received, routes, Failed);
         }

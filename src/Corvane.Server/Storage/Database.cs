@@ -32,6 +32,9 @@ public sealed class Database : IDisposable
 
         // A commit then survives the process being killed, without waiting for the disk.
         _writer.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+
+        // Only a backstop: the checkpointer usually gets there first.
+        _writer.Execute("PRAGMA wal_autocheckpoint = 25000");
     }
 
     /// <summary>

@@ -7,10 +7,10 @@ internal static class SettingPanelTemplate
     public static SceneObject Build()
     {
         var page = Kit.Cover("panel_setting",
-            Kit.List(out _,
+            Kit.List(out var list,
                 Section("Settings General",
                     Language(out var language, out var flag),
-                    Switch("🎵", "Music", out var music),
+                    Switch("🎸", "Music", out var music),
                     Switch("🔊", "Sound Effects", out var sfx),
                     Switch("📳", "Vibration", out var vibration)),
                 Section("Settings Graphics",
@@ -30,8 +30,10 @@ internal static class SettingPanelTemplate
                     Door("🛟", "Support", out var support).Hidden()),
                 Kit.Button("Log Out", ButtonStyle.Danger, out var logout),
                 Kit.Row(Kit.Text("App Version", TextLook.Small), Kit.Label("Version", TextLook.Small, out var version)).Spaced(10))
-            .Fill(new Insets(0, Theme.HeaderHeight, 0, Theme.BottomBarHeight)),
+            .Fill(new Insets(0, Theme.HeaderHeight, 0, 0)),
             Kit.Header("Settings", out var back));
+
+        list.Content.Object.Padded(new Insets(Theme.Margin, Theme.Gap, Theme.Margin, Theme.BottomBarHeight + 2 * Theme.Gap));
 
         // A granted permission cannot be switched off here, but must still read as granted.
         mayNotify.GreysWhenOff = mayRecord.GreysWhenOff = false;

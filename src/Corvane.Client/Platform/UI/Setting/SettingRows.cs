@@ -3,7 +3,7 @@ namespace Corvane.Mono;
 /// <summary>The sections and rows that the settings page is made of.</summary>
 internal static class SettingRows
 {
-    private const float ControlWidth = 500;
+    private const float ControlWidth = 530;
 
     public static SceneObject Section(string title, params ReadOnlySpan<SceneObject> rows) => Kit.Column(
             Kit.Row(Kit.Text(title, TextLook.Strong.Start.In(Theme.Accent)).Grow()).Padded(new Insets(Theme.Gap, 0)),

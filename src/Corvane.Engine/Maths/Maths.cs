@@ -28,6 +28,9 @@ public static class Maths
 
     public static Vector2 Normalized(this Vector2 vector) => vector.LengthSquared() < 1e-12f ? Vector2.Zero : Vector2.Normalize(vector);
 
+    public static Vector3 AverageVector3(IReadOnlyList<Vector3> vectors) =>
+        vectors.Aggregate(Vector3.Zero, Vector3.Add) / Math.Max(vectors.Count, 1);
+
     public static Vector2 XY(this Vector3 vector) => new(vector.X, vector.Y);
 
     /// <summary>Turns about z, then x, then y.</summary>

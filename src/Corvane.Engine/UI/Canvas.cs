@@ -9,9 +9,12 @@ public sealed class Canvas : Component
     public const float Width = 1080;
     public const float Height = 1920;
 
+    /// <summary>The lowest order in front of the screen cameras: for name tags, which must stay under every page.</summary>
+    public const int JustOverWorld = -1;
+
     public static Vector2 Size => new(Width, Height);
 
-    /// <summary>Higher orders are drawn on top and get the pointer first. Negative ones lie behind the screen cameras.</summary>
+    /// <summary>Higher orders are drawn on top and get the pointer first.</summary>
     public int Order { get; set => SetVisual(ref field, value); }
 
     /// <summary>The live canvases, lowest first.</summary>

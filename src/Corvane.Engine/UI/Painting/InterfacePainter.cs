@@ -4,7 +4,7 @@ namespace Corvane.Engine;
 
 /// <summary>
 /// Walks the canvases and draws their graphics, leaving out whatever is transparent, out of view or covered.
-/// The screen cameras come between the canvases of negative order and the rest.
+/// The screen cameras come just before the canvases of order <see cref="Canvas.JustOverWorld"/>.
 /// </summary>
 internal sealed class InterfacePainter : IDisposable
 {
@@ -27,7 +27,7 @@ internal sealed class InterfacePainter : IDisposable
         target.ClipRect(new SKRect(0, 0, Canvas.Width * scale, Canvas.Height * scale));
         var canvases = Canvas.InPaintOrder();
         var next = 0;
-        while (next < canvases.Count && canvases[next].Order < 0)
+        while (next < canvases.Count && canvases[next].Order < Canvas.JustOverWorld)
         {
             Collect(canvases[next++].Object, Shade.None, Screen);
         }

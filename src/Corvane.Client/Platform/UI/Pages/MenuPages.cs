@@ -5,6 +5,8 @@ public static class MenuPages
 {
     public static Page[] Pages() =>
     [
+        new("panel_games", GamesPanelTemplate.Build, true, true),
+        new("panel_matchmaking", MatchMakingPanelTemplate.Build, true, false),
     ];
 
     public static FloatPage[] FloatPages() =>

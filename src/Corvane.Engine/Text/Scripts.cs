@@ -23,6 +23,18 @@ public static partial class Scripts
     /// <summary>Makes the numbers of "59:01" or "100/30" follow one another from right to left.</summary>
     internal static string SplitNumberGroups(string text) => NumberSeparator().Replace(text, RightToLeftMark + "$0" + RightToLeftMark);
 
+    /// <summary>
+    /// Disarms control characters, unit for unit so that positions hold. Direction overrides would let a player's name turn the
+    /// sentence around it, and half an emoji cannot be shaped.
+    /// </summary>
+    internal static string Printable(string text) => string.Concat(text.EnumerateRunes().Select(letter => letter.Value switch
+    {
+        '\n' or '\u2028' or '\u2029' => "\n",
+        '\t' => " ",
+        (>= '\u202A' and <= '\u202E') or (>= '\u2066' and <= '\u2069') => "\u2060",
+        _ => Rune.IsControl(letter) ? "\u2060" : letter.ToString(),
+    }));
+
     /// <summary>Cuts a text into stretches that are all emoji or hold none.</summary>
     internal static IEnumerable<(Range Range, bool IsEmoji)> SplitEmoji(string text)
     {

@@ -41,7 +41,7 @@ public sealed partial class TextInput : Selectable, IKeyboardFocus, IDragHandler
     /// <inheritdoc cref="TextEditor.DigitsOnly"/>
     public bool DigitsOnly { get => _editor.DigitsOnly; set => _editor.DigitsOnly = value; }
 
-    /// <summary>Wraps the text. Enter then starts a new line, unless something listens to <see cref="Submitted"/>; Shift+Enter always does.</summary>
+    /// <summary>Wraps the text. Shift+Enter starts a new line, as does Enter while nothing listens to <see cref="Submitted"/>.</summary>
     public bool MultiLine
     {
         get => _editor.MultiLine;

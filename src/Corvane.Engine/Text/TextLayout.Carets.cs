@@ -14,10 +14,12 @@ public sealed partial class TextLayout
             return new SKPoint(Width * align, Height - LineHeight);
         }
 
-        var caret = _block.GetCaretInfo(new CaretPosition(CodePointsBefore(position)));
-        return caret.IsNone
-            ? default
-            : new SKPoint(caret.CaretXCoord + Shift(_block.Lines[caret.LineIndex], align), caret.LineIndex * LineHeight);
+        var point = CodePointsBefore(position);
+        var (index, line) = _block.Lines.Index().LastOrDefault(line => line.Item.Start <= point);
+        var run = line?.Runs.Where(run => run.RunKind != FontRunKind.Ellipsis && run.Start <= point).MaxBy(run => run.Start);
+        return run is null
+            ? new SKPoint(Width * align, index * LineHeight)
+            : new SKPoint(run.GetXCoordOfCodePointIndex(Math.Min(point, run.End)) + Shift(line!, align), index * LineHeight);
     }
 
     /// <summary>The position in the text whose caret is nearest to a point.</summary>

@@ -21,7 +21,7 @@ public sealed partial class TextLayout
 
     public TextLayout(string text, TextStyle style)
     {
-        Text = text;
+        Text = text = Scripts.Printable(text);
         Style = style;
         _letterMiddle = Scripts.HasRightToLeftLetter(text) ? PersianMiddle : LatinMiddle;
         _block = new TextBlock

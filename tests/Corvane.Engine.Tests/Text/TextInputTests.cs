@@ -87,6 +87,32 @@ public sealed class TextInputTests : StageTest
         Assert.Equal(text + "*", _input.Text);
     }
 
+    [Fact]
+    public void NoMixOfScriptsAndControlCharactersBreaksALabelOrAField()
+    {
+        string[] pieces =
+        [
+            "a", "word ", "سلام", "لا", "\u064B", "12", ":", "(", " ", "\n", "\r", "\t", "\0", "😎", "👨‍👩‍👧", "🇫🇷", "中",
+            "\uD83D", "\uDE0E", "\u200C", "\u200D", "\u200F", "\u202B", "\u202C", "\u202E", "\u2066", "\u2067", "\u2069",
+            "\u2028", "\u2029", "\uFE0F", "\u00AD",
+        ];
+        using var picture = new SkiaSharp.SKBitmap(108, 192);
+        using var canvas = new SkiaSharp.SKCanvas(picture);
+        var label = _input.Object.Parent!.Add(new SceneObject()).Add(new Label());
+        for (var round = 0; round < 1000; round++)
+        {
+            var text = string.Concat(Enumerable.Range(0, Chance.Range(1, 14)).Select(_ => Chance.Pick(pieces)));
+            (Stage.RightToLeft, _input.MultiLine) = (round % 2 == 0, round % 3 == 0);
+            (label.Text, label.Wrap, label.MaxLines) = (text, round % 3 > 0, round % 4);
+            label.Object.Size(Chance.Range(1, 300), Chance.Range(1, 200));
+            _input.Text = text;
+            Press(Chance.Pick([Key.Left, Key.Right, Key.Up, Key.Down, Key.Backspace]), KeyModifiers.Shift);
+            Drag(Canvas.Size / 2, Canvas.Size / 2 + new Vector2(Chance.Range(-190, 190), 0));
+            Stage.PaintInterface(canvas, 0.1f);
+            Assert.True(Faults.Count == 0, $"{Uri.EscapeDataString(text)}: {Faults.FirstOrDefault()}");
+        }
+    }
+
     private void Type(string text)
     {
         Stage.Input.Text(text);

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Corvane.Art;
 
-/// <summary>The artwork of the menu's shell: the bottom bar, its marker, confetti and the games' small icons.</summary>
+/// <summary>The artwork of the menu's shell: the bottom bar, its marker, and confetti.</summary>
 public static class MenuArt
 {
     public static Sprite BottomBar { get; } = Sprite.Surface((canvas, area) =>
@@ -24,13 +24,4 @@ public static class MenuArt
         Sprite.Painted(new Vector2(100, 56), canvas => canvas.Box(new SKRect(2, 2, 98, 54), 14, Brush.Solid(Color.White)));
 
     public static Color[] ConfettiColors { get; } = [Theme.Gold, Theme.Good, Theme.Bad, Theme.Accent, ButtonStyle.Magic.Top, Color.White];
-
-    public static Sprite GameIcon(string? gameName) => Icons.Emoji(gameName?.ToLowerInvariant() switch
-    {
-        "uno" => "🃏",
-        "ludo" => "♟️",
-        "backgammon" => "🟤",
-        "soccer" => "⚽",
-        _ => "🎲",
-    });
 }

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Corvane.Mono;
 
-/// <summary>Asks the server for the user's pending dialogues, after "home" and at every change of focus, and shows them one by one.</summary>
+/// <summary>Fetches the user's pending dialogues, after "home" and at every change of focus, and shows them one by one.</summary>
 public sealed class DialogueHandler : Component
 {
     private const string ListEvent = "get_dialogs";

@@ -36,7 +36,8 @@ public static class DialogueTemplates
     private static NewsDialogueElement News() =>
         Kit.Dimmer("NewsDialogue", Kit.Dialog(
             Kit.Row(Kit.Emoji("📣", 96), Kit.Text("Dialogue News Title", TextLook.Title)),
-            Kit.Box("Article", Kit.Scroll(out var scroll, Kit.Column()).Fill(), Kit.Spinner().Keep(out var waiting)).Height(900),
+            Kit.Box("Article", Kit.Scroll(out var scroll, Kit.Column()).Fill(), Kit.Spinner().Keep(out var waiting))
+                .Height(300).Keep(out var view),
             Kit.Button("Dialogue News Accept", ButtonStyle.Go, out var accept).Named("Accept")))
         .OnBack(accept.Click)
         .Add(new NewsDialogueElement
@@ -45,6 +46,8 @@ public static class DialogueTemplates
             textRow = () => Kit.Label("Text", TextLook.Body.Wrapped.Start).Require<Label>(),
             elementParent = scroll.Content.Object,
             waiting = waiting,
+            view = view,
+            tallestView = 1100,
             acceptButton = accept,
         });
 }

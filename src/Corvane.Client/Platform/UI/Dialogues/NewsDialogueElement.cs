@@ -10,6 +10,10 @@ public sealed class NewsDialogueElement : DialogueElement
     public required SceneObject elementParent;
     public required SceneObject waiting;
 
+    /// <summary>The window on the rows. It is as tall as they are, up to <see cref="tallestView"/>; then they scroll.</summary>
+    public required SceneObject view;
+    public required float tallestView;
+
     public void Initialize(string newsDialogueId, int dialogueId)
     {
         Log.Info(newsDialogueId);
@@ -32,7 +36,8 @@ public sealed class NewsDialogueElement : DialogueElement
             {
                 Log.Info("Download Succeed");
                 row.Sprite = picture;
-                row.Object.Height(row.Rect.Width * picture.Size.Y / picture.Size.X);
+                row.Object.Height(row.Rect.MeasureWidth() * picture.Size.Y / picture.Size.X);
+                FitView();
             }
             else
             {
@@ -52,6 +57,7 @@ public sealed class NewsDialogueElement : DialogueElement
 
         Log.Info(JsonSerializer.Serialize(article, Wire.FieldsOnly));
         waiting.SetActive(false);
+        Stage.Current.UpdateLayout();
         foreach (var block in article.dialogElements ?? [])
         {
             if (block.isImage)
@@ -63,5 +69,9 @@ public sealed class NewsDialogueElement : DialogueElement
                 InitText(block.text);
             }
         }
+
+        FitView();
     }
+
+    private void FitView() => view.Height(MathF.Min(tallestView, elementParent.Rect.MeasureHeight(view.Rect.Width)));
 }

@@ -7,9 +7,7 @@ public static class EditModalTemplate
 
     public static SceneObject Build() =>
         Kit.Modal("EditModal", Kit.Text("Rename Title", TextLook.Title).Keep(out Label header), out var close,
-            TextInput.Build(Kit.Label("Text", TextLook.Body), Kit.Label("Placeholder", TextLook.Body.In(Theme.Quiet)), new Insets(Theme.Margin, 0))
-                .Named("Name").On(Surfaces.Well).Height(Theme.ButtonHeight)
-                .Keep(out TextInput input).Set<TextInput>(field => field.CharacterLimit = LongestName),
+            Kit.Field("Name", null, out var input).Set<TextInput>(field => field.CharacterLimit = LongestName),
             Kit.Text("Rename Refused", TextLook.Quiet.Wrapped.In(Theme.Bad)).Hidden().Keep(out Label refusal),
             Kit.Button("Rename Save", ButtonStyle.Go, out var confirm))
         .OnBack(close.Click)

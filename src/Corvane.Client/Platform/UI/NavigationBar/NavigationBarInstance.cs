@@ -24,11 +24,13 @@ public sealed class NavigationBarInstance : Component
 
     /// <summary>Pulses the icon. The way back runs even when the pulse is stopped early.</summary>
     public void ShakeIcon(float strength, float duration) =>
-        currentTween = iconTransform.ScaleTo(strength, duration).Persistent().Finally(() => iconTransform.ScaleTo(1, duration).Persistent());
+        currentTween = iconTransform.ScaleTo(strength, duration).Persistent()
+            .Finally(() => iconTransform.ScaleTo(1, duration).Persistent());
 
     public void KillRunningTween() => currentTween?.Kill();
 
-    protected override void OnStarted() => _thisButton.Clicked += () => NavigationBarsManager.Instance?.OnChangeBottomNavigationBarTab(this);
+    protected override void OnStarted() =>
+        _thisButton.Clicked += () => NavigationBarsManager.Instance?.OnChangeBottomNavigationBarTab(this);
 
     private void Settle(Tween tween) => currentTween = tween.Eased(Ease.OutQuart).Persistent();
 }

@@ -117,7 +117,8 @@ public sealed class NavigationBarsManager : Component
         }
     }
 
-    private static void Reveal(CanvasGroup bar, bool shown) => (bar.Alpha, bar.Interactable, bar.BlocksPointer) = (shown ? 1 : 0, shown, shown);
+    private static void Reveal(CanvasGroup bar, bool shown) =>
+        (bar.Alpha, bar.Interactable, bar.BlocksPointer) = (shown ? 1 : 0, shown, shown);
 
     private static string Digits(long number) => number.ToString(CultureInfo.InvariantCulture);
 

@@ -1,6 +1,6 @@
 namespace Corvane.Mono;
 
-/// <summary>Answers the back key, for the menu's pages or for one overlay. Whoever acts takes the key, so one press does one thing.</summary>
+/// <summary>Answers the back key, for the menu's pages or for one overlay. Whoever acts takes the key from the rest.</summary>
 public sealed class BackDevice : Component
 {
     public bool IsSetForPage;
@@ -75,8 +75,8 @@ public sealed class BackDevice : Component
 
         if (!inGame)
         {
-            var selected = (Input.Focus as Component)?.Object.Name;
-            Log.Info($"Current Select : {selected}  Current Page {menu?._currentPage} Last Float Page Or Dialog {menu?.LastBackablePage()}");
+            var (selected, overlay) = ((Input.Focus as Component)?.Object.Name, menu?.LastBackablePage());
+            Log.Info($"Current Select : {selected}  Current Page {menu?._currentPage} Last Float Page Or Dialog {overlay}");
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Corvane.Mono;
 
-/// <summary>The menu's page switcher: one page at a time, any number of float pages over it, and the overlays that answer the back key.</summary>
+/// <summary>The menu's page switcher: one page at a time, with any number of float pages over it.</summary>
 public sealed class CorvaneUIManager : Component
 {
     public required Page[] _pages;

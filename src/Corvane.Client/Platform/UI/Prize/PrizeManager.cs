@@ -80,7 +80,8 @@ public sealed class PrizeManager : Component
     private void LoadPicture(ShopItem item)
     {
         var shown = (_results, _currentResultIndex);
-        var load = AddressableLoadReference.Instance!.LoadReference<Sprite>(item.datasetGroup, item.datasetId, _itemAssetReferences, item.datasetGroup);
+        var load = AddressableLoadReference.Instance!
+            .LoadReference<Sprite>(item.datasetGroup, item.datasetId, _itemAssetReferences, item.datasetGroup);
         load.OnCompleted(done =>
         {
             if (done.Asset is null)

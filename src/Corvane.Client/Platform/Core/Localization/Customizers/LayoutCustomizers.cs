@@ -9,7 +9,8 @@ public sealed class GridLayoutLocalizationCustomize : LocalizationCustomize<Grid
 }
 
 /// <summary>Orders a row or a column by language, and aligns it where the entry says so.</summary>
-public abstract class LinearLayoutLocalizationCustomize<TGroup> : LocalizationCustomize<LinearLayoutLocalizationCustomize<TGroup>.CustomLocale>
+public abstract class LinearLayoutLocalizationCustomize<TGroup>
+    : LocalizationCustomize<LinearLayoutLocalizationCustomize<TGroup>.CustomLocale>
     where TGroup : LinearLayoutGroup
 {
     protected override void Apply(CustomLocale entry)

@@ -33,7 +33,8 @@ public abstract class LocalizationCustomize<TEntry> : Component where TEntry : I
 
     private void OnLocaleChanged(Locale locale)
     {
-        if (customLocale.FirstOrDefault(entry => (entry.localeCode == LocaleCode.en ? Locale.English : Locale.Persian) == locale) is { } match)
+        var isEnglish = locale == Locale.English;
+        if (customLocale.FirstOrDefault(entry => (entry.localeCode == LocaleCode.en) == isEnglish) is { } match)
         {
             Apply(match);
         }

@@ -65,7 +65,7 @@ built() {
     if [[ ! -f $program || ! -f $stamp || -n $(changed_since "$stamp") ]]; then
         say "Building ..."
         mkdir -p "$root/artifacts" && touch "$stamp.next"
-        (cd "$root" && quietly dotnet build "$project" -c Release -v quiet -p:RunAnalyzers=false) || fail "The build failed."
+        (cd "$root" && quietly dotnet build "$project" -c Release -v quiet) || fail "The build failed."
         mv "$stamp.next" "$stamp"
     fi
     echo "$program"
@@ -73,15 +73,5 @@ built() {
 
 # Folders count too, because deleting a file shows only in its folder's time.
 changed_since() {
-    find "$root"/{src,tools,assets/package*.json,Directory.*,global.json} -newer "$1" -print -quit
-}
-
-# Restores the npm packages that tests and benchmarks use as independent peers.
-restore_peers() {
-    local lock folder
-    while read -r lock; do
-        folder=${lock%/*}
-        [[ $folder/node_modules/.package-lock.json -nt $lock ]] ||
-            (cd "$folder" && quietly npm ci --no-audit --no-fund) || fail "Could not restore the npm packages in $folder."
-    done < <(find "$root/tests" -name node_modules -prune -o -name package-lock.json -print)
+    find "$root"/{src,tools,tests/peers/package*.json,assets/package*.json,Directory.*,global.json} -newer "$1" -print -quit
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Corvane.Mono;
 using static SDL.SDL3;
 
@@ -22,6 +23,8 @@ public static class WindowHost
             using var painter = new StagePainter(window, stage);
             using var speaker = new Speaker(Mixer.Current);
             using var events = new WindowEvents(window, stage);
+            using var interrupt = QuitOn(PosixSignal.SIGINT, stage);
+            using var terminate = QuitOn(PosixSignal.SIGTERM, stage);
             Device.Host = new DesktopDevice(options.DataFolder);
             stage.Add(DeviceOverlayTemplate.Build());
             build(stage);
@@ -34,6 +37,12 @@ public static class WindowHost
             return 1;
         }
     }
+
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, Stage stage) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        stage.Post(Device.Quit);
+    });
 
     private static void Loop(GlWindow window, Stage stage, StagePainter painter, WindowEvents events)
     {

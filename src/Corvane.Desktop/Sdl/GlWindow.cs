@@ -46,6 +46,7 @@ internal sealed unsafe class GlWindow : IDisposable
     /// <summary>Opens upright, as tall as the screen comfortably allows.</summary>
     public static GlWindow OnScreen()
     {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetAppMetadata(Title, null, "corvane");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");

@@ -73,5 +73,5 @@ built() {
 
 # Folders count too, because deleting a file shows only in its folder's time.
 changed_since() {
-    find "$root"/{src,tools,tests/peers/package*.json,assets/package*.json,Directory.*,global.json} -newer "$1" -print -quit
+    find "$root"/{src,tools,assets/package*.json,Directory.*,global.json} -newer "$1" -print -quit
 }

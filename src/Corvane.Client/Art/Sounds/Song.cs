@@ -93,9 +93,9 @@ public sealed record Song(string Name, float Tempo, string Chords, string Tune)
     private static void PlayDrum(Synth synth, char mark, float at) => _ = mark switch
     {
         'k' => synth.Note(Instruments.Kick, "G1", at, 0.08f, 0.26f),
-        's' => synth.Hit(Instruments.Snap, at, 0.02f, synth.Vary(0.2f, 0.26f), 0.2f),
+        's' => synth.Hit(Instruments.Snap, at, 0.02f, synth.Vary(0.4f, 0.5f), 0.2f),
         'w' => synth.Note(Instruments.Wood, "G5", at, 0.02f, 0.1f, -0.4f),
-        'h' => synth.Hit(Instruments.Shaker, at, 0.03f, synth.Vary(0.05f, 0.09f), 0.45f),
+        'h' => synth.Hit(Instruments.Shaker, at, 0.03f, synth.Vary(0.1f, 0.16f), 0.45f),
         _ => throw new FormatException($"'{mark}' is not a drum."),
     };
 }

@@ -77,6 +77,9 @@ public sealed class GameServer : IAsyncDisposable
         builder.WebHost.UseKestrelCore().UseUrls(new UriBuilder(Uri.UriSchemeHttp, settings.Listen, settings.Port).ToString());
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.AddServerHeader = false);
         builder.Logging.SetMinimumLevel(LogLevel.Warning);
+
+        // A failure to start is thrown to the caller, who reports it once.
+        builder.Logging.AddFilter("Microsoft.Extensions.Hosting.Internal.Host", LogLevel.Critical);
         if (settings.Configuration is { } configuration)
         {
             builder.Logging.AddConfiguration(configuration.GetSection("Logging")).AddSimpleConsole();

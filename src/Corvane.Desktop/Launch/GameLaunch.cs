@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Corvane.Mono;
 using Corvane.Server;
 using Corvane.Server.Hosting;
@@ -21,6 +22,8 @@ internal sealed class GameLaunch(string dataFolder, string? language, Uri? serve
         }
 
         var config = LoadConfig();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
 
         // The server starts while the window opens.
         var embedded = config.UsesEmbeddedServer ? Task.Run(StartEmbeddedServer) : null;
@@ -39,6 +42,14 @@ internal sealed class GameLaunch(string dataFolder, string? language, Uri? serve
         {
             embedded?.GetAwaiter().GetResult().DisposeAsync().AsTask().GetAwaiter().GetResult();
         }
+    }
+
+    /// <summary>The first signal closes the window as its button would; a second one kills the process.</summary>
+    private void QuitInGoodOrder(PosixSignalContext signal)
+    {
+        var stage = Interlocked.Exchange(ref _stage, null);
+        stage?.Post(Device.Quit);
+        signal.Cancel = stage is not null;
     }
 
     private void Start()

@@ -1,6 +1,3 @@
-using Corvane.Core;
-using Corvane.Mono;
-
 namespace Corvane.Art;
 
 public static partial class Kit

@@ -26,6 +26,9 @@ public sealed partial class CorvaneApp : Component
     /// <summary>The settings record has been replaced and applied.</summary>
     public event Action? OnInitilizeSettingApp;
 
+    /// <summary>A game has been instantiated and given its identity.</summary>
+    public event Action<CorvaneGame>? OnInitializeGame;
+
     public static CorvaneApp instance { get; private set; } = null!;
 
     public string _appVersion { get; set; } = AppConfig.Current.Version;
@@ -108,6 +111,8 @@ public sealed partial class CorvaneApp : Component
         CorvaneRWData.DeleteFile("data");
         CorvaneRWData.DeleteFile("token");
     }
+
+    internal void AnnounceGame(CorvaneGame game) => OnInitializeGame?.Invoke(game);
 
     protected override void OnCreated()
     {

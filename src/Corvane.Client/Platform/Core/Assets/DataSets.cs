@@ -8,5 +8,6 @@ public static class DataSets
 
     public static AddressableReference[] All =>
     [
+        new(EmoteCatalog.Group, EmoteCatalog.Pictures),
     ];
 }

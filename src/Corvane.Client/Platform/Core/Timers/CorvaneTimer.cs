@@ -1,6 +1,3 @@
-using System.Globalization;
-using Corvane.Core;
-
 namespace Corvane.Mono;
 
 /// <summary>A clock text that ticks once a second. The first tick comes at once, so a count-down from 10 shows 9 first.</summary>
@@ -16,10 +13,12 @@ public sealed class CorvaneTimer : Component
     public List<SecondAlter> secondAlter = [];
     public Action<float>? timerCallback;
     public int timerCallbackInSecond;
+    public AudioClip? sfx;
 
     private bool _isCoolDown;
     private TimerType _timerType;
     private string _separation = ":";
+    private AudioSource? _audioSource;
     private CanvasGroup? _textCanvasGroup;
     private Tween? _tween;
     private Tween? _drain;
@@ -42,6 +41,7 @@ public sealed class CorvaneTimer : Component
     public void Set(float time, bool isCoolDown, TimerType timerType, string separation)
     {
         _textCanvasGroup = useAnimation ? Text.Object.GetOrAdd<CanvasGroup>() : null;
+        _audioSource = sfx is null ? null : Object.GetOrAdd<AudioSource>();
         (_isCoolDown, _timerType, _separation) = (isCoolDown, timerType, separation);
         if (IsInvoking(Tick))
         {
@@ -122,6 +122,11 @@ public sealed class CorvaneTimer : Component
         }
 
         Pulse();
+        if (sfx is not null)
+        {
+            _audioSource?.PlayOneShot(sfx);
+        }
+
         var replaced = secondAlter.FindIndex(alter => alter.second == total);
         if (replaced < 0)
         {

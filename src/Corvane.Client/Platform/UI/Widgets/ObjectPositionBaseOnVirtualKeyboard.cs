@@ -1,5 +1,3 @@
-using Corvane.Core;
-
 namespace Corvane.Mono;
 
 /// <summary>Lifts its object by the height of the soft keyboard while that is open.</summary>

@@ -1,0 +1,49 @@
+namespace Corvane.Mono;
+
+/// <summary>The root of every game: it knows which match this is, owns the overlay, and tells the server when the table is ready.</summary>
+public sealed class CorvaneGame : Component
+{
+    public int GameId;
+
+    /// <summary>Exactly as the server sent it; also the name of the game's socket event.</summary>
+    public string GameName = "";
+
+    /// <summary>The arena; 0 in a tutorial.</summary>
+    public int SettingID;
+    public required Template inGameUI;
+
+    private SceneObject? refl;
+
+    public bool IsTutorial => SettingID == 0;
+
+    /// <summary>By seat, which is a player's position in the server's list.</summary>
+    public static Color[] GetPlayerColors() => MatchArt.SeatColors;
+
+    public static Color GetPlayerColor(int seat) => GetPlayerColors()[seat];
+
+    /// <summary>Asks for the game's full state, or first for the players if they are still unknown.</summary>
+    public void GameReady()
+    {
+        if (!InGamePlayerInfo.Instance.hasAvatar)
+        {
+            InGamePlayerInfo.Instance.SendGameCharacterAck();
+            return;
+        }
+
+        CorvaneNetwork.SendGameData(GameName, "gameReady", new CorvaneGameConfig { gameId = GameId, gameName = GameName, settingId = SettingID });
+    }
+
+    protected override void OnEnabled()
+    {
+        CorvaneNetwork.Instance.OnServerConnected += OnServerConnected;
+        refl = inGameUI.Instantiate(Object);
+    }
+
+    protected override void OnDisabled()
+    {
+        CorvaneNetwork.Instance?.OnServerConnected -= OnServerConnected;
+        refl?.Destroy();
+    }
+
+    private void OnServerConnected() => GameReady();
+}

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Corvane.Mono;
 
 /// <summary>A clock text that ticks once a second. The first tick comes at once, so a count-down from 10 shows 9 first.</summary>

@@ -11,6 +11,7 @@ public sealed class FrameRenderer : IDisposable
 {
     private const int FramesBetweenSweeps = 600;
     private const int StencilBits = 8;
+    private const float SmallWindowScale = 0.5f;
 
     private static readonly SKColor BarColor = new(0x06, 0x0B, 0x1E);
 
@@ -122,7 +123,9 @@ public sealed class FrameRenderer : IDisposable
 
     internal void Paint(Camera camera, PaintContext context)
     {
-        var scale = context.PixelScale * ResolutionScale;
+        // A small window has few pixels as it is; taking more away would blur it and save little.
+        var least = Quality == RenderQuality.Low ? 0 : MathF.Min(context.PixelScale, SmallWindowScale);
+        var scale = MathF.Max(context.PixelScale * ResolutionScale, least);
         var size = new SKSizeI(Pixels(context.Bounds.Width * scale), Pixels(context.Bounds.Height * scale));
         if (_pictures.Of(camera, size, smooth: Quality != RenderQuality.Low) is { } picture)
         {

@@ -75,7 +75,7 @@ public static class GameArt
 
     private static SceneObject FanCard(int index, Color color, string value)
     {
-        var turn = Maths.Euler(14, 0, 21 - index * 14);
+        var turn = Maths.Euler(14, 0, 24 - index * 16);
         var card = Toys.Card(color, value).Placed(new Vector3(0, -1.3f, -0.4f) + turn.Rotate(new Vector3(0, 2.3f, -0.06f * index)));
         card.LocalRotation = turn;
         return card.With(new SceneObject("Shadow").Placed(-0.04f, -0.03f, 0.03f).Turned(-90, 0, 0).With(BlobShadow.Square(0.98f, 1.42f)));

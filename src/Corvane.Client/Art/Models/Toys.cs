@@ -28,7 +28,7 @@ public static class Toys
 
     /// <summary>An upright card that reads from -z, centred on its object.</summary>
     public static SceneObject Card(Color color, string value) =>
-        CardMesh.Shown(new Material { Texture = Texture.Painted(200, 300, canvas => PaintCard(canvas, color, value)), Gloss = 0.25f, Emission = new(0.06f, 0.06f, 0.06f) });
+        CardMesh.Shown(new Material { Texture = Texture.Painted(200, 300, canvas => PaintCard(canvas, color, value)), Gloss = 0 });
 
     public static SceneObject Pawn(Color color) => PawnMesh.Shown(Lacquer(color)).With(new BlobShadow(1.6f));
 

@@ -42,7 +42,7 @@ public static class ArenaModels
         var body = Mesh.Merge(
             MeshKit.RoundedBox(new Vector3(BoxSide), 0.24f, 3).Tinted(Theme.GroundLight.Lighter(0.06f)),
             Around(Windows, MeshKit.Tube([.. outline], 0.085f, closed: true)).Tinted(Theme.Gold),
-            Around(Windows, Star(0.36f).Moved(0, BoxSide / 2 + 0.06f, -BoxSide / 2 + 0.02f)).Tinted(Theme.Gold));
+            Around(Windows, Star(0.21f).Moved(0, BoxSide / 2 - 0.08f, -BoxSide / 2 - 0.06f)).Tinted(Theme.Gold));
         var box = body.Shown(new Material { Gloss = 0.8f, Stencil = StencilUse.Inside }.SetFloat(Material.StencilId, -1), "Mask");
         var glass = Pane(Outlines.RoundedRectangle(pane, pane, 0.42f, 6));
         windows = [.. Enumerable.Range(0, Windows).Select(i => new Material { Unlit = true, Stencil = StencilUse.Window }.SetFloat(Material.StencilId, i))];
@@ -80,14 +80,17 @@ public static class ArenaModels
             Cloud().Moved(0.55f, 2, 2.4f)));
     }
 
-    private static World Beach() => new(Sky(Color.Hex(0x22B8F0), Color.Hex(0xFFF2C4)), Mesh.Merge(
-        Ground(Color.Hex(0x6FF0EA), Color.Hex(0x159FE0)),
-        MeshKit.Disc(1.95f, 0.02f, 0.005f, 32, 1).Moved(0, -0.005f, 0).Tinted(Color.White),
-        MeshKit.Disc(1.85f, 0.04f, 0.02f, 32).Moved(0, -0.012f, 0).Tinted(Color.Hex(0xFFE2A0)),
-        Palm().Scaled(1.12f).Moved(-1.35f, 0, 0.8f),
-        Palm().Scaled(-0.9f, 0.9f, 0.9f).Moved(1.4f, 0, 0.9f),
-        Star(0.17f).Rotated(80, 20, 0).Moved(1.3f, 0.05f, -0.85f).Tinted(Theme.Bad),
-        MeshKit.Sphere(0.42f).Moved(0.35f, 1.65f, 3.2f).Tinted(Color.Hex(0xFFE45A))));
+    private static World Beach()
+    {
+        var sun = MeshKit.Sphere(0.4f).Moved(0.2f, 1.6f, 3.2f).Tinted(Color.Hex(0xFFF07A));
+        return new World(Mesh.Merge(Sky(Color.Hex(0x22B8F0), Color.Hex(0xFFF2C4)), sun), Mesh.Merge(
+            Ground(Color.Hex(0x6FF0EA), Color.Hex(0x159FE0)),
+            MeshKit.Disc(1.95f, 0.02f, 0.005f, 32, 1).Moved(0, -0.005f, 0).Tinted(Color.White),
+            MeshKit.Disc(1.85f, 0.04f, 0.02f, 32).Moved(0, -0.012f, 0).Tinted(Color.Hex(0xFFE2A0)),
+            Palm().Scaled(1.12f).Moved(-1.35f, 0, 0.8f),
+            Palm().Scaled(-0.9f, 0.9f, 0.9f).Moved(1.4f, 0, 0.9f),
+            Star(0.17f).Rotated(80, 20, 0).Moved(1.3f, 0.05f, -0.85f).Tinted(Theme.Bad)));
+    }
 
     private static World Castle()
     {

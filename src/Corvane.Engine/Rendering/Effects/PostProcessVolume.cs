@@ -3,10 +3,10 @@ namespace Corvane.Engine;
 /// <summary>While it is live, its active effects are applied to the screen cameras.</summary>
 public sealed class PostProcessVolume : Component
 {
-    public PostEffect Bloom { get; init; } = new(0.7f);
+    public PostEffect Bloom { get; init; } = new(0.5f);
 
     /// <summary>More saturation and contrast.</summary>
-    public PostEffect ColorAdjustments { get; init; } = new(0.14f);
+    public PostEffect ColorAdjustments { get; init; } = new(0.06f);
 
     public PostEffect Vignette { get; init; } = new(0.4f);
 

@@ -48,7 +48,7 @@ internal static class SurfaceShader
         #ifdef Lit
             vNormal = normalize(mat3(normalToView) * normal);
             float wrapped = smoothstep(-0.5, 0.95, dot(vNormal, key));
-            vLight = vec3(0.46, 0.44, 0.55) + vec3(0.58, 0.57, 0.43) * wrapped + vec3(0.10, 0.14, 0.21) * max(dot(vNormal, fill), 0.0);
+            vLight = vec3(0.51, 0.50, 0.61) + vec3(0.56, 0.54, 0.40) * wrapped + vec3(0.10, 0.14, 0.21) * max(dot(vNormal, fill), 0.0);
         #endif
         }
         """;

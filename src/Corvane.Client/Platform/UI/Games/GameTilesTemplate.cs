@@ -28,7 +28,7 @@ public static class GameTilesTemplate
         var cell = new Vector2(1f / Columns, 1f / rows);
         var corner = new Vector2(column, rows - row - 1) * cell;
         tile.Span(corner, corner + (isWide ? cell with { X = 1 } : cell), Theme.Gap / 2);
-        tile.Require<GameTitle>()._bannerRenederer.Object.Span(new Vector2(isWide ? 0.32f : 0.27f, 0.04f), new Vector2(1, isWide ? 0.92f : 0.8f));
+        tile.Require<GameTitle>()._bannerRenederer.Object.Span(new Vector2(isWide ? 0.32f : 0.31f, 0.04f), new Vector2(1, isWide ? 0.92f : 0.8f));
     }
 
     private static GameTitle Tile()
@@ -36,9 +36,11 @@ public static class GameTilesTemplate
         var tile = Kit.Box("Tile",
             Kit.Picture(null, 0).Named("Banner").Keep(out Image banner),
             Kit.Text("uno", TextLook.Title.Start).Keep(out LocalizedText name).AlongTop(90, 22, Theme.Margin),
-            Kit.Column(Score(Currencies.Experience, out var level), Score(Currencies.Cup, out var cups))
-                .Spaced(10).Aligned(Anchor.LowerLeft).At(Anchor.LowerLeft, 28, 38),
-            Kit.Glyph("robot", 54, Theme.Text.WithAlpha(0.7f)).Named("Bot").Keep(out Image bot).At(Anchor.UpperRight, -28, -38));
+            Kit.Column(
+                    Kit.Glyph("robot", 50, Theme.Text.WithAlpha(0.7f)).Width(74).Named("Bot").Keep(out Image bot),
+                    Score(Currencies.Experience, out var level),
+                    Score(Currencies.Cup, out var cups))
+                .Spaced(10).Aligned(Anchor.LowerLeft).At(Anchor.LowerLeft, 28, 38));
         tile.Clickable(out var button);
         button.PressedScale = 0.97f;
         return tile.Add(new GameTitle

@@ -21,7 +21,7 @@ public static class ArenaViewTemplate
             Kit.GlyphButton("Next", "caret-right", ButtonStyle.Secondary, out var right).At(Anchor.MiddleRight, 12),
             Kit.GlyphButton("Info", "info", ButtonStyle.Quiet, out var info).At(Anchor.UpperRight, 12)).LeftToRight();
         var values = Kit.Row(
-                Value("Arena Players", Icons.Emoji("👥"), Theme.Text, out var players),
+                Value("Arena Players", Icons.Glyph("users"), Theme.Text, out var players),
                 Value("Arena Prize", Currencies.Coin, Theme.Gold, out var coins),
                 Value("Arena Win", Currencies.Cup, Theme.Good, out var won),
                 Value("Arena Lose", Currencies.Cup, Theme.Bad, out var lost))

@@ -1,0 +1,58 @@
+using SkiaSharp;
+
+namespace Corvane.Client.Tests;
+
+/// <summary>The renderer, judged by the pixels of a real OpenGL context.</summary>
+public sealed class DrawingTests
+{
+    private static readonly Color Blue = new(0, 0, 1);
+
+    [Fact]
+    public async Task TheNearerFrontFaceWinsAndWindowsLetOnlyTheirOwnThrough()
+    {
+        await using var app = new AppDriver(stage => stage.Add(new SceneObject().With(
+            new SceneObject().With(new Camera { Orthographic = true, OrthographicSize = 4, ClearColor = Color.Black }),
+            Sheet(Color.Red).Placed(-1, 2, 1),
+            Sheet(Color.Green).Placed(-1, 2, 2),
+            Sheet(Color.Green).Placed(1, 2, 1).Turned(0, 180, 0),
+            Sheet(Color.White, StencilUse.Window).Placed(-1, -2, 1),
+            Sheet(Color.Red, StencilUse.Inside, id: 1).Placed(0, -2, 2).Scaled(3),
+            Sheet(Blue, StencilUse.Inside).Placed(0, -2, 3).Scaled(3))));
+        await app.Frames();
+
+        using var picture = app.Picture();
+
+        SKColor[] expected = [Color.Red, Color.Black, Blue, Color.Black];
+        Assert.Equal(expected, [picture.GetPixel(150, 240), picture.GetPixel(390, 240), picture.GetPixel(150, 720), picture.GetPixel(390, 720)]);
+    }
+
+    [Fact]
+    public async Task ATextureFollowsWhatItsCameraSeesUntilItIsReleased()
+    {
+        var texture = new RenderTexture(128, 128);
+        var sheet = Sheet(Color.Red).Placed(0, 0.5f, 1).Keep(out MeshRenderer renderer);
+        await using var app = new AppDriver(stage => stage.Add(new SceneObject().With(
+            new SceneObject().With(new Camera { Orthographic = true, OrthographicSize = 1, TargetTexture = texture }),
+            sheet,
+            Kit.Screen("Page", 0, Kit.Box("Portrait").With(new Image(texture)).Fill()).With(new Image { Color = Blue }))));
+
+        await Expect(Color.Red, Blue);
+        renderer.Material.Color = Color.Green;
+        await Expect(Color.Green, Blue);
+        sheet.Placed(0, -0.5f, 1);
+        await Expect(Blue, Color.Green);
+        texture.Release();
+        await Expect(Blue, Blue);
+
+        async Task Expect(SKColor upper, SKColor lower)
+        {
+            await app.Frames();
+            Assert.True(app.Stage.IsDirty);
+            using var picture = app.Picture();
+            Assert.Equal((upper, lower), (picture.GetPixel(270, 240), picture.GetPixel(270, 720)));
+        }
+    }
+
+    private static SceneObject Sheet(Color color, StencilUse stencil = StencilUse.None, int id = 0) =>
+        MeshKit.Quad().Shown(new Material { Color = color, Unlit = true, Stencil = stencil }.SetFloat(Material.StencilId, id));
+}

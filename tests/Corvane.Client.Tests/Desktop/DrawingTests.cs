@@ -23,7 +23,8 @@ public sealed class DrawingTests
         using var picture = app.Picture();
 
         SKColor[] expected = [Color.Red, Color.Black, Blue, Color.Black];
-        Assert.Equal(expected, [picture.GetPixel(150, 240), picture.GetPixel(390, 240), picture.GetPixel(150, 720), picture.GetPixel(390, 720)]);
+        SKColor[] seen = [picture.GetPixel(150, 240), picture.GetPixel(390, 240), picture.GetPixel(150, 720), picture.GetPixel(390, 720)];
+        Assert.Equal(expected, seen);
     }
 
     [Fact]

@@ -23,6 +23,9 @@ public sealed partial class CorvaneApp : Component
     private CorvaneContentManager _contentMananger = null!;
     private CorvaneMainMenuAndGameInitializer _corvaneMainMenuAndGameInitializer = null!;
 
+    /// <summary>A game has been instantiated and given its identity.</summary>
+    public event Action<CorvaneGame>? OnInitializeGame;
+
     /// <summary>The settings record has been replaced and applied.</summary>
     public event Action? OnInitilizeSettingApp;
 
@@ -54,6 +57,8 @@ public sealed partial class CorvaneApp : Component
     public void BackToMenu() => StartRoutine(_corvaneMainMenuAndGameInitializer.RunMainMenu());
 
     public void StartGame(CorvaneGameConfig config) => StartRoutine(_corvaneMainMenuAndGameInitializer.InitializeGame(config));
+
+    public CorvaneGame? GetGameReference() => _corvaneMainMenuAndGameInitializer.GetGameReference();
 
     public void ChangeGraphicQuality(CorvaneQuality quality)
     {

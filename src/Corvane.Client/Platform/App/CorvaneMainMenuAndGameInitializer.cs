@@ -4,11 +4,15 @@ namespace Corvane.Mono;
 public sealed class CorvaneMainMenuAndGameInitializer : Component
 {
     public required Template<CorvaneUIManager> MainMenuPrefab;
+    public List<CorvaneGameList> _games = [];
 
     private CorvaneUIManager? Ref_CorvaneMainMenu;
+    private CorvaneGame? Ref_corvaneGame;
     private bool _isReturning;
 
     private static CorvaneApp App => CorvaneApp.instance;
+
+    public CorvaneGame? GetGameReference() => Ref_corvaneGame is { IsDestroyed: false } game ? game : null;
 
     public void InitializeMainMenu()
     {
@@ -36,7 +40,12 @@ public sealed class CorvaneMainMenuAndGameInitializer : Component
 
         CorvaneFadeScreen.Instance?.FadeIn();
         App._GameInitilizerActive = true;
+        Ref_corvaneGame = Stage.Current.Root.GetInChildren<CorvaneGame>();
         yield return Wait.EndOfFrame;
+        if (GetGameReference() is null)
+        {
+            yield return Wait.For(ReplaceMenuWithGame(config));
+        }
 
         App._GameInitilizerActive = false;
     }
@@ -57,6 +66,7 @@ public sealed class CorvaneMainMenuAndGameInitializer : Component
         DestroyMenuAndGame();
         yield return Wait.FixedStep;
 
+        Ref_corvaneGame = null;
         Ref_CorvaneMainMenu = null;
         yield return Wait.FixedStep;
 
@@ -66,8 +76,33 @@ public sealed class CorvaneMainMenuAndGameInitializer : Component
 
     protected override void OnDestroyed() => DestroyMenuAndGame();
 
+    private IEnumerator<Wait> ReplaceMenuWithGame(CorvaneGameConfig config)
+    {
+        DestroyMenuAndGame();
+        yield return Wait.EndOfFrame;
+
+        if (_games.Find(row => string.Equals(row.name, config.gameName, StringComparison.OrdinalIgnoreCase)) is not { } found)
+        {
+            Log.Warning($"There is no game named \"{config.gameName}\".");
+            App.BackToMenu();
+            yield break;
+        }
+
+        App._GameIsRun = true;
+        var game = Ref_corvaneGame = found.game.Instantiate();
+        yield return Wait.EndOfFrame;
+
+        (game.GameId, game.GameName, game.SettingID) = (config.gameId, config.gameName, config.settingId);
+        Stage.Guard(App.AnnounceGame, game);
+        CorvaneAnalytics.instance.OnStartGame(config.gameName, config.gameId);
+    }
+
     private void DestroyMenuAndGame()
     {
+        Ref_corvaneGame?.Object.Destroy();
         Ref_CorvaneMainMenu?.Object.Destroy();
     }
 }
+
+/// <summary>A game's template under the name that the server calls it by, in any letter case.</summary>
+public sealed record CorvaneGameList(string name, Template<CorvaneGame> game);

@@ -27,6 +27,7 @@ internal static class MainSceneTemplate
         .With(new CorvaneMainMenuAndGameInitializer
         {
             MainMenuPrefab = MainMenuTemplate.Build,
+            _games = GameList.All(),
         })
         .With(new CorvaneApp { _debug = debugButton, _debugger = console, _AppversionDebug = version });
 }

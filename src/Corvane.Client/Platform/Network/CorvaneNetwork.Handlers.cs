@@ -7,7 +7,7 @@ public sealed partial class CorvaneNetwork
 
     private static void OnBackToMenu(int gameId)
     {
-        if (App._GameIsRun)
+        if (App._GameIsRun && App.GetGameReference()?.GameId == gameId)
         {
             CorvaneAnalytics.instance.OnEndGame(App.SelectedGameName, App.SelectedGameID);
             App.BackToMenu();

@@ -1,0 +1,9 @@
+namespace Corvane.Mono;
+
+/// <summary>The games that the app can show, one line each: the server's name for it, and its template.</summary>
+internal static class GameList
+{
+    public static List<CorvaneGameList> All() =>
+    [
+    ];
+}

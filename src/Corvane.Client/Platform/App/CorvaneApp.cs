@@ -23,9 +23,6 @@ public sealed partial class CorvaneApp : Component
     private CorvaneContentManager _contentMananger = null!;
     private CorvaneMainMenuAndGameInitializer _corvaneMainMenuAndGameInitializer = null!;
 
-    /// <summary>A game has been instantiated and given its identity.</summary>
-    public event Action<CorvaneGame>? OnInitializeGame;
-
     /// <summary>The settings record has been replaced and applied.</summary>
     public event Action? OnInitilizeSettingApp;
 

@@ -5,5 +5,6 @@ internal static class GameList
 {
     public static List<CorvaneGameList> All() =>
     [
+        new("yatzy", Games.Yatzy.YatzyTemplate.Build),
     ];
 }

@@ -52,6 +52,13 @@ public sealed class InGameProfileManager : Component
         Find(userId)?.StartTimer(timerMaxValue, timerCurrentValue);
     }
 
+    /// <summary>For the end of a match, when nobody is on turn any more.</summary>
+    public void StopTimers() => _profileList.ForEach(card =>
+    {
+        card.StopTimer();
+        card.StopAlert();
+    });
+
     public void SetScore(int userId, int score) => Expect(userId)?.SetScore(score);
 
     public void SetScore(int userId, int currentScore, int maxScore, string separator) =>

@@ -1,0 +1,83 @@
+using Corvane.Games.Yatzy.Core;
+
+namespace Corvane.Games.Yatzy.Client;
+
+/// <summary>The hub of the Yatzy table: the mirror, the chosen category, and the way to every other component.</summary>
+public sealed class GameManager : Component
+{
+    public const int NoAction = -1;
+
+    public PlayerAsset player = new();
+    public int selectedAction = NoAction;
+    public required ActionScript[] actionScripts;
+    public required Sprite backgroundDefault;
+    public required Sprite backgroundPlayerTurn;
+    public required Sprite backgroundOpponentTurn;
+    public required Sprite backgroundSelect;
+    public required Sprite backgroundPlayerPlay;
+    public required Sprite backgroundOpponentPlay;
+    public required Sprite diceLockedBackground;
+    public required Sprite diceUnlockedBackground;
+    public required PlayerAndOpponentTitles youTitle;
+    public required PlayerAndOpponentTitles themTitle;
+    public required InGameMaterialItem[] inGameMaterialItems;
+    public required DiceRoll diceRoll;
+    public required PlayAction playAction;
+    public required GameOver gameOver;
+    public required TurnChange turnChange;
+    public required Bonus bonus;
+
+    public event Action? ClearScores;
+
+    public event Action? SetPlayerTemporaryScores;
+
+    public event Action? SetOpponentTemporaryScores;
+
+    public event Action? ClearTemporaryScores;
+
+    public event Action<bool>? SetTurnForAction;
+
+    public static GameManager Instance { get; private set; } = null!;
+
+    public void OnClearScores() => ClearScores?.Invoke();
+
+    public void OnSetPlayerTemporaryScores() => SetPlayerTemporaryScores?.Invoke();
+
+    public void OnSetOpponentTemporaryScores() => SetOpponentTemporaryScores?.Invoke();
+
+    public void OnClearTemporaryScores() => ClearTemporaryScores?.Invoke();
+
+    public void OnSetTurnForAction(bool isPlayerTurn) => SetTurnForAction?.Invoke(isPlayerTurn);
+
+    /// <summary>Previews the dice in the column of the side on turn, and keeps a chosen cell marked, since Play would enter it.</summary>
+    public void ShowPreviews()
+    {
+        if (Functions.IsCurrentPlayerTurn())
+        {
+            OnSetPlayerTemporaryScores();
+            actionScripts.ElementAtOrDefault(selectedAction)?.ShowAsChosen();
+        }
+        else
+        {
+            OnSetOpponentTemporaryScores();
+        }
+    }
+
+    public void ChangeActionScriptsLockStatus(bool status)
+    {
+        foreach (var row in actionScripts.Where(row => !row.playerLocked))
+        {
+            row.goalButton.Interactable = status;
+        }
+    }
+
+    public void SetUpInGameItems(int playerId)
+    {
+        foreach (var item in inGameMaterialItems)
+        {
+            item.ChangeItem(playerId);
+        }
+    }
+
+    protected override void OnCreated() => Instance = this;
+}

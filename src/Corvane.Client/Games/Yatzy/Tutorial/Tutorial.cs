@@ -1,0 +1,50 @@
+using Corvane.Games.Yatzy.Server;
+
+namespace Corvane.Games.Yatzy;
+
+/// <summary>Shows the step of the tutorial that the server has reached.</summary>
+public sealed class Tutorial : Component
+{
+    private const float FadeSeconds = 0.5f;
+
+    /// <summary>In the order of <see cref="YatzyLesson"/>.</summary>
+    public required CanvasGroup[] steps;
+
+    private int _lastStep = -1;
+
+    public void OnStep(int step)
+    {
+        Log.Info($"Tutorial step => {step}");
+        if (steps.ElementAtOrDefault(step) is not { } next)
+        {
+            return;
+        }
+
+        HideLastStep();
+
+        // A reconnection repeats the present step, which must then start over instead of fading away.
+        next.Object.KillTweens();
+        next.Object.SetActive(false);
+        next.Alpha = 0;
+        next.Object.SetActive(true);
+        next.FadeTo(1, FadeSeconds);
+        _lastStep = step;
+    }
+
+    protected override void OnEnabled()
+    {
+        CorvaneNetwork.ReceiveGameData<int>(NetworkManager.Channel, "tutorial", OnStep);
+        CorvaneNetwork.ReceiveGameData(NetworkManager.Channel, "gameOver", HideLastStep);
+    }
+
+    protected override void OnDisabled() => CorvaneNetwork.RemoveNetworkEvent("yatzy_tutorial");
+
+    private void HideLastStep()
+    {
+        if (steps.ElementAtOrDefault(_lastStep) is { } last)
+        {
+            last.Object.KillTweens();
+            last.FadeTo(0, FadeSeconds).Then(() => last.Object.SetActive(false));
+        }
+    }
+}

@@ -17,7 +17,24 @@ public static class Podium
 
     public static IReadOnlyList<Sprite> Crowns { get; } = [.. Metals.Select(metal => ModelPicture.Of(() => Crown(metal), pitch: 14))];
 
-    public static Color ColorOf(int place) => Metals[place];
+    /// <summary>What follows the fanfare: a light, swinging march.</summary>
+    public static AudioClip Music { get; } = new Song("Podium", Tempo: 116,
+        Chords: """
+            C | F  | C   | G7 | C   | F  | Dm7,G7 | C
+            F | G6 | Em7 | Am7 | Dm7 | G7 | C,F6   | C,G7
+            """,
+        Tune: """
+            G4 C5 E5 G5 -  E5 G5 .  | A5 -  F5 A5 C6 -  A5 .  | G5 -  E5 G5 C6 G5 E5 C5 | D5 -  G5 -  -  .  F5 D5
+            G4 C5 E5 G5 -  E5 G5 .  | A5 -  C6 A5 F5 -  A5 .  | F5 A5 F5 D5 B4 D5 G5 F5 | E5 -  C5 -  -  .  .  .
+            A5 .  A5 G5 F5 -  C5 .  | B5 .  B5 A5 G5 -  D5 .  | G5 .  B5 G5 E5 -  G5 B5 | C6 -  A5 -  E5 -  .  .
+            F5 .  A5 F5 D5 -  F5 A5 | B5 -  G5 -  D5 E5 F5 D5 | E5 G5 C6 -  A5 -  F5 D5 | C5 -  -  .  .  .  D5 B4
+            """)
+    {
+        Lead = Instruments.Marimba,
+        BackingPattern = ".x.x.x.x",
+        BassPattern = "1.5.1.5.",
+        Swing = 0.22f,
+    }.ToClip();
 
     public static SceneObject Stage() => new SceneObject("Stage").With(
         Hall.Floor(6.5f, Color.Hex(0x5B34B8), Theme.Ground).Placed(0.4f, 0, -2),

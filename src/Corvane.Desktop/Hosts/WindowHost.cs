@@ -11,6 +11,11 @@ public static class WindowHost
     /// <summary>After a stall or a suspend the app goes on where it was, rather than having all its timers run out at once.</summary>
     private const double LongestFrame = 0.25;
 
+    /// <summary>Once nothing has been drawn for this long, frames come more slowly until there is input or news.</summary>
+    private const double SecondsToDoze = 1;
+
+    private const int DozeMilliseconds = 30;
+
     /// <summary>Runs until the window is closed or the app quits. Call it on the process's main thread.</summary>
     /// <returns>The exit code: 0, or 1 after one line on standard error if the window cannot be opened.</returns>
     public static int Run(HostOptions options, Action<Stage> build)
@@ -47,7 +52,7 @@ public static class WindowHost
     private static void Loop(GlWindow window, Stage stage, StagePainter painter, WindowEvents events)
     {
         var clock = Stopwatch.StartNew();
-        double last = 0, due = 0;
+        double last = 0, due = 0, lastDrawn = 0;
         Action draw = painter.Draw;
         while (!Device.IsQuitting)
         {
@@ -60,12 +65,17 @@ public static class WindowHost
             {
                 Stage.Guard(draw);
                 window.Present();
+                lastDrawn = now;
             }
 
             // Deadlines are counted from each other, not from now, so that waiting for the display adds no drift.
             now = clock.Elapsed.TotalSeconds;
             due = Math.Max(due + 1.0 / Math.Clamp(Device.Screen.TargetFrameRate, 10, 240), now);
             SDL_DelayNS((ulong)((due - now) * 1e9));
+            if (now - lastDrawn > SecondsToDoze && !stage.Input.HasPending)
+            {
+                events.Doze(DozeMilliseconds);
+            }
         }
     }
 }

@@ -22,6 +22,14 @@ internal sealed unsafe class WindowEvents(GlWindow window, Stage stage) : IDispo
         }
     }
 
+    /// <summary>Sleeps until an event arrives, work is posted to the stage, or the time is up.</summary>
+    public void Doze(int milliseconds)
+    {
+        stage.Posted += Wake;
+        SDL_WaitEventTimeout(null, milliseconds);
+        stage.Posted -= Wake;
+    }
+
     public void FollowStage()
     {
         if (_showsHand != stage.Input.IsOverControl)
@@ -43,6 +51,12 @@ internal sealed unsafe class WindowEvents(GlWindow window, Stage stage) : IDispo
     }
 
     public void Dispose() => SDL_DestroyCursor(_hand);
+
+    private static void Wake()
+    {
+        var nudge = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
+        SDL_PushEvent(&nudge);
+    }
 
     private void Handle(SDL_Event e)
     {

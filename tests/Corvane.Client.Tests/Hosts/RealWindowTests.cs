@@ -8,7 +8,7 @@ namespace Corvane.Client.Tests;
 /// <summary>The real program, as a process with a window.</summary>
 public sealed class RealWindowTests : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly string _folder = Directory.CreateTempSubdirectory("corvane-").FullName;
     private Process? _game;

@@ -18,7 +18,7 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
-        Handle = SDL_CreateWindow(Title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        Handle = SDL_CreateWindow(Title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (_context is null)
         {
@@ -65,6 +65,7 @@ internal sealed unsafe class GlWindow : IDisposable
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         SDL_SetWindowMinimumSize(window.Handle, 225, 400);
         SDL_GL_SetSwapInterval(1);
+        SDL_ShowWindow(window.Handle);
         return window;
     }
 
@@ -78,7 +79,7 @@ internal sealed unsafe class GlWindow : IDisposable
         }
 
         return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
-            ? new GlWindow(width, height, SDL_WindowFlags.SDL_WINDOW_HIDDEN)
+            ? new GlWindow(width, height, flags: default)
             : throw new HostException($"Corvane cannot draw offscreen ({SDL_GetError()}).");
     }
 

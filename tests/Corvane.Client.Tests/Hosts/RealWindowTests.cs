@@ -29,7 +29,8 @@ public sealed class RealWindowTests : IDisposable
         Assert.Contains("Geometry: 405x720", display.Do($"getwindowgeometry {window}"));
 
         // Twice as wide as the canvas needs, which leaves a bar of 180 pixels on either side.
-        display.Do($"windowmove {window} 0 0 windowsize {window} 720 640");
+        await Until(() => display.Do($"windowmove {window} 0 0 windowsize {window} 720 640 sleep 0.3 getwindowgeometry {window}")
+            .Contains("720x640"));
         var button = new SKPointI(180 + (int)(allow.X / 3), 640 - (int)(allow.Y / 3));
         await Until(() => display.PixelAt(button) is { Green: > 180, Red: < 130, Blue: < 160 });
         display.Do($"mousemove {button.X} {button.Y} sleep 0.3 click 1");

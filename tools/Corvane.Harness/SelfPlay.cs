@@ -108,7 +108,8 @@ public sealed class SelfPlay<TState, TView> : IMatchHost
 
     void IMatchHost.Dismiss(int seat) => Events.Add(new TableEvent(seat, "backToMenu", null, 0));
 
-    private static Seat SeatAt(int seat, bool isBot) => new(UserIdOf(seat), $"Seat {seat}", 1, new CCD(), [.. Belongings.DefaultItems], isBot);
+    private static Seat SeatAt(int seat, bool isBot) =>
+        new(UserIdOf(seat), $"Seat {seat}", 1, new CCD(), [.. Belongings.DefaultItems], isBot);
 
     private bool BotRanOutOfTime(int seat) => Referee.Table.Seats[seat].IsBot && Referee.Progress.TimeOuts[seat] > 0;
 

@@ -3,7 +3,8 @@ namespace Corvane.Server.Dialogues;
 /// <summary>Results, prizes and news that wait to be seen.</summary>
 internal sealed class DialoguesFeature : IFeature
 {
-    public void AddServices(IServiceCollection services) => services.AddSingleton(_ => News.FromDataFile()).AddSingleton<PendingDialogues>();
+    public void AddServices(IServiceCollection services) =>
+        services.AddSingleton(_ => News.FromDataFile()).AddSingleton<PendingDialogues>();
 
     public void MapCommands(Commands commands, IServiceProvider services)
     {

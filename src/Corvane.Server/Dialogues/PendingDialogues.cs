@@ -37,7 +37,8 @@ public sealed class PendingDialogues(Database database, Presence presence, News 
         };
     }
 
-    public void Accept(int userId, int id) => database.Execute("DELETE FROM dialogues WHERE id = @id AND user_id = @userId", new { id, userId });
+    public void Accept(int userId, int id) =>
+        database.Execute("DELETE FROM dialogues WHERE id = @id AND user_id = @userId", new { id, userId });
 
     private void DeliverNews(int userId) => database.Transaction(() =>
     {

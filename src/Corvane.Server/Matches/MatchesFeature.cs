@@ -38,7 +38,8 @@ internal sealed class MatchesFeature : IFeature
         commands.On("leave-match", caller => matches.CurrentOf(caller.UserId)?.Leave(caller.UserId));
         commands.On("unfinishedGames", caller => new UserGamesData
         {
-            games = [.. matches.UnfinishedOf(caller.UserId).Select(match => new UserGames { gameId = match.Id, gameName = match.Game.Name })],
+            games =
+                [.. matches.UnfinishedOf(caller.UserId).Select(match => new UserGames { gameId = match.Id, gameName = match.Game.Name })],
         });
         commands.On<string, GameResult>("game_result", services.GetRequiredService<MatchResults>().For);
 

@@ -33,7 +33,8 @@ internal sealed class Lobbies(
         lock (_turn)
         {
             Leave(caller.UserId);
-            var lobby = _byId.Values.FirstOrDefault(open => open is { AdminId: Lobby.NoAdmin, StartsAt: null } && open.Arena.Id == arena.Id);
+            var lobby =
+                _byId.Values.FirstOrDefault(open => open is { AdminId: Lobby.NoAdmin, StartsAt: null } && open.Arena.Id == arena.Id);
             if (lobby is null)
             {
                 lobby = Open(game, arena, Lobby.NoAdmin);

@@ -141,7 +141,8 @@ internal sealed class Matchmaker(
     /// <summary>The old lobby is cancelled before the acknowledgement, and the new one entered after it.</summary>
     private Error Admit(Caller caller, MakeMatch request, Action<GameEntry, Arena> enter)
     {
-        if (games.Find(request.gameName) is not { } game || game.Arenas.FirstOrDefault(arena => arena.Id == request.settingId) is not { } arena)
+        if (games.Find(request.gameName) is not { } game
+            || game.Arenas.FirstOrDefault(arena => arena.Id == request.settingId) is not { } arena)
         {
             return caller.RefuseAloud(Refusals.NoSuchArena);
         }

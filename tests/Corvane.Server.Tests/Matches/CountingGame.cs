@@ -26,7 +26,8 @@ internal sealed class CountingGame : GameRules<CountingGame.Tally, bool>
         MatchSeconds = matchSeconds,
     };
 
-    public override Tally Start(Table table, IRandom random) => new() { Points = new int[table.Seats.Count], Order = [.. table.SeatNumbers] };
+    public override Tally Start(Table table, IRandom random) =>
+        new() { Points = new int[table.Seats.Count], Order = [.. table.SeatNumbers] };
 
     public override int SeatOnTurn(Tally state) => state.Order[0];
 

@@ -187,7 +187,8 @@ public sealed class MatchTests
             var arena = match.Table.Arena;
             Assert.Empty(match.Progress.Leavers);
             Assert.Equal(
-                1000 - arena.Cost + (result.winnerId == peer.UserId ? arena.WinnerCoin : 0), server.Get<Ledger>().BalanceOf(peer.UserId).Coins);
+                1000 - arena.Cost + (result.winnerId == peer.UserId ? arena.WinnerCoin : 0),
+                server.Get<Ledger>().BalanceOf(peer.UserId).Coins);
         }
 
         Assert.Empty(server.Get<Ledger>().Audit());

@@ -45,6 +45,22 @@ public sealed class YatzyStop : TourStop
     }
 }
 
+/// <summary>Yatzy from the second seat, lost by letting three turns run out.</summary>
+public sealed class YatzySecondSeatStop : TourStop
+{
+    public override async Task Run(Tour tour)
+    {
+        var app = tour.Use(await Scenario.SignedIn(tour.Language, seed: 3));
+        var player = new YatzyPlayer(app);
+        var bot = app.Server.Get<Server.Accounts.Users>().CreateBot("Robo", new Protocol.CCD());
+        await player.Enter(0, bot.Id, app.UserId);
+        await app.Until(() => player.Match.Progress.TimeOuts[player.Seat] == 2 && player.State.HasRolled, seconds: 180);
+        await tour.Shot("yatzy-second-seat", 1);
+        await app.Until(() => app.Shows("Panel_WinLose"), seconds: 120);
+        await tour.Shot("yatzy-forfeited", 4);
+    }
+}
+
 /// <summary>The steps of the Yatzy tutorial.</summary>
 public sealed class YatzyTutorialStop : TourStop
 {

@@ -71,6 +71,8 @@ public sealed class YatzyPlayer(Scenario app) : TablePlayer(app, "yatzy")
 
     private static string Cell(string text, bool isUsed) => isUsed ? text : $"({text})";
 
-    private static string Describe(IEnumerable<int> dice, IEnumerable<string> own, IEnumerable<string> other, IEnumerable<string> totals, int rolls) =>
-        $"dice {string.Concat(dice)}, {rolls} rolls; own {string.Join(' ', own)}; other {string.Join(' ', other)}; {string.Join(':', totals)}";
+    private static string Describe(
+        IEnumerable<int> dice, IEnumerable<string> own, IEnumerable<string> other, IEnumerable<string> totals, int rolls) =>
+        $"dice {string.Concat(dice)}, {rolls} rolls; own {string.Join(' ', own)}; "
+        + $"other {string.Join(' ', other)}; {string.Join(':', totals)}";
 }

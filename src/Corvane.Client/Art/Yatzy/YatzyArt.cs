@@ -2,28 +2,25 @@ using SkiaSharp;
 
 namespace Corvane.Art;
 
-/// <summary>The cells, trays and little dice of the Yatzy table. The player's side is violet, the opponent's green.</summary>
+/// <summary>The cells, trays and little dice of the Yatzy table.</summary>
 internal static class YatzyArt
 {
-    public const float CellRadius = 30;
-    public const float SlotRadius = 44;
+    private const float CellRadius = 30;
+    private const float SlotRadius = 44;
 
-    public static readonly ButtonStyle You = ButtonStyle.Magic;
-    public static readonly ButtonStyle Them = new(Color.Hex(0x84C81E), Color.Hex(0x5A9A06), Color.Hex(0x386300));
+    /// <summary>By seat, to go with the players' cards.</summary>
+    public static readonly ButtonStyle[] Sides = [ButtonStyle.Magic, new(Color.Hex(0x84C81E), Color.Hex(0x5A9A06), Color.Hex(0x386300))];
+
+    public static TextLook CellText => TextLook.Title.Outlined(Theme.Well.WithAlpha(0.7f));
 
     public static Sprite Ground => Surfaces.Backdrop(Color.Hex(0x4A34B8), Theme.GroundMiddle, Theme.Ground);
 
     public static Sprite IdleCell => Surfaces.Flat(Theme.Ground, CellRadius);
 
-    public static Sprite OpenCell => Surfaces.Glossy(new ButtonStyle(Color.Hex(0x3559C4), Theme.GroundLight, Theme.Ink), CellRadius, 6, 0.2f);
-
-    public static Sprite OpponentsOpenCell => Surfaces.Flat(Color.Hex(0x1D4A4E), CellRadius);
+    public static Sprite OpenCell =>
+        Surfaces.Glossy(new ButtonStyle(Color.Hex(0x3559C4), Theme.GroundLight, Theme.Ink), CellRadius, 6, 0.2f);
 
     public static Sprite ChosenCell => Surfaces.Glossy(ButtonStyle.Reward, CellRadius, lip: 6);
-
-    public static Sprite YourCell => Surfaces.Glossy(You, CellRadius, 6, 0.3f);
-
-    public static Sprite TheirCell => Surfaces.Glossy(Them, CellRadius, 6, 0.3f);
 
     public static Sprite FreeSlot => Surfaces.Flat(Theme.Well, SlotRadius);
 
@@ -34,17 +31,13 @@ internal static class YatzyArt
     /// <summary>Flat dice showing 1 to 6.</summary>
     public static IReadOnlyList<Sprite> Faces { get; } = [.. Enumerable.Range(1, 6).Select(Face)];
 
-    /// <summary>A row of rising bars, one for each die of a straight.</summary>
-    public static Sprite Stairs(int steps) => Sprite.Painted(new Vector2(100), canvas =>
-    {
-        const float pitch = 19;
-        for (var step = 0; step < steps; step++)
-        {
-            var left = 50 + ((step - (steps / 2f)) * pitch) + 2;
-            var bar = new SKRect(left, 64 - (step * 13), left + pitch - 4, 86);
-            canvas.Box(bar, 6, Brush.Vertical(bar, Color.White, Theme.Accent));
-        }
-    });
+    public static Sprite UsedCell(ButtonStyle side) => Surfaces.Glossy(side, CellRadius, 6, 0.3f);
+
+    public static Sprite WaitingCell(ButtonStyle side) => Surfaces.Flat(Color.Lerp(Theme.Ground, side.Bottom, 0.3f), CellRadius);
+
+    public static Sprite Bar(ButtonStyle side) => Surfaces.Glossy(side, Surfaces.Round, lip: 0);
+
+    public static Color TitleColor(ButtonStyle side) => side.Top.Lighter(0.45f);
 
     private static Sprite Face(int value) => Sprite.Painted(new Vector2(100), canvas =>
     {

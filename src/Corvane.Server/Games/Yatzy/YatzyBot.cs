@@ -3,7 +3,7 @@ using Corvane.Server.Matches;
 
 namespace Corvane.Server.Games.Yatzy;
 
-/// <summary>Holds the dice with the best expected gain over the rest of the turn, and spends the category that it will miss least.</summary>
+/// <summary>Holds the dice with the best expected gain this turn, and spends the category that it will miss least.</summary>
 public static class YatzyBot
 {
     // Roughly what each category yields when it is kept for a later turn.

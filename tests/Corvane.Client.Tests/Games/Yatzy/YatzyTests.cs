@@ -2,6 +2,7 @@ using Corvane.Games.Yatzy;
 using Corvane.Games.Yatzy.Client;
 using Corvane.Games.Yatzy.Server;
 using Corvane.Harness;
+using Corvane.Mono;
 using Corvane.Protocol;
 
 namespace Corvane.Client.Tests.Games.Yatzy;
@@ -25,7 +26,8 @@ public sealed class YatzyTests
     {
         await using var app = await Scenario.SignedIn();
         var (player, rival) = (new YatzyPlayer(app), await app.NewPeer("Rival"));
-        await rival.Ask<Error>("joinMatchmaking", new MakeMatch { gameName = "yatzy", settingId = app.Server.ArenaOf("yatzy").Id, friendly = true });
+        await rival.Ask<Error>("joinMatchmaking",
+            new MakeMatch { gameName = "yatzy", settingId = app.Server.ArenaOf("yatzy").Id, friendly = true });
         rival.Send("update_lobby");
         Device.Links.Receive((await rival.Expect<JoinToLobby>("update_lobby")).shareLink);
         await player.UntilSeated();
@@ -59,6 +61,29 @@ public sealed class YatzyTests
 
         await WholeMatch.LeavePodium(app, "Robo");
         await app.UntilSees("900");
+    }
+
+    [Fact]
+    public async Task AMatchWaitsOnTheHomePageAfterTheAppAndItsServerWereClosed()
+    {
+        await using var before = await Scenario.SignedIn();
+        var player = new YatzyPlayer(before);
+        await player.Enter();
+        await player.UntilMyMove();
+        await player.Roll();
+        var faces = player.State.Faces;
+        await before.Server.Stop();
+        before.Server.Clock.Advance(TimeSpan.FromDays(2));
+        await before.Server.Restart();
+
+        await using var after = await before.Relaunch();
+        player = new YatzyPlayer(after);
+        await after.UntilHome();
+        await after.Tap(after.Find<UserGamesElement>("panel_games")._playthisgame.Object);
+        await player.UntilSeated();
+
+        await player.ExpectTableToMatchServer();
+        Assert.Equal(faces, player.State.Faces);
     }
 
     [Fact]
@@ -109,7 +134,8 @@ public sealed class YatzyTests
         await player.Roll(0);
         await app.Wait(1);
         var table = GameManager.Instance;
-        Assert.Equal([7], table.actionScripts.Where(row => row.playerBackgroundImage.Sprite == table.backgroundSelect).Select(row => row.actionIndex));
+        Assert.Equal([7],
+            table.actionScripts.Where(row => row.playerBackgroundImage.Sprite == table.backgroundSelect).Select(row => row.actionIndex));
         Assert.Equal([7], table.actionScripts.Where(row => row.playerScoreTextCanvasGroup.Alpha == 1).Select(row => row.actionIndex));
 
         // The turn runs out while the connection is down.
@@ -129,7 +155,8 @@ public sealed class YatzyTests
         var (player, rival) = (new YatzyPlayer(app), await app.NewPeer());
         await player.Enter(0, app.UserId, rival.UserId);
         var game = await rival.SitDown<Game>(player.Match.Config);
-        (game.turn, game.players[seat].actionPoints, game.players[seat].score) = (seat, [3, 8, 12, 16, 20, -1, -1, -1, -1, -1, -1, -1, -1], 59);
+        (game.turn, game.players[seat].actionPoints, game.players[seat].score) =
+            (seat, [3, 8, 12, 16, 20, -1, -1, -1, -1, -1, -1, -1, -1], 59);
         await app.Push("yatzy_game", game);
         await app.UntilSees("59/63");
 

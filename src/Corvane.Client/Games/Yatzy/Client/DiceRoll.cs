@@ -42,7 +42,7 @@ public sealed class DiceRoll : Component
         ChangeDicesAppearStatus(true);
     }
 
-    /// <summary>Spins the free dice to their values. A held die lies still, but shows its value even on a table that never saw it land.</summary>
+    /// <summary>Spins the free dice to their values. A held die lies still, but is turned to its value too.</summary>
     public void SetDiceValues(Dice[] dices)
     {
         foreach (var (script, dice) in diceScripts.Zip(dices))

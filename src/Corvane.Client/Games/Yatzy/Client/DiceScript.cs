@@ -21,7 +21,8 @@ public sealed class DiceScript : Component
     public void ChangeLockStatus(bool status, bool isShown = true)
     {
         dice.locked = status;
-        backgroundImage.Sprite = status && isShown ? GameManager.Instance.diceLockedBackground : GameManager.Instance.diceUnlockedBackground;
+        backgroundImage.Sprite =
+            status && isShown ? GameManager.Instance.diceLockedBackground : GameManager.Instance.diceUnlockedBackground;
     }
 
     public void ChangeValue(int value, bool spins)

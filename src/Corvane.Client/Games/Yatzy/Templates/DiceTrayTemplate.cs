@@ -11,7 +11,7 @@ internal static class DiceTrayTemplate
     private const float SlotWidth = 190;
 
     /// <summary>Canvas units to one edge of a die.</summary>
-    private const float DieSize = 128;
+    private const float DieSize = 134;
 
     // Taller than the tray, so that the corners of a tumbling die are not cut off.
     private const int PictureHeight = 260;
@@ -30,7 +30,7 @@ internal static class DiceTrayTemplate
             TargetTexture = picture,
         };
         dice = [.. Enumerable.Range(0, Scoring.DiceCount).Select(Slot)];
-        models = new SceneObject("Dice").With(new SceneObject("Camera").With(camera).Turned(72, 0, 0))
+        models = new SceneObject("Dice").With(new SceneObject("Camera").With(camera).Turned(78, 0, 0))
             .With([.. dice.Select(die => die.diceObject)]).Placed(0, -100, 0).OnLayer(DiceLayer);
 
         var view = Kit.Box("Picture").With(new Image(picture)).Size(Canvas.Width, PictureHeight).CenteredAt(Anchor.MiddleCenter, 0, 5);
@@ -41,7 +41,8 @@ internal static class DiceTrayTemplate
     {
         var x = (index - (Scoring.DiceCount / 2)) * SlotPitch;
         var model = DieModel.Build().With(new InGameMaterialItem { inGameItemType = InGameItemType.DiceSkin });
-        var sparkles = new ParticleEffect(SoftTextures.Sparkle, additive: true) { Loops = true, Rate = 8, Radius = 0.6f, StartColor = Theme.Gold };
+        var sparkles =
+            new ParticleEffect(SoftTextures.Sparkle, additive: true) { Loops = true, Rate = 8, Radius = 0.6f, StartColor = Theme.Gold };
         var holder = new SceneObject("Die Model").With(model, new SceneObject("Shadow").With(BlobShadow.Square(1, 1)).Placed(0, -0.5f, 0))
             .With(sparkles).With(new Dice3D { rollDuration = 0.8f, diceTransform = model, lockEffect = sparkles }, out var die)
             .Placed(x / DieSize, 0, 0).Scaled(0);

@@ -16,9 +16,11 @@ internal static class RuleHelpTemplate
 
     public static SceneObject Build()
     {
-        var highlights = Enumerable.Range(0, Scoring.DiceCount).Select(_ => Kit.Box("Scores").With(new Image(YatzyArt.ChosenCell)).Fill()).ToArray();
+        var highlights =
+            Enumerable.Range(0, Scoring.DiceCount).Select(_ => Kit.Box("Scores").With(new Image(YatzyArt.ChosenCell)).Fill()).ToArray();
         var faces = Array.ConvertAll(highlights, _ => Kit.Picture(null, 92).CenteredAt(Anchor.MiddleCenter, 0, 2));
-        var example = Kit.Row([.. highlights.Zip(faces, (highlight, face) => Kit.Box("Example", highlight, face).Size(116, 120))]).Spaced(10);
+        var example =
+            Kit.Row([.. highlights.Zip(faces, (highlight, face) => Kit.Box("Example", highlight, face).Size(116, 120))]).Spaced(10);
         var cross = Kit.Picture(Marks.Cross, 36).Set<Image>(image => image.Color = Theme.Quiet).At(Anchor.UpperRight, -34, -34).Floating();
         var bubble = Kit.Panel(
                 Text(Rules[0].Name, TextLook.Heading.In(Theme.Ink)).Keep(out LocalizedText name),

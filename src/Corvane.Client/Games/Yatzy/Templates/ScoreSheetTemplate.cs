@@ -15,26 +15,29 @@ internal static class ScoreSheetTemplate
     private const float RowGap = 12;
     private const float CellGap = 12;
 
-    public static SceneObject Build(out ActionScript[] rows, out Bonus bonus, out PlayerAndOpponentTitles you, out PlayerAndOpponentTitles them)
+    public static SceneObject Build(
+        out ActionScript[] rows, out Bonus bonus, out PlayerAndOpponentTitles you, out PlayerAndOpponentTitles them)
     {
         rows = [.. Enumerable.Range(0, Scoring.Categories).Select(Row)];
         var rowObjects = Array.ConvertAll(rows, row => row.Object);
-        var halves = Kit.Row(Half([.. rowObjects[..Scoring.UpperCategories], BonusBars(out bonus)]), Half(rowObjects[Scoring.UpperCategories..]));
+        var halves =
+            Kit.Row(Half([.. rowObjects[..Scoring.UpperCategories], BonusBars(out bonus)]), Half(rowObjects[Scoring.UpperCategories..]));
         return Kit.Box("Sheet",
-            Titles("You", YatzyArt.You, fromEnd: CellWidth + CellGap, out you),
-            Titles("Them", YatzyArt.Them, fromEnd: 0, out them),
-            halves.Spaced(Padding).Fill(new Insets(Padding, Padding + TitleHeight + RowGap, Padding, Padding + Theme.Lip))).On(Surfaces.Panel);
+            Titles("You", fromEnd: CellWidth + CellGap, out you),
+            Titles("Them", fromEnd: 0, out them),
+            halves.Spaced(Padding).Fill(new Insets(Padding, Padding + TitleHeight + RowGap, Padding, Padding + Theme.Lip)))
+                .On(Surfaces.Panel);
     }
 
     private static SceneObject Half(SceneObject[] rows) => Kit.Column(rows).Spaced(RowGap).Grow();
 
     /// <summary>One side's title over its cells in both halves, which fade together.</summary>
-    private static SceneObject Titles(string key, ButtonStyle side, float fromEnd, out PlayerAndOpponentTitles titles)
+    private static SceneObject Titles(string key, float fromEnd, out PlayerAndOpponentTitles titles)
     {
         var band = Kit.Row(Over(), Over()).Named($"{key} Title").Spaced(Padding).AlongTop(TitleHeight, Padding, Padding);
         return band.With(new CanvasGroup(), out var group).With(new PlayerAndOpponentTitles { titleCanvasGroup = group }, out titles);
 
-        SceneObject Over() => Kit.Box("Half", Text(key, TextLook.Strong.In(side.Top.Lighter(0.45f))).Size(CellWidth, TitleHeight)
+        SceneObject Over() => Kit.Box("Half", Text(key, TextLook.Strong).Size(CellWidth, TitleHeight)
             .At(Anchor.MiddleRight, -fromEnd)).Height(TitleHeight).Grow();
     }
 
@@ -60,7 +63,7 @@ internal static class ScoreSheetTemplate
     }
 
     private static SceneObject Cell(string name, out Image background, out Label score, out CanvasGroup group) =>
-        Kit.Box(name, Kit.Label("Score", TextLook.Title.Outlined(Theme.Well.WithAlpha(0.45f)), out score).Fill(new Insets(6, 0, 6, 4))
+        Kit.Box(name, Kit.Label("Score", YatzyArt.CellText, out score).Fill(new Insets(6, 0, 6, 4))
                 .With(new CanvasGroup(), out group))
             .With(new Image(YatzyArt.IdleCell) { BlocksPointer = true }, out background).Size(CellWidth, CellHeight);
 
@@ -71,8 +74,8 @@ internal static class ScoreSheetTemplate
         7 => Sign("4×"),
         Scoring.YatzyCategory => Text("Yatzy", TextLook.Heading.In(Theme.Gold)),
         9 => Kit.Emoji("🏠", 88),
-        10 => Kit.Picture(YatzyArt.Stairs(4), 92),
-        11 => Kit.Picture(YatzyArt.Stairs(5), 92),
+        10 => Sign("1-4"),
+        11 => Sign("1-5"),
         _ => Sign("?"),
     };
 
@@ -80,11 +83,13 @@ internal static class ScoreSheetTemplate
 
     private static SceneObject BonusBars(out Bonus bonus)
     {
-        var caption = Kit.Column(Text("Bonus", TextLook.Small), Kit.Label("Points", TextLook.Strong.In(Theme.Gold), $"{Scoring.BonusPoints}"));
+        var caption =
+            Kit.Column(Text("Bonus", TextLook.Small), Kit.Label("Points", TextLook.Strong.In(Theme.Gold), $"{Scoring.BonusPoints}"));
         var bars = Kit.Column(
-            BonusBar(YatzyArt.You, out var ownFill, out var ownCounter, out var ownMark),
-            BonusBar(YatzyArt.Them, out var otherFill, out var otherCounter, out var otherMark));
-        return Kit.Row(caption.Spaced(0).Grow(), bars.Spaced(8).Width((2 * CellWidth) + CellGap)).Named("Bonus").Spaced(CellGap).Height(CellHeight)
+            BonusBar(out var ownFill, out var ownCounter, out var ownMark),
+            BonusBar(out var otherFill, out var otherCounter, out var otherMark));
+        return Kit.Row(caption.Spaced(0).Grow(), bars.Spaced(8).Width((2 * CellWidth) + CellGap))
+            .Named("Bonus").Spaced(CellGap).Height(CellHeight)
             .With(
                 new Bonus
                 {
@@ -98,10 +103,10 @@ internal static class ScoreSheetTemplate
                 out bonus);
     }
 
-    private static SceneObject BonusBar(ButtonStyle side, out Image fill, out Label counter, out SceneObject reached)
+    private static SceneObject BonusBar(out Image fill, out Label counter, out SceneObject reached)
     {
         reached = Kit.Box("Reached", Kit.Picture(Marks.Tick, 34).CenteredAt(Anchor.MiddleCenter))
-            .With(new Image(Surfaces.Glossy(side, Surfaces.Round, lip: 0))).Fill(4).With(new PopIn()).Hidden();
-        return Kit.ProgressBar(side, out fill, out counter).With(reached);
+            .With(new Image()).Fill(4).With(new PopIn()).Hidden();
+        return Kit.ProgressBar(ButtonStyle.Secondary, out fill, out counter).With(reached);
     }
 }

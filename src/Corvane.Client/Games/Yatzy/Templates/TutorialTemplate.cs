@@ -9,7 +9,8 @@ internal static class TutorialTemplate
 
     public static SceneObject Build()
     {
-        var steps = Array.ConvertAll(Enum.GetValues<YatzyLesson>(), lesson => Step(lesson).Named($"{lesson}").With(new CanvasGroup()).Hidden());
+        var steps =
+            Array.ConvertAll(Enum.GetValues<YatzyLesson>(), lesson => Step(lesson).Named($"{lesson}").With(new CanvasGroup()).Hidden());
         return Kit.Page("Tutorial", steps).With(new Tutorial { steps = Array.ConvertAll(steps, step => step.Require<CanvasGroup>()) });
     }
 

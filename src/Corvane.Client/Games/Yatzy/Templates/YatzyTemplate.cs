@@ -34,22 +34,28 @@ public static class YatzyTemplate
             actionScripts = rows,
             backgroundDefault = YatzyArt.IdleCell,
             backgroundPlayerTurn = YatzyArt.OpenCell,
-            backgroundOpponentTurn = YatzyArt.OpponentsOpenCell,
+            backgroundOpponentTurn = YatzyArt.WaitingCell(YatzyArt.Sides[1]),
             backgroundSelect = YatzyArt.ChosenCell,
-            backgroundPlayerPlay = YatzyArt.YourCell,
-            backgroundOpponentPlay = YatzyArt.TheirCell,
+            backgroundPlayerPlay = YatzyArt.UsedCell(YatzyArt.Sides[0]),
+            backgroundOpponentPlay = YatzyArt.UsedCell(YatzyArt.Sides[1]),
             diceLockedBackground = YatzyArt.HeldSlot,
             diceUnlockedBackground = YatzyArt.FreeSlot,
             youTitle = youTitle,
             themTitle = themTitle,
             inGameMaterialItems = [.. diceModels.GetAllInChildren<InGameMaterialItem>()],
             diceRoll = new DiceRoll { diceScripts = dice, remainingDiceObjects = pips, diceRollButton = roll },
-            playAction = new PlayAction { playActionButton = play, diceParticleSprite = YatzyArt.Faces[4], diceBackgroundRectTransform = tray.Rect },
+            playAction = new PlayAction
+            {
+                playActionButton = play,
+                diceParticleSprite = YatzyArt.Faces[4],
+                diceBackgroundRectTransform = tray.Rect,
+            },
             gameOver = gameOver,
             turnChange = new TurnChange(),
             bonus = bonus,
         };
-        screen.With(table).With(table.diceRoll).With(table.playAction).With(table.turnChange).With(gameOver).With(new NetworkManager());
+        screen.With(table).With(table.diceRoll).With(table.playAction).With(table.turnChange).With(gameOver)
+            .With(new NetworkManager()).With(new SeatColors());
         return MatchLayerTemplate.Build("Yatzy Match", new MatchLayout { Cards = CardLayout.Versus },
             screen, diceModels, AudioManagerTemplate.Build(YatzySounds.Music, YatzySounds.Cues));
     }
@@ -60,7 +66,8 @@ public static class YatzyTemplate
     {
         pips = [.. Enumerable.Range(0, Scoring.RollsPerTurn).Select(_ => Dot("Pip", Color.White).Fill())];
         var sockets = Kit.Row([.. pips.Select(pip => Dot("Socket", ButtonStyle.Secondary.Lip).Size(38).With(pip))]).Spaced(12);
-        return Kit.Button("Roll", ButtonStyle.Secondary, out button, Text("Roll", TextLook.Heading.On(ButtonStyle.Secondary)), sockets).Spaced(28);
+        return Kit.Button("Roll", ButtonStyle.Secondary, out button, Text("Roll", TextLook.Heading.On(ButtonStyle.Secondary)), sockets)
+            .Spaced(28);
 
         static SceneObject Dot(string name, Color color) => Kit.Box(name).With(new Image(Surfaces.Flat(color, Surfaces.Round)));
     }
@@ -68,7 +75,8 @@ public static class YatzyTemplate
     private static SceneObject GameOverPanel(out GameOver gameOver)
     {
         var rays = Kit.Picture(Surfaces.Rays, 900).Set<Image>(image => image.Color = Theme.Gold.WithAlpha(0.6f));
-        var trophy = Kit.Box("Trophy", rays.CenteredAt(Anchor.MiddleCenter), Kit.Picture(Currencies.Cup, 340).CenteredAt(Anchor.MiddleCenter));
+        var trophy =
+            Kit.Box("Trophy", rays.CenteredAt(Anchor.MiddleCenter), Kit.Picture(Currencies.Cup, 340).CenteredAt(Anchor.MiddleCenter));
         var consolation = Kit.Emoji("🎲", 300);
         var panel = Kit.Dimmer("Game Over", Kit.Box("Verdict",
             trophy.Size(340).CenteredAt(Anchor.MiddleCenter, 0, 160),

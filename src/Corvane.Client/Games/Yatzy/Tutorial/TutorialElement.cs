@@ -24,5 +24,6 @@ public sealed class TutorialElement : Component
         acceptBackgroundButton?.Clicked += OnAcceptClicked;
     }
 
-    protected override void OnFrame() => acceptButton.Object.LocalScale = new Vector3(1 + (threshold * (float)Math.Sin(Time.Elapsed * speed)));
+    protected override void OnFrame() =>
+        acceptButton.Object.LocalScale = new Vector3(1 + (threshold * (float)Math.Sin(Time.Elapsed * speed)));
 }

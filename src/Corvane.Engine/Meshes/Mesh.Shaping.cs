@@ -89,6 +89,9 @@ public sealed partial class Mesh
     /// <summary>With texture coordinates worked out from each vertex's position.</summary>
     public Mesh Mapped(Func<Vector3, Vector2> uv) => With(uvs: [.. Positions.Select(uv)]);
 
+    /// <summary>With each texture coordinate worked out from the present one.</summary>
+    public Mesh Remapped(Func<Vector2, Vector2> uv) => With(uvs: [.. Uvs.Select(uv)]);
+
     /// <summary>Following one bone of a skeleton.</summary>
     public Mesh BoundTo(int bone) => BoundTo(bone, bone, _ => 0);
 

@@ -4,7 +4,7 @@ namespace Corvane.Engine;
 
 /// <summary>
 /// A still photograph of a model, framed to fit: for icons, tiles and shop cards. The model is built when the picture is first drawn
-/// and never joins the stage, so none of its hooks run.
+/// and never joins the stage, so none of its hooks run. A model that holds a camera is seen through that instead.
 /// </summary>
 /// <param name="Pitch">Degrees by which the camera looks down.</param>
 /// <param name="Yaw">Degrees by which the camera is turned; at 0 it sees the model's -z side.</param>
@@ -45,7 +45,17 @@ public sealed record ModelPicture(Template Model, float Pitch = 25, float Yaw = 
 
     private Shot Frame(float aspect)
     {
-        var renderers = Model().GetAllInChildren<Renderer>().Where(renderer => renderer.Enabled && IsShown(renderer.Object)).ToList();
+        var model = Model();
+        var renderers = model.GetAllInChildren<Renderer>().Where(renderer => renderer.Enabled && IsShown(renderer.Object)).ToList();
+        var (view, projection) = model.GetInChildren<Camera>() is { } camera ? (camera.WorldToView, camera.Projection) : Fit(renderers, aspect);
+        var shot = new Shot();
+        shot.Begin(view, projection, Color.Clear);
+        renderers.ForEach(renderer => renderer.Submit(shot));
+        return shot;
+    }
+
+    private (Matrix4x4 View, Matrix4x4 Projection) Fit(List<Renderer> renderers, float aspect)
+    {
         var points = PointsOf(renderers.OfType<MeshRenderer>());
         var box = Bounds.Around(points);
         var distance = MathF.Max(box.Extents.Length(), 1e-3f) * DistanceInRadii;
@@ -57,9 +67,6 @@ public sealed record ModelPicture(Template Model, float Pitch = 25, float Yaw = 
         var outline = Bounds.Around([.. points.Select(point => Vector4.Transform(point, view * lens)).Select(clip => clip.AsVector3() / clip.W)]);
         var zoom = (1 - Margin) / MathF.Max(1e-3f, MathF.Max(outline.Extents.X, outline.Extents.Y));
         var fit = Matrix4x4.CreateTranslation(-outline.Center.X, -outline.Center.Y, 0) * Matrix4x4.CreateScale(zoom, zoom, 1);
-        var shot = new Shot();
-        shot.Begin(view, lens * fit, Color.Clear);
-        renderers.ForEach(renderer => renderer.Submit(shot));
-        return shot;
+        return (view, lens * fit);
     }
 }

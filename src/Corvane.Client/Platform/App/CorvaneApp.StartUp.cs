@@ -39,6 +39,13 @@ public sealed partial class CorvaneApp
         _corvaneMainMenuAndGameInitializer.InitializeMainMenu();
         yield return Wait.EndOfFrame;
 
+        if (!_characterCreatorContentInitilized)
+        {
+            StartRoutine(_corvaneCCInitializerAndUpdate.LoadDefualtCCAssets());
+            StartRoutine(_corvaneCCInitializerAndUpdate.LoadReferencesAsset());
+            yield return Wait.Until(() => _characterCreatorContentInitilized);
+        }
+
         if (!_userHasToken)
         {
             Log.Info("User HAS NOT TOKEN ");

@@ -21,6 +21,7 @@ public sealed partial class CorvaneApp : Component
     public required Label _AppversionDebug;
 
     private CorvaneContentManager _contentMananger = null!;
+    private CorvaneCCInitializerAndUpdateManager _corvaneCCInitializerAndUpdate = null!;
     private CorvaneMainMenuAndGameInitializer _corvaneMainMenuAndGameInitializer = null!;
 
     /// <summary>The settings record has been replaced and applied.</summary>
@@ -125,6 +126,7 @@ public sealed partial class CorvaneApp : Component
 
         instance = this;
         _contentMananger = Object.Require<CorvaneContentManager>();
+        _corvaneCCInitializerAndUpdate = Object.Require<CorvaneCCInitializerAndUpdateManager>();
         _corvaneMainMenuAndGameInitializer = Object.Require<CorvaneMainMenuAndGameInitializer>();
         _AppversionDebug.Text = "AppVersion:" + _appVersion;
     }

@@ -24,6 +24,7 @@ internal static class MainSceneTemplate
             UpdatePageTemplate.Build(out var version).Keep(out UpdatePage updatePage),
             DeveloperConsoleTemplate.Build(out var debugButton, out var console))
         .With(new CorvaneContentManager { updatePageUI = updatePage })
+        .With(new CorvaneCCInitializerAndUpdateManager())
         .With(new CorvaneMainMenuAndGameInitializer
         {
             MainMenuPrefab = MainMenuTemplate.Build,

@@ -1,0 +1,50 @@
+using SkiaSharp;
+
+namespace Corvane.Art;
+
+/// <summary>The icons of catalogue items: each item photographed on a plain mannequin.</summary>
+public static class AvatarIcons
+{
+    private const float Side = 200;
+
+    private static readonly ShapeRecipe PlainHead = new() { Shape = "smiling" };
+
+    public static Sprite Head(Template head) => ModelPicture.Of(() => Mannequin(head()), pitch: 2, yaw: 188);
+
+    public static Sprite Body(Template body) => ModelPicture.Of(() => Mannequin(body()), pitch: 8, yaw: 198);
+
+    public static Sprite Accessory(Template accessory) => ModelPicture.Of(
+        () =>
+        {
+            var mannequin = Mannequin(AvatarParts.Head(PlainHead)());
+            mannequin.Find(nameof(Bone.Head))!.Add(accessory().Placed(AvatarParts.HeadCenter));
+            return mannequin;
+        },
+        pitch: 6,
+        yaw: 200);
+
+    public static Sprite Eyes(Texture eyes) => CloseUp(face => face.Materials[1].Texture = eyes, zoom: 1.75f, rise: 0);
+
+    public static Sprite Brows(Texture brows) => CloseUp(face => face.Material.SetTexture("_MaskEyebrowMap", brows), zoom: 1.6f, rise: 0.12f);
+
+    public static Sprite Beard(Texture beard) => CloseUp(face => face.Material.SetTexture("_MaskBeardMap", beard), zoom: 1, rise: 0);
+
+    private static Sprite CloseUp(Action<MeshRenderer> paint, float zoom, float rise) => Sprite.Painted(new Vector2(Side), canvas =>
+    {
+        using var circle = new SKRoundRect(SKRect.Create(Side, Side), zoom > 1 ? Side / 2 : 0);
+        canvas.ClipRoundRect(circle, antialias: true);
+        var area = SKRect.Create(Side * (1 - zoom) / 2, Side * ((1 - zoom) / 2 + rise), Side * zoom, Side * zoom);
+        new ModelPicture(() => Mannequin(AvatarParts.Head(PlainHead)().Set(paint)), Pitch: 0, Yaw: 180).Paint(canvas, area);
+    });
+
+    private static SceneObject Mannequin(SceneObject part)
+    {
+        var armature = AvatarRig.Armature();
+        part.Require<MeshRenderer>().Skeleton = part.Add(new Skeleton
+        {
+            Bones = Array.ConvertAll(AvatarRig.BoneNames, armature.Find),
+            InverseBindMatrices = AvatarRig.InverseBindMatrices,
+        });
+        return new SceneObject("Mannequin").With(armature, part);
+    }
+}

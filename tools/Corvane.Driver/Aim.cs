@@ -21,7 +21,8 @@ internal sealed record Aim(Vector2 Point, string? Obstacle = null, (Vector2 At, 
         var hit = visible is null ? null : HitTest.At(visible.Value.Center);
         if (hit is not null && (hit.IsWithin(target) || (target.IsWithin(hit) && !IsControl(target))))
         {
-            return target.GetInParents<Selectable>() is { IsUsable: false } ? Blocked("it is switched off") : new Aim(visible!.Value.Center);
+            var isOff = target.GetInParents<Selectable>() is { IsUsable: false };
+            return isOff ? Blocked("it is switched off") : new Aim(visible!.Value.Center);
         }
 
         var obstacle = visible is null ? "it is out of view" : hit is null ? "it takes no pointer" : $"\"{hit}\" covers it";
@@ -46,7 +47,8 @@ internal sealed record Aim(Vector2 Point, string? Obstacle = null, (Vector2 At, 
             var notches = (view.OffsetOf(target.Rect, alignment: 0.5f) - view.Offset) / UnitsPerNotch;
             if (MathF.Abs(notches) > 0.1f && Sight.VisibleRect(view.Object) is { } rect)
             {
-                return (rect.Center, view.IsHorizontal ? new Vector2(view.Rect.IsMirrored ? -notches : notches, 0) : new Vector2(0, -notches));
+                var sideways = new Vector2(view.Rect.IsMirrored ? -notches : notches, 0);
+                return (rect.Center, view.IsHorizontal ? sideways : new Vector2(0, -notches));
             }
         }
 

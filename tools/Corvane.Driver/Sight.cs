@@ -37,7 +37,8 @@ internal static class Sight
     public static bool IsVisible(SceneObject node) => !node.HasRect || (!IsFaded(node) && VisibleRect(node) is not null);
 
     public static bool IsFaded(SceneObject node) =>
-        Lineage(node).Aggregate(1f, (alpha, o) => o.Get<CanvasGroup>() is { IsLive: true } group ? alpha * group.Alpha : alpha) < FaintestAlpha;
+        FaintestAlpha > Lineage(node)
+            .Aggregate(1f, (alpha, o) => o.Get<CanvasGroup>() is { IsLive: true } group ? alpha * group.Alpha : alpha);
 
     /// <summary>The part of the object's rectangle that is on the canvas and inside every mask around it.</summary>
     public static Rect? VisibleRect(SceneObject node)

@@ -14,7 +14,8 @@ internal sealed class VirtualDisplay : IDisposable
     public VirtualDisplay(string folder, params string[] options)
     {
         _screenFile = Path.Combine(folder, "Xvfb_screen0");
-        string[] arguments = ["-displayfd", "1", "-screen", "0", "1280x800x24", "-fbdir", folder, "-nolisten", "tcp", "-noreset", .. options];
+        string[] arguments =
+            ["-displayfd", "1", "-screen", "0", "1280x800x24", "-fbdir", folder, "-nolisten", "tcp", "-noreset", .. options];
         _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         Name = ":" + (_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException(_server.StandardError.ReadToEnd()));
     }

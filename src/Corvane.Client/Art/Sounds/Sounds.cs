@@ -2,7 +2,7 @@ using static Corvane.Art.Instruments;
 
 namespace Corvane.Art;
 
-/// <summary>The cues that pages and games share, all in C major. A game gives one its own name with <see cref="AudioClip.Named"/>.</summary>
+/// <summary>The cues that pages and games share, all in C major. A game renames one with <see cref="AudioClip.Named"/>.</summary>
 public static class Sounds
 {
     public static readonly AudioClip Click = new("ButtonClick6", 0.12f, synth => synth

@@ -38,7 +38,8 @@ public sealed class AudioManager : Component
         }
     }
 
-    public void PlayOneShot(AudioClip clip, float delay = 0, bool useSoundSettings = true) => PlayAudioOneShot(clip, delay, useSoundSettings);
+    public void PlayOneShot(AudioClip clip, float delay = 0, bool useSoundSettings = true) =>
+        PlayAudioOneShot(clip, delay, useSoundSettings);
 
     public void PlayOneShotGroup(string groupName, int index, float delay = 0)
     {

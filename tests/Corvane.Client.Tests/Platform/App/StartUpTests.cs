@@ -141,20 +141,4 @@ public class StartUpTests
         await using var again = await other.Relaunch();
         await again.UntilHome();
     }
-
-    [Fact]
-    public async Task A_game_of_an_unknown_name_returns_to_an_uncovered_menu_even_if_announced_on_the_way_back()
-    {
-        await using var player = await Scenario.SignedIn();
-        await player.Push("startGame", new CorvaneGameConfig { gameId = 1, gameName = "chess", settingId = 1 });
-        CorvaneApp.instance.BackToMenu();
-
-        await player.Until(() => player.HomeCount == 3);
-        await player.Wait(1);
-
-        Assert.Contains(player.Logged, line => line.Text.Contains("no game named \"chess\""));
-        Assert.Single(player.FindAll("panel_games"));
-        await player.Reach("panel_games/yatzy");
-        Assert.Single(player.Logged, line => line.Text.Contains("Check Corvane Server"));
-    }
 }

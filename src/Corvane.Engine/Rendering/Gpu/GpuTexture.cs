@@ -6,6 +6,7 @@ namespace Corvane.Engine;
 internal sealed unsafe class GpuTexture : IDisposable
 {
     private readonly GL _gl;
+    private int _finestLevel;
 
     public GpuTexture(GL gl, int width, int height, nint pixels = 0)
     {
@@ -36,6 +37,16 @@ internal sealed unsafe class GpuTexture : IDisposable
         }
 
         return copy;
+    }
+
+    /// <summary>Leaves out the finest mipmap levels. The texture must be bound to the active unit.</summary>
+    public void LimitDetail(int levels)
+    {
+        if (_finestLevel != levels)
+        {
+            _finestLevel = levels;
+            _gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinLod, (float)levels);
+        }
     }
 
     public void Dispose() => _gl.DeleteTexture(Handle);

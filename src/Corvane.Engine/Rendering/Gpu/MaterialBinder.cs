@@ -115,7 +115,9 @@ internal sealed class MaterialBinder(GL gl) : IDisposable
     {
         // A first use uploads the texture through the active unit, which must not be one that is already set up.
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        program.SetTexture(name, unit, _textures[texture].Handle);
+        var copy = _textures[texture];
+        program.SetTexture(name, unit, copy.Handle);
+        copy.LimitDetail(Device.Screen.TextureMipLimit);
     }
 
     private void Switch(EnableCap capability, bool on)

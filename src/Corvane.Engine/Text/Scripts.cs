@@ -8,6 +8,9 @@ namespace Corvane.Engine;
 /// <summary>Tells right-to-left letters and emoji from other text.</summary>
 public static partial class Scripts
 {
+    /// <summary>Put first, it keeps an English sentence that opens with a Persian name running left to right.</summary>
+    public const char LeftToRightMark = '\u200E';
+
     /// <summary>An invisible right-to-left letter: what stands on either side of it is laid right to left.</summary>
     internal const string RightToLeftMark = "\u200F";
 
@@ -18,7 +21,9 @@ public static partial class Scripts
     /// open with a Latin name; elsewhere the first letter does. Text without such letters, like "+50", runs left to right.
     /// </summary>
     public static bool ReadsRightToLeft(string text, bool inRightToLeftInterface) =>
-        inRightToLeftInterface ? HasRightToLeftLetter(text) : IsRightToLeftLetter(text.FirstOrDefault(char.IsLetter));
+        inRightToLeftInterface
+            ? HasRightToLeftLetter(text)
+            : !text.StartsWith(LeftToRightMark) && IsRightToLeftLetter(text.FirstOrDefault(char.IsLetter));
 
     /// <summary>Makes the numbers of "59:01" or "100/30" follow one another from right to left.</summary>
     internal static string SplitNumberGroups(string text) => NumberSeparator().Replace(text, RightToLeftMark + "$0" + RightToLeftMark);

@@ -32,7 +32,7 @@ public sealed class InGameProfileManager : Component
         var isLocal = userId == LocalUser;
         InGameUI.Instance.ShowAnnouncement(new InGameAnnouncement
         {
-            englishText = isLocal ? "Your Turn!" : name + " Turn!",
+            englishText = isLocal ? "Your Turn!" : LeadingLeftToRight(name) + " Turn!",
             farsiText = isLocal ? "نوبت شما" : "نوبت " + name,
             duration = TurnSeconds,
             textColor = onTurn?.profileColor ?? Color.White,
@@ -110,6 +110,8 @@ public sealed class InGameProfileManager : Component
     protected override void OnDisabled() => _inGamePlayerInfo.OnPlayerInfoReady -= ProfileSetup;
 
     protected override void OnDestroyed() => Array.ForEach(inGameProfiles, slot => slot.avatarRenderTexture.Release());
+
+    private static string LeadingLeftToRight(string name) => Scripts.HasRightToLeftLetter(name) ? Scripts.LeftToRightMark + name : name;
 
     private void RemoveCards()
     {

@@ -52,16 +52,15 @@ public sealed class InGameActionManager : Component
         var banner = instance.Object;
         var drift = 0.1f * Rect.Width;
         banner.LocalPosition = new Vector3(-OffScreen, 0, 0);
-        sequence.Append(banner.LocalMoveTo(Axis.X, -drift, Quick));
+        sequence
+            .Append(banner.LocalMoveTo(Axis.X, -drift, Quick))
+            .Append(banner.LocalMoveTo(Axis.X, drift, action.duration).Eased(Ease.Linear));
         if (action.highlight)
         {
-            sequence.CallAt(sequence.Duration + action.duration / 2, () => Echo(banner, action.duration * 0.75f));
+            sequence.CallAt(sequence.Duration - action.duration / 2, () => Echo(banner, action.duration * 0.75f));
         }
 
-        sequence
-            .Append(banner.LocalMoveTo(Axis.X, drift, action.duration).Eased(Ease.Linear))
-            .Append(banner.LocalMoveTo(Axis.X, OffScreen, Quick).Eased(Ease.InBack))
-            .Call(banner.Destroy);
+        sequence.Append(banner.LocalMoveTo(Axis.X, OffScreen, Quick).Eased(Ease.InBack)).Call(banner.Destroy);
     }
 
     private void Echo(SceneObject banner, float seconds)

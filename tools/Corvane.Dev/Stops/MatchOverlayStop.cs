@@ -1,4 +1,5 @@
 using Corvane.Mono;
+using Corvane.Mono.CharacterCreator;
 using Corvane.Protocol;
 
 namespace Corvane.Dev;
@@ -54,7 +55,12 @@ public sealed class MatchOverlayStop : TourStop
         var player = tour.Use(await Scenario.SignedIn(tour.Language));
         await player.SitAtBareTable(new MatchLayout { ShowsClock = true });
         string[] names = ["Arman", "سارا", "Kian_the_Great_1380", "Mina"];
-        await player.Reseat([.. names.Select((name, seat) => new PlayerInfo { id = seat == 0 ? player.UserId : 900 + seat, name = name })]);
+        await player.Reseat([.. names.Select((name, seat) => new PlayerInfo
+        {
+            id = seat == 0 ? player.UserId : 900 + seat,
+            name = name,
+            character = AvatarContent.Shuffled(seat % 2 == 0 ? _Gender.Men : _Gender.Women),
+        })]);
         var cards = InGameProfileManager.Instance;
         InGameUI.Instance.SetTimer(253);
         cards.SetScore(901, 7);
@@ -67,7 +73,9 @@ public sealed class MatchOverlayStop : TourStop
         await tour.Shot("match-four-players");
 
         await player.Wait(2.5f);
-        await player.Tap("Card1/Face");
+        await player.Tap("Card3/Face");
+        cards.ChangeTurn(player.UserId);
+        await tour.Shot("match-card-menu");
         cards.SetTimer(player.UserId, 30, 5);
         InGameUI.Instance.ShowAction(new InGameAction { englishText = "Go!", farsiText = "شروع!", duration = 1, highlight = true });
         await tour.Shot("match-banner", 0.85f);

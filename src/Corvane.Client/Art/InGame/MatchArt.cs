@@ -9,7 +9,8 @@ public static class MatchArt
 
     public static readonly Color RingFull = Theme.Good;
     public static readonly Color RingEmpty = Color.Hex(0xFF3B55);
-    public static readonly TextLook Announcement = TextLook.Banner with { Size = 120, OutlineWidth = 12 };
+    public static readonly TextLook Announcement = TextLook.Banner with { Size = 120, OutlineWidth = 5 };
+    public static readonly TextLook AnnouncementRim = Announcement with { OutlineWidth = 16 };
     public static readonly TextLook PlayerName = TextLook.Tag.Outlined();
     public static readonly TextLook Bubble = new TextLook(36, FontWeight.Medium).In(Theme.Ink).Wrapped;
     public static readonly TextLook ChatLine = new TextLook(39, FontWeight.Medium).Start.Wrapped;
@@ -18,13 +19,13 @@ public static class MatchArt
 
     public static Sprite CardFrame => Surfaces.Flat(Theme.Well, RingRadius);
 
-    public static Sprite Ring => Surfaces.Outline(RingRadius, 11);
+    public static Sprite Ring => Surfaces.Outline(RingRadius, 12);
 
     public static float FaceRadius => 42;
 
     /// <summary>The white light around a turn ring, to tint.</summary>
     public static Sprite RingGlow { get; } = Sprite.Surface(
-        (canvas, area) => canvas.Box(area, RingRadius, Brush.Blurred(Color.White.WithAlpha(0.7f), 8).Stroked(10)),
+        (canvas, area) => canvas.Box(area, RingRadius, Brush.Blurred(Color.White.WithAlpha(0.55f), 8).Stroked(10)),
         overhang: 28);
 
     /// <summary>A pale plate, which takes a seat's colour by tinting.</summary>
@@ -56,6 +57,9 @@ public static class MatchArt
     public static (Sprite On, Sprite Off) Music { get; } = Switched("music-notes");
 
     public static (Sprite On, Sprite Off) Friend { get; } = (Glyph("user-check", Theme.Good), Glyph("user-plus", Theme.Text));
+
+    /// <summary>The edge of an announcement's letters: a dark colour gets a light one, or it would sink into its dark rim.</summary>
+    public static Color EdgeFor(Color text) => 0.3f * text.R + 0.6f * text.G + 0.1f * text.B < 0.4f ? Color.White : Theme.Well;
 
     public static Sprite FaceBackground(Color seat) =>
         Surfaces.Glossy(new ButtonStyle(seat.Lighter(0.2f), seat.Darker(0.1f), seat), FaceRadius, lip: 0, shine: 0);

@@ -26,7 +26,7 @@ public sealed class PlayerCardTests
         }
 
         await player.Wait(0.75f);
-        Assert.Equal((true, Vector3.One), (player.Sees("Your Turn!"), text.Object.LocalScale));
+        Assert.Equal((true, Vector3.One), (player.Sees("Your Turn!"), text.Object.WorldScale));
         Assert.Equal([1, Cards.turnSizeMultiplier], Cards.GetProfileInstances().Select(card => card.Object.LocalScale.X));
         await player.Wait(0.35f);
         Assert.False(text.Object.ActiveInHierarchy);

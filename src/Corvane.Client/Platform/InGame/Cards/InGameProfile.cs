@@ -7,4 +7,5 @@ public sealed class InGameProfile
     public int id;
     public required Sprite backGroundImage;
     public required RenderTexture avatarRenderTexture;
+    public required CorvaneAvatarInGame avatar;
 }

@@ -4,10 +4,10 @@ namespace Corvane.Mono;
 public sealed class InGameProfileManager : Component
 {
     private const float TurnSeconds = 0.5f;
-    private const float WomenLift = 0.1f;
 
     /// <summary>Builds the card for a place in the row, out of so many.</summary>
     public required Func<int, int, InGameProfileInstance> cardTemplate;
+    public required Template avatarTemplate;
     public required SceneObject profilesParent;
     public required InGameProfile[] inGameProfiles;
     public float turnSizeMultiplier = 1.1f;
@@ -91,7 +91,9 @@ public sealed class InGameProfileManager : Component
             var card = cardTemplate(places.IndexOf(player), seated.Count);
             var slot = inGameProfiles[seat];
             slot.id = player.id;
-            card.SetData(player.name, slot.backGroundImage, CorvaneGame.GetPlayerColor(seat), slot.avatarRenderTexture, player.id, player.friendStatus);
+            var color = CorvaneGame.GetPlayerColor(seat);
+            card.SetData(player.name, slot.backGroundImage, color, slot.avatarRenderTexture, player.id, player.friendStatus);
+            slot.avatar.Initialize(player.character, avatarTemplate);
             InGameUI.Instance.ignoreObjects.AddRange(card.Rect, card.dropDownObject.Rect);
             _profileList.Add(card);
         }
@@ -122,6 +124,7 @@ public sealed class InGameProfileManager : Component
         }
 
         _profileList.Clear();
+        Array.ForEach(inGameProfiles, slot => slot.avatar.Object.DestroyChildren());
     }
 
     private InGameProfileInstance? Find(int userId) => _profileList.Find(card => card.profileID == userId);

@@ -78,8 +78,8 @@ internal static class PlayerCardTemplate
         static CanvasGroup Pulse() => Kit.Page("Pulse").With(new Image(MatchArt.Ring) { Color = MatchArt.RingEmpty }).Hidden().Add(new CanvasGroup());
     }
 
-    private static SceneObject LargeScore(int place) => Kit.Label("Score", TextLook.Display.Outlined()).Size(180, 130)
-        .CenteredAt(Anchor.UpperCenter, place == 0 ? -212 : 212, FrameCentre);
+    private static SceneObject LargeScore(int place) => Kit.Label("Score", TextLook.Display.Outlined()).Size(164, 130)
+        .CenteredAt(Anchor.UpperCenter, place == 0 ? -196 : 196, FrameCentre);
 
     private static SceneObject ScoreBadge() => Kit.Row(Kit.Label("Value", TextLook.Strong.In(Theme.Ink))).Named("Score")
         .Padded(new Insets(20, 0, 20, 4)).With(new Image(Surfaces.Glossy(ButtonStyle.Reward, Surfaces.Round, lip: 5)))

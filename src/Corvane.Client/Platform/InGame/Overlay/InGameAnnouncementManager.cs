@@ -19,6 +19,9 @@ public sealed class InGameAnnouncementManager : Component
     private const float Quick = 0.25f;
 
     public required Label mainText;
+
+    /// <summary>The same words with a wider, dark outline, behind the main text's light one.</summary>
+    public required Label rimText;
     public required CanvasGroup mainTextCanvasGroup;
     public required CanvasGroup glowCanvasGroup;
 
@@ -37,7 +40,7 @@ public sealed class InGameAnnouncementManager : Component
     // The fades and the glow are steps of the sequence too, so that none of them outlives it and spoils the next announcement.
     private void Append(Sequence sequence, InGameAnnouncement announcement)
     {
-        var (text, glow) = (mainText.Object, glowCanvasGroup.Object);
+        var (text, glow) = (mainTextCanvasGroup.Object, glowCanvasGroup.Object);
         var arrived = sequence.Duration + Arrival;
         var afterglow = MathF.Min(Arrival, announcement.duration + Quick);
         sequence
@@ -54,9 +57,10 @@ public sealed class InGameAnnouncementManager : Component
 
     private void Prepare(InGameAnnouncement announcement)
     {
-        mainText.Text = CorvaneLocalization.IsPersian ? announcement.farsiText : announcement.englishText;
+        mainText.Text = rimText.Text = CorvaneLocalization.IsPersian ? announcement.farsiText : announcement.englishText;
         mainText.Color = announcement.textColor;
-        mainText.Object.LocalScale = glowCanvasGroup.Object.LocalScale = Vector3.Zero;
+        mainText.Outline = MatchArt.EdgeFor(announcement.textColor);
+        mainTextCanvasGroup.Object.LocalScale = glowCanvasGroup.Object.LocalScale = Vector3.Zero;
         mainTextCanvasGroup.Alpha = glowCanvasGroup.Alpha = 0;
     }
 }

@@ -73,7 +73,7 @@ internal static class InGameUITemplate
 
     private static SceneObject Clock(MatchLayout layout, out CorvaneTimer timer)
     {
-        var clock = Kit.Clock(out timer, width: 180);
+        var clock = Kit.Clock(out timer, width: 168);
         clock.SetActive(layout.ShowsClock);
         return clock;
     }
@@ -89,7 +89,9 @@ internal static class InGameUITemplate
     private static SceneObject Announcements(out InGameAnnouncementManager manager) =>
         Kit.Box("Announcement",
             Kit.Box("Glow").With(new Image(Surfaces.Spot) { Alpha = 0.8f }).With(new CanvasGroup(), out var glow).Size(560, 220),
-            Kit.Label("Text", MatchArt.Announcement, out var text).With(new CanvasGroup(), out var group).Size(1000, 260))
-        .With(new InGameAnnouncementManager { mainText = text, mainTextCanvasGroup = group, glowCanvasGroup = glow }, out manager)
+            Kit.Box("Words",
+                Kit.Label("Rim", MatchArt.AnnouncementRim, out var rim).Fill(),
+                Kit.Label("Text", MatchArt.Announcement, out var text).Fill()).With(new CanvasGroup(), out var group).Size(980, 260))
+        .With(new InGameAnnouncementManager { mainText = text, rimText = rim, mainTextCanvasGroup = group, glowCanvasGroup = glow }, out manager)
         .Hidden();
 }

@@ -7,15 +7,17 @@ public static class MatchArt
 {
     private const float RingRadius = 58;
 
-    public static readonly Color RingFull = Theme.Good;
-    public static readonly Color RingEmpty = Color.Hex(0xFF3B55);
+    // A channel above 1 shows as 1. It makes the blend of the two pass through a clear yellow instead of a brown.
+    public static readonly Color RingFull = new(0.28f, 1.6f, 0.42f);
+    public static readonly Color RingEmpty = new(1.6f, 0.2f, 0.32f);
     public static readonly TextLook Announcement = TextLook.Banner with { Size = 120, OutlineWidth = 5 };
     public static readonly TextLook AnnouncementRim = Announcement with { OutlineWidth = 16 };
     public static readonly TextLook PlayerName = TextLook.Tag.Outlined();
     public static readonly TextLook Bubble = new TextLook(36, FontWeight.Medium).In(Theme.Ink).Wrapped;
     public static readonly TextLook ChatLine = new TextLook(39, FontWeight.Medium).Start.Wrapped;
 
-    public static Color[] SeatColors => [Color.Bytes(137, 2, 223), Color.Bytes(125, 202, 2), Color.Bytes(1, 221, 198), Color.Bytes(252, 68, 105)];
+    public static Color[] SeatColors =>
+        [Color.Bytes(137, 2, 223), Color.Bytes(125, 202, 2), Color.Bytes(1, 221, 198), Color.Bytes(252, 68, 105)];
 
     public static Sprite CardFrame => Surfaces.Flat(Theme.Well, RingRadius);
 

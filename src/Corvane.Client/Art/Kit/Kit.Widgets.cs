@@ -75,10 +75,8 @@ public static partial class Kit
     public static SceneObject Confirm(string name, out CorvaneConfirmModal modal) =>
         Modal(name, Label("Header", TextLook.Title, out var header), out var close,
             Label("Question", TextLook.Body.Wrapped, out var question),
-            Choices(Button("No", ButtonStyle.Secondary, out var no), Button("Yes", ButtonStyle.Go, out var yes)))
-        .With(
-            new CorvaneConfirmModal { _header = header, _context = question, _confirmButton = yes, _rejectButton = no, _closeButton = close },
-            out modal)
+            Choices(Button("Confirm No", ButtonStyle.Secondary, out var no), Button("Confirm Yes", ButtonStyle.Go, out var yes)))
+        .With(modal = new() { _header = header, _context = question, _confirmButton = yes, _rejectButton = no, _closeButton = close })
         .Hidden();
 
     private static SceneObject Tab(SceneObject face, int index, int count)

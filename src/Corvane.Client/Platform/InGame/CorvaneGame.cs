@@ -30,7 +30,8 @@ public sealed class CorvaneGame : Component
             return;
         }
 
-        CorvaneNetwork.SendGameData(GameName, "gameReady", new CorvaneGameConfig { gameId = GameId, gameName = GameName, settingId = SettingID });
+        var config = new CorvaneGameConfig { gameId = GameId, gameName = GameName, settingId = SettingID };
+        CorvaneNetwork.SendGameData(GameName, "gameReady", config);
     }
 
     protected override void OnEnabled()

@@ -17,7 +17,8 @@ public sealed class AddressableLoadReference : Component
     {
         if (Find(type)?.GetReference(datasetGroup, datasetId) is not { } reference)
         {
-            Log.Info($"<color=red>There is no dataset with given datasetGroup: {datasetGroup}, datasetId: {datasetId}, Type: {type}.</color>");
+            Log.Info($"<color=red>There is no dataset with given datasetGroup: {datasetGroup}, "
+                + $"datasetId: {datasetId}, Type: {type}.</color>");
             return defaultReference.Load<T>();
         }
 

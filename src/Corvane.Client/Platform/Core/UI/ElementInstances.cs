@@ -52,5 +52,6 @@ public sealed class ElementInstances
     }
 
     /// <summary>An unknown name gives an empty group, which is not kept.</summary>
-    public InstanceGroupd FindGroupByName(string groupName) => _instanceGroups.Find(group => group.groupName == groupName) ?? new(groupName);
+    public InstanceGroupd FindGroupByName(string groupName) =>
+        _instanceGroups.Find(group => group.groupName == groupName) ?? new(groupName);
 }

@@ -9,7 +9,8 @@ public static class UIHandler
 
     public static DocumentElement InstantiateTreeElement(this Template<DocumentElement> template) => template();
 
-    public static DocumentElement InstantiateTreeElement(this Template<DocumentElement> template, string groupName, ElementInstances instances)
+    public static DocumentElement InstantiateTreeElement(
+        this Template<DocumentElement> template, string groupName, ElementInstances instances)
     {
         var instance = template();
         instances.AddToInstances(instance, groupName);
@@ -112,7 +113,8 @@ public static class UIHandler
     private static void Run(TreeElementCallbackAction action, DocumentElement clicked, ElementInstances instances, Document document)
     {
         var scopes = action.destinationType == DestinationType.Group
-            ? instances.FindGroupByName(action.destinationGroupName)._instancesList.FindAll(member => !action.includeSelf || member != clicked)
+            ? instances.FindGroupByName(action.destinationGroupName)._instancesList
+                .FindAll(member => !action.includeSelf || member != clicked)
             : [action.destinationElementType == DestinationElementType.Child ? clicked : document.Root];
         scopes.ForEach(scope => action.actionType.Apply(scope.Find(action.destinationElement), action.className));
     }

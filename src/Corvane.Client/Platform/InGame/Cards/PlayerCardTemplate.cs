@@ -75,7 +75,8 @@ internal static class PlayerCardTemplate
             .With(new InGameProfileAlert { alertTransforms = pulses, audioSource = source, audioClip = Sounds.Tick }, out alert)
             .Size(Frame).CenteredAt(Anchor.UpperCenter, 0, FrameCentre);
 
-        static CanvasGroup Pulse() => Kit.Page("Pulse").With(new Image(MatchArt.Ring) { Color = MatchArt.RingEmpty }).Hidden().Add(new CanvasGroup());
+        static CanvasGroup Pulse() =>
+            Kit.Page("Pulse").With(new Image(MatchArt.Ring) { Color = MatchArt.RingEmpty }).Hidden().Add(new CanvasGroup());
     }
 
     private static SceneObject LargeScore(int place) => Kit.Label("Score", TextLook.Display.Outlined()).Size(164, 130)
@@ -88,7 +89,10 @@ internal static class PlayerCardTemplate
     private static SceneObject Bubble(int place, int count, out Label message)
     {
         // The outer bubbles of a full row grow inwards, or they would leave the screen.
-        var side = count < 3 ? Anchor.UpperCenter : place == 0 ? Anchor.UpperLeft : place == count - 1 ? Anchor.UpperRight : Anchor.UpperCenter;
+        var side = count < 3 ? Anchor.UpperCenter
+            : place == 0 ? Anchor.UpperLeft
+            : place == count - 1 ? Anchor.UpperRight
+            : Anchor.UpperCenter;
         var inset = (1 - 2 * side.ToFraction().X) * 60;
         var body = Kit.Row(Kit.Label("Message", MatchArt.Bubble, out message)).Named("Body").Padded(new Insets(36, 16))
             .With(new Image(MatchArt.BubbleBody)).At(side, inset, Below - 20);

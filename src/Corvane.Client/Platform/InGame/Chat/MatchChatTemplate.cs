@@ -40,7 +40,8 @@ internal static class MatchChatTemplate
         .Aligned(Anchor.LowerRight).Add(new InGameMessageInstance { messageText = text, widestLine = WidestLine });
 
     private static InGameMessageInstance OtherLine() => Kit.Row(
-        Kit.Box("Sender", Kit.Picture(null, 0).Keep(out Image avatar).Fill()).With(new Image(Surfaces.Pill)).With(new Mask { Radius = 46 }).Size(92),
+        Kit.Box("Sender", Kit.Picture(null, 0).Keep(out Image avatar).Fill())
+            .With(new Image(Surfaces.Flat(Theme.Accent.Darker(0.35f), Surfaces.Round))).With(new Mask { Radius = 46 }).Size(92),
         Bubble(MatchArt.OtherLine, out var text))
         .Named("OtherLine").Spaced(16).Aligned(Anchor.LowerLeft)
         .Add(new InGameMessageInstance { messageText = text, avatarImage = avatar, widestLine = WidestLine });

@@ -84,7 +84,8 @@ internal static class InGameUITemplate
             .Size(Canvas.Width, 240).Hidden();
 
     private static InGameActionInstance Banner() =>
-        Kit.Label("Banner", TextLook.Banner, out var text).Size(820, 220).With(new CanvasGroup()).Add(new InGameActionInstance { actionText = text });
+        Kit.Label("Banner", TextLook.Banner, out var text).Size(820, 220).With(new CanvasGroup())
+            .Add(new InGameActionInstance { actionText = text });
 
     private static SceneObject Announcements(out InGameAnnouncementManager manager) =>
         Kit.Box("Announcement",
@@ -92,6 +93,6 @@ internal static class InGameUITemplate
             Kit.Box("Words",
                 Kit.Label("Rim", MatchArt.AnnouncementRim, out var rim).Fill(),
                 Kit.Label("Text", MatchArt.Announcement, out var text).Fill()).With(new CanvasGroup(), out var group).Size(980, 260))
-        .With(new InGameAnnouncementManager { mainText = text, rimText = rim, mainTextCanvasGroup = group, glowCanvasGroup = glow }, out manager)
+        .With(manager = new() { mainText = text, rimText = rim, mainTextCanvasGroup = group, glowCanvasGroup = glow })
         .Hidden();
 }

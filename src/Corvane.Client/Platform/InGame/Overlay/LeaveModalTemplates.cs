@@ -12,8 +12,9 @@ internal static class LeaveModalTemplates
     public static SceneObject Surrender() => Confirmation("SurrenderModal", "Match Surrender", "🏳️", ButtonStyle.Danger, out var yes)
         .Set<CorvaneExitGameModal>(modal => modal.surrenderButton = yes);
 
-    public static SceneObject BackToMenu() => Confirmation("BackToMenuModal", "Match Back To Menu", "🏠", ButtonStyle.Secondary, out var yes)
-        .Set<CorvaneExitGameModal>(modal => modal.backToMenuButton = yes);
+    public static SceneObject BackToMenu() =>
+        Confirmation("BackToMenuModal", "Match Back To Menu", "🏠", ButtonStyle.Secondary, out var yes)
+            .Set<CorvaneExitGameModal>(modal => modal.backToMenuButton = yes);
 
     private static SceneObject Confirmation(string name, string key, string emoji, ButtonStyle style, out Button yes)
     {
@@ -26,7 +27,8 @@ internal static class LeaveModalTemplates
 
     private static SceneObject Question(string name, string key, string emoji, out CorvaneExitGameModal box, params SceneObject[] choices)
     {
-        var modal = Kit.Modal(name, $"{key} Title", out var close, Kit.Emoji(emoji, 200), Kit.Paragraph($"{key} Question"), Kit.Choices(choices));
+        var modal = Kit.Modal(name, $"{key} Title", out var close,
+            Kit.Emoji(emoji, 200), Kit.Paragraph($"{key} Question"), Kit.Choices(choices));
         box = modal.Add(new CorvaneExitGameModal { _closeButton = close });
         return modal.OnBack(() => modal.SetActive(false), inGame: true).Hidden();
     }

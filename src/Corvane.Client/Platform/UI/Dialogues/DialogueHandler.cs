@@ -133,6 +133,8 @@ public sealed class DialogueHandler : Component
         {
             _shown = (dialogueId, page);
             CorvaneUIManager.Instance.LoadPage(ResultPage);
+            WinLoseManager.Instance?.GetGameResult(result);
+            WinLoseManager.Instance?.SetExitButtonFunctionality(NewNextDialogue, dialogueId);
         }
     }
 

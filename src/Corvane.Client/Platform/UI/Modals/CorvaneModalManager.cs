@@ -5,6 +5,7 @@ public sealed class CorvaneModalManager : Component
 {
     public required CorvaneNotifModal _notifModal;
     public required CorvaneUserGamesModal _userGamesModal;
+    public required CorvanePlayWithFriends _playWithFriendModal;
     public required CorvaneEditModal _editModal;
     public required CorvaneExitCorvaneModal exitCorvaneModal;
 
@@ -15,6 +16,8 @@ public sealed class CorvaneModalManager : Component
     public void ShowNotifModal(string? context, float duration, Color color) => _notifModal.Show(context, duration, color);
 
     public void ShowUserGamesModal() => _userGamesModal.Show();
+
+    public void ShowPlayWithFriendModal() => _playWithFriendModal.Show();
 
     public void ShowEditModal() => _editModal.ShowModal(true);
 

@@ -9,6 +9,7 @@ public static class ModalsTemplate
     public static SceneObject Build() =>
         Kit.Screen("Modals", ModalOrder,
             UserGamesModalTemplate.Build().Hidden().Keep(out CorvaneUserGamesModal userGames),
+            FriendsListTemplate.Build().Hidden().Keep(out CorvanePlayWithFriends friends),
             EditModalTemplate.Build().Hidden().Keep(out CorvaneEditModal edit),
             ExitModalTemplate.Build().Hidden().Keep(out CorvaneExitCorvaneModal exit),
             Kit.Screen("Notices", ToastOrder, NotifModalTemplate.Build().Hidden().Keep(out CorvaneNotifModal toast)))
@@ -16,6 +17,7 @@ public static class ModalsTemplate
         {
             _notifModal = toast,
             _userGamesModal = userGames,
+            _playWithFriendModal = friends,
             _editModal = edit,
             exitCorvaneModal = exit,
         });

@@ -7,11 +7,15 @@ public static class MenuPages
     [
         new("panel_games", GamesPanelTemplate.Build, true, true),
         new("panel_matchmaking", MatchMakingPanelTemplate.Build, true, false),
+        new("panel_lobby", LobbyTemplate.Build, false, false),
+        new("Panel_WinLose", WinLoseTemplate.Build, true, false),
     ];
 
     public static FloatPage[] FloatPages() =>
     [
         new("panel_setting", SettingPanelTemplate.Build),
         new("panel_phoneloginsetting", PhoneLoginInSettingTemplate.Build),
+        new("FriendsList", FriendsListTemplate.Build),
+        new("panel_playwithfriend", FriendsListTemplate.Build),
     ];
 }

@@ -1,0 +1,118 @@
+using Corvane.Mono;
+using Corvane.Protocol;
+
+namespace Corvane.Client.Tests;
+
+public sealed class LobbyTests
+{
+    [Fact]
+    public async Task PlayersTakeTheLowestFreeSlotAndOnlyTheAdministratorCanRefillIt()
+    {
+        await using var player = await InLobby();
+        var lobby = player.Find<LobbyManager>("panel_lobby");
+        var startZ = lobby.cameraTransform.Position.Z;
+        await player.Push("update_lobby", State(admin: player.UserId, 901, player.UserId, 902));
+        Assert.Equal([(player.UserId, 0), (901, 1), (902, 2)], Slots(lobby));
+        Assert.Equal([3], Invites(player));
+
+        await player.Push("remove_from_lobby", 901);
+        Assert.Equal([1, 3], Invites(player));
+        foreach (var id in new[] { 903, 903, 904, 905 })
+        {
+            await player.Push("add_to_lobby", Guest(id));
+        }
+
+        await player.Wait(1.2f);
+        Assert.Equal([(player.UserId, 0), (903, 1), (902, 2), (904, 3)], Slots(lobby));
+        Assert.Equal(startZ - 1.4f, lobby.cameraTransform.Position.Z, 0.001f);
+        Assert.Equal(4, player.Stage.Live<LobbyAvatar>().Count);
+
+        await player.Push("update_lobby", State(admin: 902));
+        await player.Push("remove_from_lobby", 903);
+        Assert.Empty(Invites(player));
+        Assert.False(player.Shows("panel_lobby/Share"));
+    }
+
+    [Fact]
+    public async Task AFullLobbyCountsDownWithNoWayOutAndTheNextVisitWaitsAgain()
+    {
+        await using var player = await InLobby();
+        await player.Push("lobby_is_filled", new LobbyReadyData { time = 5 });
+        await player.UntilSees("The match starts in");
+        Assert.DoesNotContain(["Back", "Cancel", "Share", "Waiting"], name => player.Shows($"panel_lobby/{name}"));
+
+        await player.Push("cancel_lobby");
+        await Enter(player);
+        Assert.All(["Back", "Cancel", "Share", "Waiting"], name => Assert.True(player.Shows($"panel_lobby/{name}"), name));
+
+        await player.Tap("panel_lobby/Share");
+        Assert.Contains("lobby", player.Host.Device.Clipboard);
+        await player.Tap("panel_lobby/Cancel");
+        await player.Until(() => player.Shows("panel_games"));
+        Assert.Empty(player.Stage.Live<LobbyAvatar>());
+    }
+
+    [Fact]
+    public async Task TheAdministratorCanFillTheLobbyWithABot()
+    {
+        await using var player = await InLobby();
+        Assert.Equal([1], Invites(player));
+
+        await player.Tap("panel_lobby/Invite 1");
+        await player.Tap("FriendsList/Bot/Send");
+
+        await player.Until(() => player.Stage.Live<LobbyAvatar>().Count == 2);
+        await player.Until(() => player.Shows("panel_lobby/Countdown"));
+        Assert.False(player.Shows("FriendsList"));
+    }
+
+    [Fact]
+    public async Task TheFriendListOrdersByStatusAndLeavesNothingBehind()
+    {
+        await using var player = await Scenario.SignedIn();
+        var cameras = player.Stage.Live<Camera>().Count;
+        CorvaneUIManager.Instance!.LoadFloatPage("FriendsList");
+        List<int> invited = [];
+        FriendData[] friends = [.. new[] { 2, 0, 1, 0 }.Select((status, i) =>
+            new FriendData { id = i + 1, name = $"Friend {i + 1}", rank = i - 1, status = (FriendListStatus)status })];
+        CorvanePlayWithFriends.Instance.InstantiateFriendListElement(new UserList { friends = [.. friends] }, invited.Add, _ => { });
+        await player.Wait(0.5f);
+
+        var rows = player.Stage.Live<CorvanePlayWithFriendElement>().ToList();
+        Assert.Equal([2, 4, 3, 1], rows.Select(row => row.userId));
+        Assert.Equal([true, true, true, false], rows.Select(row => row.Object.Find("Rank")!.ActiveSelf));
+        Assert.Equal((2, 1), (player.FindAll("Friend/Send").Count, player.FindAll("Friend/Cancel").Count));
+        await player.Tap("FriendsList/Friend/Send");
+        rows[0].view.sendRequestButton.Click();
+        Assert.Equal([2], invited);
+
+        await player.Tap("FriendsList/Close");
+        await player.Frames(2);
+        Assert.Equal(cameras, player.Stage.Live<Camera>().Count);
+        Assert.All(rows, row => Assert.True(row.IsDestroyed));
+    }
+
+    private static async Task<Scenario> InLobby()
+    {
+        var player = await Scenario.SignedIn();
+        await Enter(player);
+        return player;
+    }
+
+    private static async Task Enter(Scenario player)
+    {
+        await player.Tap("panel_games/yatzy");
+        await player.Tap("panel_matchmaking/With Friends");
+        await player.Until(() => player.Stage.Live<LobbyAvatar>().Count == 1);
+    }
+
+    private static LobbyPlayerInfo Guest(int id) => new() { playerId = id, playerName = $"Guest {id}" };
+
+    private static JoinToLobby State(int admin, params int[] ids) =>
+        new() { gameName = "ludo", capacity = 4, adminId = admin, players = [.. ids.Select(Guest)] };
+
+    private static IEnumerable<(int, int)> Slots(LobbyManager lobby) =>
+        lobby.lobbyAvatarsList.OrderBy(avatar => avatar.positionIndex).Select(avatar => (avatar.playerId, avatar.positionIndex));
+
+    private static IEnumerable<int> Invites(Scenario player) => Enumerable.Range(0, 4).Where(slot => player.Shows($"panel_lobby/Invite {slot}"));
+}

@@ -10,7 +10,7 @@ internal static class ConnectionOverlaysTemplate
             .At(Anchor.UpperCenter, 0, -Theme.TopBarHeight - Theme.Gap)
             .With(new CanvasGroup { Alpha = 0, BlocksPointer = false }, out slow).Hidden(),
         Kit.Dimmer("Disconnected", Kit.Dialog(
-                Kit.Emoji("🔌", 200),
+                Kit.Emoji("📶", 200),
                 Kit.Text("Connection Lost", TextLook.Title),
                 Kit.Paragraph("Connection Lost Detail"),
                 Kit.Spinner()))

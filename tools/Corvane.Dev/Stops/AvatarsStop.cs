@@ -11,7 +11,7 @@ public sealed class AvatarsStop : TourStop
         var avatars = Enumerable.Range(0, 24).Select(i => AvatarContent.Shuffled(i % 2 == 0 ? _Gender.Men : _Gender.Women)).ToArray();
         async Task Sheet(string name, SceneObject content)
         {
-            var screen = app.Stage.Add(Kit.Screen("Sheet", -1).With(new Image(Surfaces.Ground)).With(content));
+            var screen = app.Stage.Add(Kit.Screen("Sheet", -100).With(new Image(Surfaces.Ground)).With(content));
             await tour.Shot(name, settleSeconds: 0.1f);
             screen.Destroy();
         }

@@ -11,7 +11,10 @@ public static class AvatarParts
     private static readonly ConcurrentDictionary<(string Kind, string Recipe), object> Made = [];
     private static readonly Color PlainSkin = Color.Hex(0xF2BE96);
     private static readonly Color PlainHair = Color.Hex(0x7A4526);
-    private static readonly Material BodyMaterial = new("Body") { Color = PlainSkin, Gloss = 0.3f };
+
+    // Skin lets a little light through; without it the shaded side of a face turns grey.
+    private static readonly Color Warmth = new(0.07f, 0.03f, 0.015f);
+    private static readonly Material BodyMaterial = new("Body") { Color = PlainSkin, Gloss = 0.3f, Emission = Warmth };
     private static readonly Material HairMaterial = new("Hair") { Color = PlainHair, Gloss = 0.5f };
     private static readonly Material WearMaterial = new("Accessory") { Gloss = 0.45f };
 
@@ -25,7 +28,8 @@ public static class AvatarParts
             Overlays = [new("_MaskBeardMap", "_Beardcolor", "_Beardcolor2"), new("_MaskEyebrowMap", "_EyebrowColor")],
             Color = PlainSkin,
             Texture = FacePaint.Complexion(recipe),
-            Gloss = 0.3f,
+            Gloss = 0.35f,
+            Emission = Warmth,
         }.SetTexture("_MaskEyebrowMap", Brows(new ShapeRecipe()));
         Array.ForEach(["_Beardcolor", "_Beardcolor2", "_EyebrowColor"], property => skinMaterial.SetColor(property, PlainHair.Darker(0.4f)));
         var eyeMaterial = new Material("Eye") { Unlit = true, Texture = Eyes(new ShapeRecipe { Colors = { ["iris"] = "#7A4526" } }) };

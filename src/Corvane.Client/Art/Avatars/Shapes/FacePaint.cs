@@ -41,12 +41,12 @@ internal static class FacePaint
 
     public static Texture Beard(ShapeRecipe recipe) => Mirrored(384, (canvas, paint) =>
     {
-        const string Jaw = "M-1 -47 Q18 -47 25 -33 Q48 -42 64 -24 Q72 -12 73 10 L86 10 L90 -40 L100 -90 L-1 -90 Z";
+        const string Jaw = "M-1 -47 Q18 -47 25 -33 Q46 -38 57 -22 Q66 -10 68 12 L86 10 L90 -40 L100 -90 L-1 -90 Z";
         const string Lip = "M-1 -24.5 Q8 -20.5 17 -24 Q26 -27 28 -38 L21 -38 Q20 -29 12 -28.6 Q5 -29.5 -1 -27.6 Z";
         const string Handlebar = "M-1 -24 Q8 -19.5 16 -24.5 Q24 -28 30 -20 Q31 -31 17 -31 Q6 -31.5 -1 -27.5 Z";
         const string Chin = "M-1 -46 Q8 -44 14 -47 Q20 -58 14 -80 L-1 -84 Z";
         const string Ring = "M-1 -47 Q18 -47 21 -36 L28 -36 Q36 -56 26 -80 L-1 -84 Z";
-        const string Sideburn = "M72 10 L86 10 L88 -34 Q70 -48 54 -36 Q70 -22 72 10 Z";
+        const string Sideburn = "M66 12 L86 10 L88 -34 Q66 -54 40 -40 Q62 -24 66 12 Z";
         string[] parts = recipe.Shape switch
         {
             "none" or "freckles" => [],
@@ -79,10 +79,10 @@ internal static class FacePaint
     /// <summary>One eye, filling the picture.</summary>
     public static Texture Eye(ShapeRecipe recipe) => Texture.Painted(128, 128, canvas =>
     {
-        var (color, iris) = (recipe.Color("iris"), 43 * recipe.Size("iris"));
+        var (color, iris) = (recipe.Color("iris"), 49 * recipe.Size("iris"));
         canvas.Clear(SKColors.White);
-        canvas.Translate(64, 66);
-        canvas.Scale(1, 0.94f);
+        canvas.Translate(64, 61);
+        canvas.Scale(0.98f, 1.06f);
         using var paint = new SKPaint { IsAntialias = true, Color = color.Darker(0.62f) };
         canvas.DrawCircle(0, 0, iris, paint);
         using var depth = SKShader.CreateLinearGradient(
@@ -90,7 +90,7 @@ internal static class FacePaint
         paint.Shader = depth;
         canvas.DrawCircle(0, 0, iris - 4, paint);
         (paint.Shader, paint.Color) = (null, Color.Hex(0x140A14));
-        canvas.DrawOval(0, 0, iris * 0.58f * recipe.Size("pupilWidth"), iris * 0.6f, paint);
+        canvas.DrawOval(0, 0, iris * 0.6f * recipe.Size("pupilWidth"), iris * 0.6f, paint);
         paint.Color = SKColors.White;
         if (recipe.Shape == "starry")
         {

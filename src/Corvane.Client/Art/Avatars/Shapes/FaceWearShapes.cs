@@ -45,7 +45,7 @@ internal static class FaceWearShapes
             "clown" => Nose(new Vector3(0.048f)).Tinted(main),
             "hero" => Mesh.Merge(EyeMask().Paired(), Strap(0, 48)).Tinted(main),
             "medical" => Mesh.Merge(Veil(58, -64, 0).Tinted(main), Mesh.Merge(Strap(-18, 54), Strap(-44, 54)).Tinted(trim)),
-            "bandana" => Mesh.Merge(Veil(180, -58, 0.13f).Tinted(main), Sticker(0, -40, 0.04f, 0.045f).Tinted(trim)),
+            "bandana" => Mesh.Merge(Veil(180, -58, 0.13f).Tinted(main), Sticker(0, -40, 0.04f, 0.062f).Tinted(trim)),
             "ninja" => Mesh.Merge(HatShapes.Hood(32, 24).Tinted(main), HatShapes.Edging(32, 24).Tinted(trim)),
             _ => throw recipe.Unknown("mask"),
         };

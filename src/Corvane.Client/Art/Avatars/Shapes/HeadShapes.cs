@@ -11,8 +11,8 @@ internal sealed class HeadShapes(ShapeRecipe recipe)
 
     private readonly Skull _skull = new(recipe.Size("jaw", 0.1f), recipe.Size("chin", 0));
     private readonly float _eyeLongitude = 23.5f * recipe.Size("eyeGap");
-    private readonly Vector2 _eye = new(12.6f * recipe.Size("eyeWidth"), 14.6f * recipe.Size("eyeHeight"));
-    private readonly float _mouth = 16 * recipe.Size("mouth");
+    private readonly Vector2 _eye = new(12.2f * recipe.Size("eyeWidth"), 14.6f * recipe.Size("eyeHeight"));
+    private readonly float _mouth = 17 * recipe.Size("mouth");
     private readonly Color _lips = recipe.Colors.ContainsKey("lips") ? recipe.Color("lips") : Throat;
 
     public Mesh Skin()
@@ -23,8 +23,8 @@ internal sealed class HeadShapes(ShapeRecipe recipe)
             Mesh.Merge(Ear().Paired(), Nose()).BoundTo((int)Bone.Head),
             Lashes().Paired().BoundTo((int)Bone.OpenEyes),
             ClosedEye().Paired().BoundTo((int)Bone.ClosedEyes),
-            (recipe.Shape == "grinning" ? OpenMouth(_mouth, 10.5f) : ClosedMouth(6.5f, _mouth)).BoundTo((int)Bone.Smile),
-            OpenMouth(_mouth * 1.15f, 19).BoundTo((int)Bone.Laugh),
+            (recipe.Shape == "grinning" ? OpenMouth(_mouth, 14) : ClosedMouth(7.5f, _mouth)).BoundTo((int)Bone.Smile),
+            OpenMouth(_mouth * 1.15f, 22).BoundTo((int)Bone.Laugh),
             ClosedMouth(-5.5f, _mouth * 0.75f).BoundTo((int)Bone.Frown),
             Fixed(_skull.Patch(0, Skull.MouthLatitude - 2, way => way * new Vector2(7.5f, 7.5f), 0.003f), Throat).BoundTo((int)Bone.Gasp));
 
@@ -49,14 +49,14 @@ internal sealed class HeadShapes(ShapeRecipe recipe)
         var flicks = Enumerable.Range(0, (int)recipe.Size("lashes", 0)).Select(i => 74 - 23f * i)
             .Select(angle => new[] { Rim(angle - 6), Rim(angle + 3, 1.2f), Rim(angle + 1, 1.4f) })
             .Select(places => MeshKit.Tube([.. places.Select(place => _skull.At(place.X, place.Y, 0.004f))], t => 0.008f - 0.0055f * t, 3));
-        var weight = recipe.Size("lashes", 0) > 0 ? 0.0095f : 0.007f;
-        return Fixed(Mesh.Merge([_skull.Line(t => Rim(4 + 84 * t), weight, 0.003f, 8, 0.4f), .. flicks]), Ink);
+        var weight = recipe.Size("lashes", 0) > 0 ? 0.011f : 0.008f;
+        return Fixed(Mesh.Merge([_skull.Line(t => Rim(4 + 84 * t, 0.97f), weight, 0.004f, 8, 0.4f), .. flicks]), Ink);
     }
 
     private Mesh ClosedEye() => Fixed(_skull.Line(t => new(_eyeLongitude + t * _eye.X * 0.9f, Skull.EyeLatitude + 3 - 8 * t * t), 0.01f), Ink);
 
     private Mesh ClosedMouth(float curve, float width) =>
-        Fixed(_skull.Line(t => new(t * width, Skull.MouthLatitude + curve * (t * t - 0.45f)), _lips == Throat ? 0.0085f : 0.011f), _lips);
+        Fixed(_skull.Line(t => new(t * width, Skull.MouthLatitude + curve * (t * t - 0.45f)), _lips == Throat ? 0.0075f : 0.0095f), _lips);
 
     private Mesh OpenMouth(float width, float height)
     {

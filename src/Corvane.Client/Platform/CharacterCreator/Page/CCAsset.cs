@@ -14,6 +14,7 @@ public sealed class CCAsset : Component, IColliderPressHandler
 
     /// <summary>Degrees for each unit of drag.</summary>
     public float SpeedRotate = 0.1f;
+    public CharacterCreatorManager? CCM;
 
     public void OnColliderPressed()
     {
@@ -24,6 +25,7 @@ public sealed class CCAsset : Component, IColliderPressHandler
 
         (RotatorEnable, SelectorEnable) = (true, false);
         EnableIndicatorSelector(false);
+        CCM?.EnterEditModeAfterShffel(gender);
         CharacterMoveToCenter();
     }
 

@@ -6,6 +6,7 @@ public static class MenuPages
     public static Page[] Pages() =>
     [
         new("panel_games", GamesPanelTemplate.Build, true, true),
+        new("panel_CCAndLogin", CCAndLoginPanelTemplate.Build, false, false),
         new("panel_matchmaking", MatchMakingPanelTemplate.Build, true, false),
         new("panel_lobby", LobbyTemplate.Build, false, false),
         new("Panel_WinLose", WinLoseTemplate.Build, true, false),

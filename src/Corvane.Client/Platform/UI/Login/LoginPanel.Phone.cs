@@ -1,0 +1,144 @@
+using Corvane.Core.Authentication;
+
+namespace Corvane.Mono;
+
+public sealed partial class LoginPanel
+{
+    private const float CodeSeconds = 120;
+
+    public required SceneObject _phoneNumber_Panel;
+    public required SceneObject _phoneNumberSetpOne_Panel;
+    public required SceneObject _phoneNumberSetpTwo_Panel;
+    public required CorvaneTimer _timer;
+    public required TextInput _phoneNumber_Input;
+    public required SeparateInputField _codeNumber_Input;
+    public required Button _sendPhoneNumber_Button;
+    public required Button _sendCodeNumber_Button;
+    public required Button _resendCodeNumber_Button;
+    public required Button _backToLoginPanel_Button;
+    public required Image _backgroundLoginForSteps;
+
+    private PhoneNumberAuth? _phoneAuth;
+
+    public void BackOnLoginPanel()
+    {
+        if (_currentPanel is NumberPage or CodePage)
+        {
+            ControllPageOfLoginPanel(_currentPanel - 1);
+        }
+    }
+
+    private void BindPhoneSteps()
+    {
+        _showPhoneNumberPanel_Button.Clicked += () =>
+        {
+            _loginMethod = LoginMethod.PhoneNumber;
+            ControllPageOfLoginPanel(NumberPage);
+        };
+        _sendPhoneNumber_Button.Clicked += () => sendPhoneNumber(_phoneNumber_Input.Text);
+        _sendCodeNumber_Button.Clicked += OnSendCodeClicked;
+        _resendCodeNumber_Button.Clicked += resendCode;
+        _backToLoginPanel_Button.Clicked += BackOnLoginPanel;
+        _timer.OnFinished += OnCodeExpired;
+        _codeNumber_Input.OnFillLastInput += OnCodeFilled;
+    }
+
+    private void UnbindPhoneSteps()
+    {
+        _showPhoneNumberPanel_Button.RemoveAllListeners();
+        _sendPhoneNumber_Button.RemoveAllListeners();
+        _sendCodeNumber_Button.RemoveAllListeners();
+        _resendCodeNumber_Button.RemoveAllListeners();
+        _backToLoginPanel_Button.RemoveAllListeners();
+        _timer.OnFinished -= OnCodeExpired;
+        _codeNumber_Input.OnFillLastInput -= OnCodeFilled;
+    }
+
+    private void sendPhoneNumber(string number)
+    {
+        if (PhaseIsSignIn)
+        {
+            BeginConversation().SendPhoneNumberInSginIn(number);
+            Log.Info("Send Phone Number In SignIn To Server");
+        }
+        else
+        {
+            BeginConversation().SendPhoneNumber(number);
+            Log.Info("Send Phone Number In SingUp To Server");
+        }
+    }
+
+    private PhoneNumberAuth BeginConversation()
+    {
+        if (_phoneAuth is not null)
+        {
+            _phoneAuth.OnPhoneNumberCorrect -= _phoneAuth_OnPhoneNumberCorrect;
+            _phoneAuth.OnAuthenticationCompeleted -= _auth_OnAuthenticationCompeleted;
+        }
+
+        _phoneAuth = new PhoneNumberAuth(_URL);
+        _phoneAuth.OnPhoneNumberCorrect += _phoneAuth_OnPhoneNumberCorrect;
+        _phoneAuth.OnAuthenticationCompeleted += _auth_OnAuthenticationCompeleted;
+        _sendPhoneNumber_Button.Interactable = false;
+        Tweens.After(RestSeconds, () => _sendPhoneNumber_Button.Interactable = true).For(Object);
+        return _phoneAuth;
+    }
+
+    private void _phoneAuth_OnPhoneNumberCorrect(string reply)
+    {
+        if (IsLive)
+        {
+            ControllPageOfLoginPanel(CodePage);
+            _timer.Set(CodeSeconds, true, TimerType.MinutesSeconds, ":");
+        }
+    }
+
+    // The same in both variants: the server takes the avatar only for a number that it does not know.
+    private void OnCodeFilled() => sendVerifyCode(_codeNumber_Input.text);
+
+    private void OnSendCodeClicked()
+    {
+        if (PhaseIsSignIn)
+        {
+            sendVerifyCodeInSignIn(_codeNumber_Input.text);
+        }
+        else
+        {
+            sendVerifyCode(_codeNumber_Input.text);
+        }
+    }
+
+    private void sendVerifyCode(string code)
+    {
+        _phoneAuth?.SendVerifyCode(code, LoadCCDataForLogin());
+        Log.Info("Send Verify To Server");
+    }
+
+    private void sendVerifyCodeInSignIn(string code)
+    {
+        _phoneAuth?.SendVerifyCodeInSignIn(code);
+        Log.Info("Send Verify In SignIn Mode To Server");
+    }
+
+    private void resendCode()
+    {
+        if (PhaseIsSignIn)
+        {
+            _phoneAuth?.RsendCodeInSginIn();
+        }
+        else
+        {
+            _phoneAuth?.RsendCode();
+        }
+
+        OfferResend(false);
+    }
+
+    private void OnCodeExpired() => OfferResend(true);
+
+    private void OfferResend(bool offered)
+    {
+        _sendCodeNumber_Button.Object.SetActive(!offered);
+        _resendCodeNumber_Button.Object.SetActive(offered);
+    }
+}

@@ -1,5 +1,4 @@
 using Corvane.Harness;
-using Corvane.Mono;
 
 namespace Corvane.Driver;
 
@@ -8,8 +7,40 @@ public static class AccountSteps
 {
     public static async Task OpenSettings(this Scenario player)
     {
-        CorvaneUIManager.Instance!.LoadFloatPage("panel_setting");
+        await player.Tap("Tab Profile");
+        await player.Tap("panel_profile/Settings");
         await player.Frames(3);
+    }
+
+    public static async Task LogOut(this Scenario player)
+    {
+        await player.OpenSettings();
+        await player.Tap("Log Out");
+        await player.Until(() => !player.Shows("panel_setting"));
+        await player.UntilSignInPage();
+    }
+
+    /// <summary>From the two shuffled avatars: chooses one and saves it as it is.</summary>
+    public static async Task OpenSignUp(this Scenario player)
+    {
+        await player.Tap("CreatorSpace/Avatar[1]");
+        await player.Tap("Creator Save");
+        await player.Reach("Play As Guest");
+    }
+
+    public static async Task OpenSignIn(this Scenario player)
+    {
+        await player.Tap("Creator Sign In");
+        await player.Reach("Continue With Phone");
+    }
+
+    /// <summary>From either box, to the step at which the code is typed.</summary>
+    public static async Task AskForCode(this Scenario player, string number)
+    {
+        await player.Tap("Continue With Phone");
+        await player.Type(number);
+        await player.Tap("Send Code");
+        await player.Until(() => player.Shows("CodeStep"));
     }
 
     /// <summary>Points both the app and the server at this provider.</summary>

@@ -48,17 +48,21 @@ public sealed class SeparateInputField : Component, IPressHandler, IKeyboardFocu
 
     public bool OnKey(Key key, KeyModifiers modifiers)
     {
-        if (key == Key.Backspace)
+        switch (key)
         {
-            ShowEntry(_entry[..Math.Max(0, _entry.Length - 1)]);
+            case Key.Backspace:
+                ShowEntry(_entry[..Math.Max(0, _entry.Length - 1)]);
+                return true;
+            case Key.V when modifiers.HasFlag(KeyModifiers.Control):
+                OnText(Device.Clipboard);
+                return true;
+            case Key.Enter:
+                Log.Info("KeyBoard Close");
+                Input.Focus = null;
+                return true;
+            default:
+                return false;
         }
-        else if (key == Key.Enter)
-        {
-            Log.Info("KeyBoard Close");
-            Input.Focus = null;
-        }
-
-        return key is Key.Backspace or Key.Enter;
     }
 
     // With a real keyboard at hand, nobody expects to have to click first.

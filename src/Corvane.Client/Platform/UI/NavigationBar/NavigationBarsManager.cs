@@ -69,6 +69,7 @@ public sealed class NavigationBarsManager : Component
         CorvaneUIManager.Instance.LoadFloatPage(Profile);
         ShowNavigationBar(false, true);
         UpdateNavigationBar(Profile);
+        CorvaneUIManager.Instance.GetPage("panel_CCAndLogin")?.Get<CCAndLoginPanel>()?.EnterShowMode();
     }
 
     public void OnChangeBottomNavigationBarTab(NavigationBarInstance button)

@@ -14,6 +14,7 @@ public static class MenuPages
 
     public static FloatPage[] FloatPages() =>
     [
+        new("panel_profile", ProfileShortcuts.Build),
         new("panel_setting", SettingPanelTemplate.Build),
         new("panel_phoneloginsetting", PhoneLoginInSettingTemplate.Build),
         new("FriendsList", FriendsListTemplate.Build),

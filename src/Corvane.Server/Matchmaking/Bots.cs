@@ -29,10 +29,10 @@ internal sealed class Bots(Users users, AvatarCatalogue catalogue, Database data
     /// <summary>Steps through the free items at different strides, so that no two bots look alike.</summary>
     private CCD Dress(_Gender gender, int number)
     {
-        var avatar = new CCD { gender = gender, CIS_SkinColor = number % 4, CIS_HairColor = number % 5 };
+        var avatar = new CCD { gender = gender, CIS_SkinColor = number * 5 % 12, CIS_HairColor = number % 7 };
         (avatar.CIS_Head, avatar.Name_Head) = FreeItem(AvatarCategory.Head, number / 2);
         (avatar.CIS_Body, avatar.Name_Body) = FreeItem(AvatarCategory.Body, number);
-        (avatar.CIS_Hair, avatar.Name_Hair) = FreeItem(AvatarCategory.Hair, number + (number / 3));
+        (avatar.CIS_Hair, avatar.Name_Hair) = FreeItem(AvatarCategory.Hair, 1 + (number % 7));
         (avatar.CIS_Glass, avatar.Name_Glass) = FreeItem(AvatarCategory.Glass, number % 4 == 1 ? 1 : 0);
         (avatar.CIS_Hat, avatar.Name_Hat) = FreeItem(AvatarCategory.Hat, number % 5 == 2 ? 1 : 0);
         (avatar.CIS_Mask, avatar.Name_Mask) = FreeItem(AvatarCategory.Mask, 0);

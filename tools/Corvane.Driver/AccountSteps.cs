@@ -47,7 +47,8 @@ public static class AccountSteps
     public static ScenarioSetup Setup(this LocalGoogle google) => new()
     {
         ServerSettings = google.Configure,
-        Configure = config => (config.Google.ClientId, config.Google.AuthorizationEndpoint) = (LocalGoogle.ClientId, google.AuthorizationEndpoint),
+        Configure = config =>
+            (config.Google.ClientId, config.Google.AuthorizationEndpoint) = (LocalGoogle.ClientId, google.AuthorizationEndpoint),
     };
 
     /// <summary>Does what the browser does with the consent page that the app is about to open.</summary>

@@ -36,7 +36,9 @@ internal sealed class AccountLinks(Users users, PhoneCodes codes, GoogleIdentiti
         try
         {
             var (googleId, email) = await google.VerifyAsync(authCode);
-            return users.LinkGoogle(caller.UserId, googleId, email) ? Linked(caller) : throw new RefusedException(Refusal.GoogleAccountTaken);
+            return users.LinkGoogle(caller.UserId, googleId, email)
+                ? Linked(caller)
+                : throw new RefusedException(Refusal.GoogleAccountTaken);
         }
         catch (RefusedException refused)
         {

@@ -43,7 +43,8 @@ internal sealed class SettingsFeature : IFeature
         commands.OnAsync<string, Error>("sign-google", links.LinkGoogleAsync);
 
         // The payload names a user, but the link is always the caller's own.
-        commands.On("get-invite-link", caller => new ProfileLinkShareData { inviteLink = Links.ToFriend(users.Get(caller.UserId).InviteCode) });
+        commands.On("get-invite-link", caller =>
+            new ProfileLinkShareData { inviteLink = Links.ToFriend(users.Get(caller.UserId).InviteCode) });
     }
 
     private static SettingData SettingsOf(User user) => new()

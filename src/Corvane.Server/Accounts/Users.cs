@@ -77,10 +77,13 @@ public sealed class Users(Database database, Ids ids, TimeProvider time, DomainE
         return Get(id);
     });
 
+    private bool IsTaken(string name) =>
+        database.Find<bool>("SELECT 1 FROM users WHERE name_key = @key", new { key = UserNames.KeyOf(name) });
+
     private string FreeName(string wanted)
     {
         var name = wanted;
-        for (var number = 2; database.Find<bool>("SELECT 1 FROM users WHERE name_key = @key", new { key = UserNames.KeyOf(name) }); number++)
+        for (var number = 2; IsTaken(name); number++)
         {
             name = wanted + number;
         }

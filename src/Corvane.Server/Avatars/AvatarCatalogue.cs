@@ -45,7 +45,8 @@ public sealed class AvatarCatalogue(ContentStore content)
             return new AvatarList([], 0);
         }
 
-        var names = items.EnumerateArray().Select(item => (item.TryGetProperty("name", out var name) ? name : item.GetProperty("Name")).ToString());
+        var names = items.EnumerateArray()
+            .Select(item => (item.TryGetProperty("name", out var name) ? name : item.GetProperty("Name")).ToString());
         return new AvatarList([.. names], catalogue.GetProperty("defualtAssetsInfo").GetProperty($"LastDefualt{category}Index").GetInt32());
     }
 }

@@ -13,7 +13,7 @@ public sealed class SignInStop : TourStop
         await player.OpenSignUp();
         await tour.Shot("sign-up");
         await player.Tap("Continue With Phone");
-        await tour.Shot("sign-up-number");
+        await tour.Shot("sign-up-number", settleSeconds: 5);
         await player.Type("09121234567");
         await player.Tap("Send Code");
         await player.Until(() => player.Shows("CodeStep"));
@@ -23,6 +23,7 @@ public sealed class SignInStop : TourStop
         await player.Tap("Resend Code");
         await player.Type("CodeStep/Code", player.Server.LastPhoneCode);
         await player.UntilHome();
+        await player.Tap("Banner");
         await player.Tap("Tab Profile");
         await tour.Shot("profile-shortcuts", settleSeconds: 2);
     }

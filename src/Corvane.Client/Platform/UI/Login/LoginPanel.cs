@@ -98,7 +98,8 @@ public sealed partial class LoginPanel : Component
         UnbindPhoneSteps();
     }
 
-    private static void RedirectToPrivacyLink() => Device.OpenUrl(AppConfig.Current.PrivacyAddress ?? CorvaneNetwork.Instance.URL + "privacy");
+    private static void RedirectToPrivacyLink() =>
+        Device.OpenUrl(AppConfig.Current.PrivacyAddress ?? CorvaneNetwork.Instance.URL + "privacy");
 
     private void ShowVariant(bool signIn, string header)
     {

@@ -58,5 +58,6 @@ internal static class LoginPanelTemplate
     }
 
     private static SceneObject Method(string key, string glyph, ButtonStyle style, out Button button) =>
-        Kit.Button(key, style, out button, Kit.Glyph(glyph, 64), Kit.Text(key, TextLook.Heading.On(style)).Grow(), Kit.Box("Balance").Size(64));
+        Kit.Button(key, style, out button,
+            Kit.Glyph(glyph, 64), Kit.Text(key, TextLook.Heading.On(style)).Grow(), Kit.Box("Balance").Size(64));
 }

@@ -26,7 +26,8 @@ internal static class SettingRows
             off: Kit.Text(option, TextLook.Tag.In(Theme.Quiet))));
         toggles = Array.ConvertAll(options, option => option.Require<Toggle>());
         Array.ForEach(toggles, toggle => toggle.Group = group);
-        return Row(emoji, key, Kit.Row(options).Spaced(0).Padded(new Insets(10, 0)).With(new Image(Surfaces.Pill)).With(group).Width(ControlWidth));
+        var well = Kit.Row(options).Spaced(0).Padded(new Insets(10, 0)).With(new Image(Surfaces.Pill)).With(group);
+        return Row(emoji, key, well.Width(ControlWidth));
     }
 
     /// <summary>A button that links something to the account, and afterwards shows it beside a tick.</summary>
@@ -52,6 +53,7 @@ internal static class SettingRows
     public static GraphicsOptionsInstance GraphicsOption()
     {
         var row = Kit.Button("Option", ButtonStyle.Quiet, out var button, Kit.Label("Name", TextLook.Strong, out var name));
-        return row.Height(Theme.Target).Add(new GraphicsOptionsInstance { graphicsOptionName = name, graphicsOptionFunctionButton = button });
+        return row.Height(Theme.Target)
+            .Add(new GraphicsOptionsInstance { graphicsOptionName = name, graphicsOptionFunctionButton = button });
     }
 }

@@ -2,7 +2,7 @@ using System.Security.Cryptography;
 
 namespace Corvane.Server.Hosting;
 
-/// <summary>The chance behind dice, deals and bots; safe to call from any thread. Secrets come from <see cref="Secrets"/> instead.</summary>
+/// <summary>The chance behind dice, deals and bots, for any thread. Tokens and codes come from <see cref="Secrets"/>.</summary>
 public interface IRandom
 {
     /// <summary>A number from 0 up to, but not including, <paramref name="bound"/>.</summary>

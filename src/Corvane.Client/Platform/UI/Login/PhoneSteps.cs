@@ -31,7 +31,8 @@ internal static class PhoneSteps
     }
 
     private static SceneObject Step(string name, string emoji, string title, string hint, params ReadOnlySpan<SceneObject> content) =>
-        Kit.Dialog([Emblem(emoji), Kit.Text(title, TextLook.Title), Kit.Text(hint, TextLook.Quiet.Wrapped), .. content]).Named(name).Hidden();
+        Kit.Dialog([Emblem(emoji), Kit.Text(title, TextLook.Title), Kit.Text(hint, TextLook.Quiet.Wrapped), .. content])
+            .Named(name).Hidden();
 
     // Stands half out of the panel's top edge.
     private static SceneObject Emblem(string emoji) => Kit.Box("Emblem",

@@ -12,7 +12,8 @@ public sealed class ProfileShortcuts : Component
             Kit.Row(
                 Kit.GlyphButton("Share", "share-network", ButtonStyle.Quiet, out var share),
                 Kit.Label("Name", TextLook.Title.Outlined(), out var name).Grow(),
-                Kit.GlyphButton("Settings", "gear", ButtonStyle.Quiet, out var settings)).AlongTop(Theme.HeaderHeight, margin: Theme.Margin),
+                Kit.GlyphButton("Settings", "gear", ButtonStyle.Quiet, out var settings))
+            .AlongTop(Theme.HeaderHeight, margin: Theme.Margin),
             Kit.Button("Edit Style", ButtonStyle.Go, out var edit).Width(620).At(Anchor.LowerCenter, 0, Theme.BottomBarHeight + 80))
         .With(new CorvaneShareProfile { shareProfileLinkButton = share })
         .With(new ProfileShortcuts { _name = name, _editStyleButton = edit, _settingButton = settings });

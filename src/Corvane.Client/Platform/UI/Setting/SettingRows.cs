@@ -36,7 +36,8 @@ internal static class SettingRows
         var tick = Kit.Picture(Marks.Tick, 48).Set<Image>(image => image.Color = Theme.Good);
         var row = Row(emoji, key,
             Kit.Box("Done").Size(48).Toggling(out done, on: tick),
-            Kit.Button("Link", ButtonStyle.Secondary, out button, Kit.Text("Link Account", TextLook.Strong.On(ButtonStyle.Secondary)).Grow())
+            Kit.Button("Link", ButtonStyle.Secondary, out button,
+                    Kit.Text("Link Account", TextLook.Strong.On(ButtonStyle.Secondary)).Grow())
                 .Padded(new Insets(Theme.Gap, 0, Theme.Gap, Theme.Lip)).Size(ControlWidth, Theme.Target));
         (done.Interactable, done.GreysWhenOff) = (false, false);
         return row;

@@ -13,7 +13,8 @@ public static class Podium
     public static Texture Backdrop { get; } = Hall.Backdrop(Color.Hex(0x8A3BE0), Color.Hex(0x35197F), Theme.Ground);
 
     /// <summary>The middle of each platform's top.</summary>
-    public static IReadOnlyList<Vector3> Places { get; } = [new(0, 1, 0.1f), new(-1.16f, 0.68f, 0), new(1.16f, 0.48f, 0), new(2.32f, 0.36f, -0.05f)];
+    public static IReadOnlyList<Vector3> Places { get; } =
+        [new(0, 0.82f, 0.1f), new(-1.14f, 0.6f, 0), new(1.14f, 0.46f, 0), new(2.28f, 0.36f, -0.05f)];
 
     public static IReadOnlyList<Sprite> Crowns { get; } = [.. Metals.Select(metal => ModelPicture.Of(() => Crown(metal), pitch: 14))];
 
@@ -37,7 +38,7 @@ public static class Podium
     }.ToClip();
 
     public static SceneObject Stage() => new SceneObject("Stage").With(
-        Hall.Floor(6.5f, Color.Hex(0x5B34B8), Theme.Ground).Placed(0.4f, 0, -2),
+        Hall.Floor(6.5f, Color.Hex(0x6A3CD0), Color.Hex(0x2C1870)).Placed(0.4f, 0, -2),
         new SceneObject("Confetti").Placed(0.3f, 5.2f, 0.6f).Turned(180, 0, 0).With(new ParticleEffect
         {
             PlaysWhenEnabled = true,

@@ -24,7 +24,8 @@ public sealed class ArenaPageTests
 
         await player.Key(Key.Escape);
         await player.Tap("panel_games/yatzy");
-        await player.UntilSees(grounds[0].name);
+        await player.Wait(0.2f);
+        Assert.True(player.Sees(grounds[0].name));
         Assert.Equal("Arena 1", Assert.Single(FacingArenas(player)).Name);
     }
 

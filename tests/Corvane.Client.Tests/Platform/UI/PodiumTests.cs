@@ -18,7 +18,8 @@ public sealed class PodiumTests
         Assert.Equal([true, true, false, true], podium.awards.Select(row => row.reportButton.IsLive));
 
         Show((player.UserId, "C", 1, false), (901, "A", 2, false)).SetExitButtonFunctionality(() => advanced.Add(2), 2);
-        await player.UntilSees("You won!");
+        await player.Frames();
+        Assert.True(player.Sees("You won!"));
         Assert.Equal((2, 2), (player.Stage.Live<WinLoseAvatar>().Count, player.Stage.Live<WinLoseAwardInstance>().Count));
         Assert.Equal(2, podium.platforms.Count(platform => platform.ActiveSelf));
 

@@ -7,7 +7,7 @@ public static class LobbyTemplate
     {
         var portal = new Material("Portal") { Unlit = true, TextureProperty = LobbyManager.GameTexture, Texture = GameArt.Portal("") };
         var camera = new SceneObject("Camera").With(new Camera { Backdrop = LobbyRoom.Backdrop }, out var lens);
-        var view = new SceneObject("View").Placed(LobbyRoom.Pads[0].X, 3.1f, -9.4f).Turned(10.5f, 0, 0);
+        var view = new SceneObject("View").Placed(LobbyRoom.Pads[0].X, 3.1f, -9.6f).Turned(7.6f, 0, 0);
         PlayerHolder[] holders = [.. LobbyRoom.Pads.Select((pad, slot) => Holder(pad, slot, lens))];
         Button[] invites = [.. holders.Select(holder => holder.addFriendButton).OfType<Button>()];
         var room = LobbyRoom.Build(portal).With(camera, view).With([.. holders.Select(holder => holder.playerHolderTransform)]).Hidden();
@@ -56,14 +56,14 @@ public static class LobbyTemplate
 
     private static PlayerHolder Holder(Vector3 pad, int slot, Camera camera)
     {
-        var stand = new SceneObject($"Slot {slot}").Placed(pad with { Y = LobbyRoom.PadHeight }).Turned(0, 180 + pad.X * 9, 0);
+        var stand = new SceneObject($"Slot {slot}").Placed(pad).Turned(0, 180 + pad.X * 9, 0);
         if (slot == 0)
         {
             return new PlayerHolder(stand, null);
         }
 
         Kit.IconButton($"Invite {slot}", Kit.Picture(Marks.Plus, 64), ButtonStyle.Go, out var invite)
-            .Size(136, 140).CenteredAt(Anchor.LowerLeft).With(new WorldAnchor(stand, Vector3.UnitY * 0.55f) { Camera = camera });
+            .Size(136, 140).CenteredAt(Anchor.LowerLeft).With(new WorldAnchor(stand, Vector3.UnitY * 0.4f) { Camera = camera });
         return new PlayerHolder(stand, invite);
     }
 

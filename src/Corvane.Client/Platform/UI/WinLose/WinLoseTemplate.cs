@@ -6,8 +6,8 @@ public static class WinLoseTemplate
     public static SceneObject Build()
     {
         var camera = new SceneObject("Camera").With(new Camera { Backdrop = Podium.Backdrop });
-        var first = new SceneObject("First View").Placed(0, 2.2f, -6).Turned(6, 0, 0);
-        var second = new SceneObject("Second View").Placed(0, 3, -11.8f).Turned(12.5f, 0, 0);
+        var first = new SceneObject("First View").Placed(0, 2, -7).Turned(3.5f, 0, 0);
+        var second = new SceneObject("Second View").Placed(0, 3, -11.8f).Turned(12.2f, 0, 0);
         SceneObject[] placements = [.. Podium.Places.Select(top => new SceneObject("Placement").Placed(top).Turned(0, 180, 0))];
         SceneObject[] platforms = [.. Podium.Places.Select((_, place) => Podium.Platform(place))];
         WinLoseAwardInstance[] awards = [.. Podium.Places.Select((_, place) => Award(place))];
@@ -15,7 +15,7 @@ public static class WinLoseTemplate
         var source = new AudioSource { Volume = Music.Volume };
         return Kit.Page("Panel_WinLose",
                 stage,
-                Kit.Label("Headline", TextLook.Banner, out var headline).AlongTop(140, Theme.TopBarHeight),
+                Kit.Label("Headline", TextLook.Display.Outlined(), out var headline).AlongTop(116, Theme.TopBarHeight - 16),
                 Kit.Column([.. awards.Select(award => award.Object), Kit.Button("Result Continue", ButtonStyle.Go, out var exit).Named("Exit")])
                     .Spaced(14).AlongBottom(offset: 48, margin: Theme.Margin))
             .With(source)

@@ -93,7 +93,8 @@ public sealed class Camera : Component
 
     public bool Sees(int layer) => (CullingMask & (1 << layer)) != 0;
 
-    internal static IReadOnlyList<Camera> InDepthOrder() => ((List<Camera>)Stage.Current.Live<Camera>()).SortStably(static camera => camera.Depth);
+    internal static IReadOnlyList<Camera> InDepthOrder() =>
+        ((List<Camera>)Stage.Current.Live<Camera>()).SortStably(static camera => camera.Depth);
 
     internal void Compose(Shot shot, Stage stage)
     {

@@ -47,7 +47,8 @@ public sealed record ModelPicture(Template Model, float Pitch = 25, float Yaw = 
     {
         var model = Model();
         var renderers = model.GetAllInChildren<Renderer>().Where(renderer => renderer.Enabled && IsShown(renderer.Object)).ToList();
-        var (view, projection) = model.GetInChildren<Camera>() is { } camera ? (camera.WorldToView, camera.Projection) : Fit(renderers, aspect);
+        var (view, projection) =
+            model.GetInChildren<Camera>() is { } camera ? (camera.WorldToView, camera.Projection) : Fit(renderers, aspect);
         var shot = new Shot();
         shot.Begin(view, projection, Color.Clear);
         renderers.ForEach(renderer => renderer.Submit(shot));
@@ -64,7 +65,8 @@ public sealed record ModelPicture(Template Model, float Pitch = 25, float Yaw = 
         var lens = Lens.Perspective(30, aspect, distance * 0.3f, distance * 2);
 
         // Zooming and shifting the finished picture fits the outline of the model exactly, whatever its shape.
-        var outline = Bounds.Around([.. points.Select(point => Vector4.Transform(point, view * lens)).Select(clip => clip.AsVector3() / clip.W)]);
+        var outline =
+            Bounds.Around([.. points.Select(point => Vector4.Transform(point, view * lens)).Select(clip => clip.AsVector3() / clip.W)]);
         var zoom = (1 - Margin) / MathF.Max(1e-3f, MathF.Max(outline.Extents.X, outline.Extents.Y));
         var fit = Matrix4x4.CreateTranslation(-outline.Center.X, -outline.Center.Y, 0) * Matrix4x4.CreateScale(zoom, zoom, 1);
         return (view, lens * fit);

@@ -24,7 +24,8 @@ public sealed class Texture : Sprite
     public override Vector2 Size => new(Width, Height);
 
     /// <summary>The painter works in pixels, from the top left, which is texture coordinate (0, 0).</summary>
-    public static Texture Painted(int width, int height, Action<SKCanvas> painter, bool repeats = false) => new(width, height, painter, repeats);
+    public static Texture Painted(int width, int height, Action<SKCanvas> painter, bool repeats = false) =>
+        new(width, height, painter, repeats);
 
     /// <summary>Paints the picture onto any canvas, for use inside another painter.</summary>
     public void Paint(SKCanvas canvas, SKRect area)

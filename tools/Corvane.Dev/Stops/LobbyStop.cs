@@ -21,7 +21,8 @@ public sealed class LobbyStop : TourStop
         await tour.Shot("lobby-alone", settleSeconds: 2.2f);
         await player.Tap("panel_lobby/Invite 1");
         await tour.Shot("lobby-friends-none");
-        CorvanePlayWithFriends.Instance.InstantiateFriendListElement(new UserList { friends = [.. guests.Select(Friend)] }, _ => { }, _ => { });
+        CorvanePlayWithFriends.Instance.InstantiateFriendListElement(new UserList { friends = [.. guests.Select(Friend)] }, _ => { },
+            _ => { });
         await tour.Shot("lobby-friends");
         await player.Tap("FriendsList/Close");
 
@@ -34,7 +35,8 @@ public sealed class LobbyStop : TourStop
         await player.Push("lobby_is_filled", new LobbyReadyData { time = 5 });
         await tour.Shot("lobby-full", settleSeconds: 2.2f);
 
-        var me = new LobbyPlayerInfo { playerId = player.UserId, playerName = player.Session.username, playerLevel = 1, character = player.Session.character };
+        var me = new LobbyPlayerInfo { playerId = player.UserId, playerName = player.Session.username, playerLevel = 1,
+            character = player.Session.character };
         ShowResult(me, guests[0]);
         await tour.Shot("podium-first-view");
         await tour.Shot("podium-won", settleSeconds: 3.9f);

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Corvane.Art;
 
-/// <summary>The rounded die of all games, one unit wide. A skin is a texture of its six faces, made by <see cref="Skin(Color, Color, Color?)"/>.</summary>
+/// <summary>
+/// The rounded die of all games, one unit wide. A skin is a texture of its six faces, made by <see cref="Skin(Color, Color,
+/// Color?)"/>.
+/// </summary>
 public static class DieModel
 {
     /// <summary>The side of one face in a skin.</summary>
@@ -59,7 +62,8 @@ public static class DieModel
                 if (HasPip(value, row, column))
                 {
                     var (x, y) = (face.MidX + column * face.Width * 0.225f, face.MidY + row * face.Height * 0.225f);
-                    canvas.Disc(x, y, radius, Brush.Linear(new(x, y - radius), new(x, y + radius), color.Darker(0.25f), color.Lighter(0.14f)));
+                    canvas.Disc(x, y, radius,
+                        Brush.Linear(new(x, y - radius), new(x, y + radius), color.Darker(0.25f), color.Lighter(0.14f)));
                 }
             }
         }

@@ -54,7 +54,8 @@ public static class GameArt
     public static Texture Portal(string gameName) => Portals.GetOrAdd(gameName, game => Texture.Painted(512, 512, canvas =>
     {
         var color = Theme.GameColor(game);
-        canvas.Disc(256, 256, 400, Brush.Radial(new SKPoint(256, 256), 270, color.Lighter(0.65f), color.Lighter(0.1f), color.Darker(0.35f)));
+        canvas.Disc(256, 256, 400,
+            Brush.Radial(new SKPoint(256, 256), 270, color.Lighter(0.65f), color.Lighter(0.1f), color.Darker(0.35f)));
         for (var arm = 0; arm < 10; arm++)
         {
             canvas.RotateDegrees(36, 256, 256);

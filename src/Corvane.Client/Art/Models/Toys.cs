@@ -15,7 +15,8 @@ public static class Toys
     private static readonly Mesh CardMesh = MeshKit.Extrude(Outlines.RoundedRectangle(1, 1.5f, 0.13f), 0.035f, 0.012f, 1);
 
     private static readonly Mesh PawnMesh = Mesh.Merge(
-        MeshKit.Lathe(Outlines.Smooth([new Vector2(0, 0), new(0.4f, 0.01f), new(0.46f, 0.13f), new(0.33f, 0.3f), new(0.2f, 0.65f), new(0.16f, 1)]), 20),
+        MeshKit.Lathe(Outlines.Smooth([new Vector2(0, 0), new(0.4f, 0.01f), new(0.46f, 0.13f), new(0.33f, 0.3f), new(0.2f, 0.65f),
+            new(0.16f, 1)]), 20),
         MeshKit.Disc(0.28f, 0.1f, 0.05f, 20).Moved(0, 0.96f, 0),
         MeshKit.Sphere(0.33f, 20).Moved(0, 1.28f, 0));
 

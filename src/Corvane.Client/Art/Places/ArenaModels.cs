@@ -25,7 +25,8 @@ public static class ArenaModels
             world.Sky.Shown(new Material { Unlit = true }, "Sky"),
             new SceneObject("Shadow").With(new BlobShadow(3.4f)).Placed(0, 0.01f, -0.3f),
             Dais(1.12f, DaisHeight, Theme.GameColor(gameName).Darker(0.2f), Theme.GameColor(gameName).Lighter(0.12f))
-                .Shown(new Material(), "Dais").Placed(0, 0, -0.3f).With(GameArt.StillLife(gameName).Placed(0, DaisHeight, 0).Scaled(0.72f)));
+                .Shown(new Material(), "Dais").Placed(0, 0, -0.3f)
+                    .With(GameArt.StillLife(gameName).Placed(0, DaisHeight, 0).Scaled(0.72f)));
         foreach (var material in arena.MaterialsInChildren())
         {
             material.Stencil = StencilUse.Inside;
@@ -45,7 +46,8 @@ public static class ArenaModels
             Around(Windows, Star(0.21f).Moved(0, BoxSide / 2 - 0.08f, -BoxSide / 2 - 0.06f)).Tinted(Theme.Gold));
         var box = body.Shown(new Material { Gloss = 0.8f, Stencil = StencilUse.Inside }.SetFloat(Material.StencilId, -1), "Mask");
         var glass = Pane(Outlines.RoundedRectangle(pane, pane, 0.42f, 6));
-        windows = [.. Enumerable.Range(0, Windows).Select(i => new Material { Unlit = true, Stencil = StencilUse.Window }.SetFloat(Material.StencilId, i))];
+        windows = [.. Enumerable.Range(0, Windows)
+            .Select(i => new Material { Unlit = true, Stencil = StencilUse.Window }.SetFloat(Material.StencilId, i))];
         for (var i = 0; i < Windows; i++)
         {
             box.Add(glass.Shown(windows[i], "Window").Turned(0, -90 * i, 0));

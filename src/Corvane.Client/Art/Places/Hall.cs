@@ -21,7 +21,9 @@ internal static class Hall
         MeshKit.Lathe([new(radius, 0), new(radius * 0.6f, 0), new(radius * 0.3f, 0), new(0, 0)], 48)
             .Tinted(p => Color.Lerp(middle, rim, p.Length() / radius)).Shown(new Material { Unlit = true }, "Floor");
 
-    public static SceneObject Motes(Color color, float radius) => new SceneObject("Motes").With(new ParticleEffect(SoftTextures.Sparkle, additive: true)
+    public static SceneObject Motes(Color color, float radius) => new SceneObject("Motes").With(Drift(color, radius));
+
+    private static ParticleEffect Drift(Color color, float radius) => new(SoftTextures.Sparkle, additive: true)
     {
         PlaysWhenEnabled = true,
         Loops = true,
@@ -33,5 +35,5 @@ internal static class Hall
         Size = 0.17f,
         Spin = 60,
         StartColor = color,
-    });
+    };
 }

@@ -70,7 +70,8 @@ public static class Podium
     private static SceneObject Crown(Color metal) => Mesh.Merge(
             MeshKit.Disc(0.46f, 0.3f, 0.05f).Moved(0, 0.15f, 0).Tinted(metal),
             MeshKit.Torus(0.47f, 0.07f).Tinted(metal.Lighter(0.3f)),
-            Around(6, Mesh.Merge(Cone(0.25f, 0.5f).Scaled(1, 1, 0.35f), MeshKit.Sphere(0.085f, 10).Moved(0, 0.5f, 0)).Rotated(-14, 0, 0).Moved(0, 0.2f, -0.39f))
+            Around(6, Mesh.Merge(Cone(0.25f, 0.5f).Scaled(1, 1, 0.35f), MeshKit.Sphere(0.085f, 10).Moved(0, 0.5f, 0)).Rotated(-14, 0, 0)
+                .Moved(0, 0.2f, -0.39f))
                 .Tinted(metal),
             MeshKit.Sphere(0.1f, 12).Moved(0, 0.2f, -0.45f).Tinted(Toys.Red))
         .Shown(new Material { Gloss = 1 });

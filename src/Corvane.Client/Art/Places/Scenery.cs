@@ -1,6 +1,8 @@
 namespace Corvane.Art;
 
-/// <summary>Props for the menu's 3D places, coloured by their vertices so that a whole place can be one mesh. Each stands on y = 0.</summary>
+/// <summary>
+/// Props for the menu's 3D places, coloured by their vertices so that a whole place can be one mesh. Each stands on y = 0.
+/// </summary>
 internal static class Scenery
 {
     private static readonly Color Bark = Color.Hex(0x9A6238);
@@ -28,7 +30,8 @@ internal static class Scenery
         var leaf = MeshKit.Ellipsoid(new Vector3(0.14f, 0.035f, 0.42f), 8).Moved(0, 0, 0.38f)
             .Deformed(p => p with { Y = p.Y + 0.45f * p.Z - 0.95f * p.Z * p.Z });
         return Mesh.Merge(
-            MeshKit.Tube(Outlines.Smooth([new Vector3(0, 0, 0), new(-0.06f, 0.8f, 0), new(0.16f, 1.6f, 0)]), t => 0.1f - 0.04f * t).Tinted(Bark.Lighter(0.15f)),
+            MeshKit.Tube(Outlines.Smooth([new Vector3(0, 0, 0), new(-0.06f, 0.8f, 0), new(0.16f, 1.6f, 0)]), t => 0.1f - 0.04f * t)
+                .Tinted(Bark.Lighter(0.15f)),
             Around(7, leaf).Moved(0.16f, 1.64f, 0).Tinted(Toys.Green),
             Around(3, MeshKit.Sphere(0.08f, 8).Moved(0, 0, 0.1f)).Moved(0.16f, 1.52f, 0).Tinted(Bark.Darker(0.3f)));
     }
@@ -53,7 +56,8 @@ internal static class Scenery
     public static Mesh Star(float radius) => MeshKit.Extrude(Outlines.Star(radius, radius * 0.52f), radius * 0.4f, radius * 0.14f);
 
     public static Mesh Cone(float radius, float height) =>
-        MeshKit.Lathe([new(0, 0), new(radius * 0.92f, 0), new(radius, height * 0.07f), new(radius * 0.45f, height * 0.5f), new(0.02f, height), new(0, height)], 14);
+        MeshKit.Lathe([new(0, 0), new(radius * 0.92f, 0), new(radius, height * 0.07f), new(radius * 0.45f, height * 0.5f),
+            new(0.02f, height), new(0, height)], 14);
 
     /// <summary>A round stage with a golden rim, whose top is at the given height.</summary>
     public static Mesh Dais(float radius, float height, Color side, Color top) => Mesh.Merge(
@@ -62,5 +66,6 @@ internal static class Scenery
         MeshKit.Torus(radius - 0.02f, 0.04f, 32, 6).Moved(0, height - 0.025f, 0).Tinted(Theme.Gold));
 
     /// <summary>Copies turned evenly about the y axis.</summary>
-    public static Mesh Around(int count, Mesh part) => Mesh.Merge(Enumerable.Range(0, count).Select(i => part.Rotated(0, 360f * i / count, 0)));
+    public static Mesh Around(int count, Mesh part) =>
+        Mesh.Merge(Enumerable.Range(0, count).Select(i => part.Rotated(0, 360f * i / count, 0)));
 }

@@ -2,12 +2,15 @@ using System.Runtime.InteropServices;
 
 namespace Corvane.Engine;
 
-/// <summary>Small pictures that face the camera, thrown out around the object's y axis. They swell, fade and stay where they were thrown.</summary>
+/// <summary>
+/// Small pictures that face the camera, thrown out around the object's y axis. They swell, fade and stay where they were thrown.
+/// </summary>
 public sealed class ParticleEffect(Texture? texture = null, bool additive = false) : Renderer
 {
     private const int MostParticles = 400;
 
-    private readonly Material _material = new() { Texture = texture, Unlit = true, Transparent = true, Additive = additive, DoubleSided = true };
+    private readonly Material _material =
+        new() { Texture = texture, Unlit = true, Transparent = true, Additive = additive, DoubleSided = true };
     private List<Particle> _particles = [];
     private float _elapsed;
     private float _owed;

@@ -1,6 +1,8 @@
 namespace Corvane.Engine;
 
-/// <summary>What a material needs of the surface shader. Each mix is its own program, so that no pixel pays for what it does not use.</summary>
+/// <summary>
+/// What a material needs of the surface shader. Each mix is its own program, so that no pixel pays for what it does not use.
+/// </summary>
 [Flags]
 internal enum SurfaceFeatures
 {

@@ -1,6 +1,8 @@
 namespace Corvane.Engine;
 
-/// <summary>A flat, unlit vector figure in its object's x-y plane: filled, outlined, or outlined in dashes that can be made to run.</summary>
+/// <summary>
+/// A flat, unlit vector figure in its object's x-y plane: filled, outlined, or outlined in dashes that can be made to run.
+/// </summary>
 public abstract class Shape : Renderer
 {
     // Outlines are made only while drawing, so one list serves all shapes.

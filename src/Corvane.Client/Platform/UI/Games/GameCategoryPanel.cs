@@ -1,6 +1,8 @@
 namespace Corvane.Mono;
 
-/// <summary>The game tiles of the home page, or of the chat's game list, built from the stored catalogue each time they are shown.</summary>
+/// <summary>
+/// The game tiles of the home page, or of the chat's game list, built from the stored catalogue each time they are shown.
+/// </summary>
 public sealed class GameCategoryPanel : Component
 {
     public bool _inChatPanel;

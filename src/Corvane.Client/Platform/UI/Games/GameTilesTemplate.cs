@@ -28,7 +28,8 @@ public static class GameTilesTemplate
         var cell = new Vector2(1f / Columns, 1f / rows);
         var corner = new Vector2(column, rows - row - 1) * cell;
         tile.Span(corner, corner + (isWide ? cell with { X = 1 } : cell), Theme.Gap / 2);
-        tile.Require<GameTitle>()._bannerRenederer.Object.Span(new Vector2(isWide ? 0.32f : 0.31f, 0.04f), new Vector2(1, isWide ? 0.92f : 0.8f));
+        tile.Require<GameTitle>()
+            ._bannerRenederer.Object.Span(new Vector2(isWide ? 0.32f : 0.31f, 0.04f), new Vector2(1, isWide ? 0.92f : 0.8f));
     }
 
     private static GameTitle Tile()

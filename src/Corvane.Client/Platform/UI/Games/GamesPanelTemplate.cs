@@ -12,7 +12,8 @@ public static class GamesPanelTemplate
         var column = Kit.Column(
             unfinished,
             GameTilesTemplate.Build(inChat: false).Grow());
-        return Kit.Page("panel_games", column.Padded(new Insets(Theme.Margin, 12, Theme.Margin, 54)).Fill(Kit.BetweenBars)).With(new ActiveGames
+        column.Padded(new Insets(Theme.Margin, 12, Theme.Margin, 54)).Fill(Kit.BetweenBars);
+        return Kit.Page("panel_games", column).With(new ActiveGames
         {
             _boxUserGames = unfinished,
             _rowTemplate = Row,

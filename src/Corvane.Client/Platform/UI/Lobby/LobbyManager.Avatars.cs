@@ -73,7 +73,8 @@ public sealed partial class LobbyManager
 
     private void PlaceCamera()
     {
-        (cameraTransform.LocalPosition, cameraTransform.LocalRotation) = (lobbyCameraPosition.LocalPosition, lobbyCameraPosition.LocalRotation);
+        (cameraTransform.LocalPosition, cameraTransform.LocalRotation) =
+            (lobbyCameraPosition.LocalPosition, lobbyCameraPosition.LocalRotation);
         _cameraStartPosition = cameraTransform.Position;
         _cameraZ = _cameraStartPosition.Z;
     }

@@ -18,11 +18,14 @@ public static class LobbyTemplate
             Kit.Box("Invites", [.. invites.Select(button => button.Object)]).Fill().LeftToRight(),
             Kit.Column(
                     Kit.Label("Game", TextLook.Display, out var game).Height(114),
-                    Kit.Row(Kit.Text("Arena", TextLook.Strong.In(Theme.Quiet)), Kit.Label("Level", TextLook.Strong.In(Theme.Gold), out var level)).Spaced(14))
+                    Kit.Row(Kit.Text("Arena", TextLook.Strong.In(Theme.Quiet)),
+                        Kit.Label("Level", TextLook.Strong.In(Theme.Gold), out var level)).Spaced(14))
                 .Spaced(0).AlongTop(offset: Theme.Margin, margin: 170),
             Kit.BackButton(out var back).At(Anchor.UpperLeft, Theme.Margin, -Theme.Margin),
-            Kit.Row(Kit.Spinner(64), Kit.Text("Lobby Waiting", TextLook.Heading)).Named("Waiting").AlongBottom(110, 230).Keep(out var waiting),
-            Kit.Column(Kit.Text("Lobby Starting", TextLook.Heading), Kit.Timer(TextLook.Banner.In(Theme.Gold), out var countdown).Height(150))
+            Kit.Row(Kit.Spinner(64), Kit.Text("Lobby Waiting", TextLook.Heading)).Named("Waiting").AlongBottom(110, 230)
+                .Keep(out var waiting),
+            Kit.Column(Kit.Text("Lobby Starting", TextLook.Heading), Kit.Timer(TextLook.Banner.In(Theme.Gold), out var countdown)
+                .Height(150))
                 .Named("Countdown").Spaced(0).AlongBottom(offset: 100).Keep(out var starting),
             Kit.Choices(
                     Kit.Button("Lobby Cancel", ButtonStyle.Danger, out var cancel).Named("Cancel"),
@@ -70,6 +73,7 @@ public static class LobbyTemplate
     private static SceneObject Avatar()
     {
         var model = AvatarModels.Empty();
-        return model.With(NameTagTemplate.Over(model, out var name, out var level)).With(new LobbyAvatar { userNameText = name, userLevelText = level });
+        return model.With(NameTagTemplate.Over(model, out var name, out var level))
+            .With(new LobbyAvatar { userNameText = name, userLevelText = level });
     }
 }

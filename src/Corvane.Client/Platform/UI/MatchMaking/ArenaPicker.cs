@@ -55,9 +55,15 @@ public abstract class ArenaPicker : Component
     }
 
     /// <summary>The request for the arena on show; null while there is none.</summary>
-    protected MakeMatch? Request(bool friendly = false, int chatId = 0, bool tutorial = false) => CurrentGround is { } ground
-        ? new MakeMatch { gameName = CorvaneApp.instance.SelectedGameName, settingId = ground.id, friendly = friendly, chatId = chatId, tutorial = tutorial }
-        : null;
+    protected MakeMatch? Request(bool friendly = false, int chatId = 0, bool tutorial = false) =>
+        CurrentGround is null ? null : new MakeMatch
+        {
+            gameName = CorvaneApp.instance.SelectedGameName,
+            settingId = CurrentGround.id,
+            friendly = friendly,
+            chatId = chatId,
+            tutorial = tutorial,
+        };
 
     private IEnumerator<Wait> LoadFromJson()
     {
@@ -123,7 +129,8 @@ public abstract class ArenaPicker : Component
     private void PanelTransitions()
     {
         Tweens.Kill(TransitionId);
-        Tweens.Value(1, 0, FadeSeconds, SetAlpha).Named(TransitionId).Then(() => Tweens.Value(0, 1, FadeSeconds, SetAlpha).Named(TransitionId));
+        Tweens.Value(1, 0, FadeSeconds, SetAlpha).Named(TransitionId)
+            .Then(() => Tweens.Value(0, 1, FadeSeconds, SetAlpha).Named(TransitionId));
     }
 
     private void SetAlpha(float alpha) => view.infoCanvasGroup.Alpha = view.actionCanvasGroup.Alpha = view.headerCanvasGroup.Alpha = alpha;

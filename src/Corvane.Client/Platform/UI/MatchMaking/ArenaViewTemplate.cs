@@ -8,14 +8,16 @@ public static class ArenaViewTemplate
     /// <param name="actions">The buttons that ask for a match.</param>
     public static SceneObject Build(out ArenaView view, Insets insets, SceneObject? subtitle, params SceneObject[] actions)
     {
-        var header = Kit.Column(Kit.Label("Name", TextLook.Display, out var name).Height(110)).Spaced(8).With(new CanvasGroup(), out var headerGroup);
+        var header = Kit.Column(Kit.Label("Name", TextLook.Display, out var name).Height(110)).Spaced(8)
+            .With(new CanvasGroup(), out var headerGroup);
         if (subtitle is not null)
         {
             header.Add(subtitle);
         }
 
         var stage = Kit.Box("Carousel",
-            Kit.Box("Light").With(new Image(Surfaces.Spot) { Color = Theme.Accent.WithAlpha(0.35f) }).CenteredAt(Anchor.MiddleCenter).Size(1080),
+            Kit.Box("Light").With(new Image(Surfaces.Spot) { Color = Theme.Accent.WithAlpha(0.35f) }).CenteredAt(Anchor.MiddleCenter)
+                .Size(1080),
             Carousel(out var carousel).Fill(new Insets(0, -30)),
             Kit.GlyphButton("Previous", "caret-left", ButtonStyle.Secondary, out var left).At(Anchor.MiddleLeft, -12),
             Kit.GlyphButton("Next", "caret-right", ButtonStyle.Secondary, out var right).At(Anchor.MiddleRight, 12),
@@ -53,14 +55,16 @@ public static class ArenaViewTemplate
     }
 
     private static SceneObject Value(string key, Sprite icon, Color color, out Label value) =>
-        Kit.Column(Kit.Text(key, TextLook.Small), Kit.Amount(icon, out value).Set<Label>(label => label.Color = color)).Spaced(8).Width(0).Grow();
+        Kit.Column(Kit.Text(key, TextLook.Small), Kit.Amount(icon, out value).Set<Label>(label => label.Color = color)).Spaced(8).Width(0)
+            .Grow();
 
     /// <summary>The carousel draws into a texture, so that it can also stand on a page that covers others.</summary>
     private static SceneObject Carousel(out Arena3D carousel)
     {
         var texture = new RenderTexture(900, 900);
         var box = ArenaModels.Box(out var windows);
-        var camera = new SceneObject("Camera").Placed(0, 2.3f, -12).Turned(11, 0, 0).With(new Camera { FieldOfView = 27.5f, TargetTexture = texture });
+        var camera = new SceneObject("Camera").Placed(0, 2.3f, -12).Turned(11, 0, 0)
+            .With(new Camera { FieldOfView = 27.5f, TargetTexture = texture });
 
         // Far from anything that another camera looks at.
         carousel = new SceneObject("Arena3D").Placed(0, -200, 0).With(camera, box).Hidden().Add(new Arena3D

@@ -15,7 +15,8 @@ public static class MatchMakingPanelTemplate
         var progress = Kit.Row(
             Kit.Text("Arena", TextLook.Quiet),
             Kit.Label("Level", TextLook.Strong.In(Theme.Gold), out var level),
-            Kit.ProgressBar(ButtonStyle.Reward, out var fill, out var caption).Width(420).With(new Slider { Fill = fill, Interactable = false }, out var cups),
+            Kit.ProgressBar(ButtonStyle.Reward, out var fill, out var caption).Width(420)
+                .With(new Slider { Fill = fill, Interactable = false }, out var cups),
             Kit.Picture(Currencies.Cup, 58)).Spaced(18);
         var body = ArenaViewTemplate.Build(out var view, new Insets(0, Theme.TopBarHeight + HeaderHeight, 0, 0), progress,
             Kit.Button("With Friends", ButtonStyle.Secondary, out var friends).Height(156),

@@ -20,7 +20,8 @@ public sealed class CorvanePlayWithFriends : Component
     public static CorvanePlayWithFriends Instance { get; private set; } = null!;
 
     public void RequestFriendsForLobby(Action<int> friendButtonAction, string gameName, int groundId) =>
-        Request("get_friends_for_add_to_lobby", new RequestLobbyFriends { groundId = groundId, gameName = gameName }, friendButtonAction, null);
+        Request("get_friends_for_add_to_lobby", new RequestLobbyFriends { groundId = groundId, gameName = gameName }, friendButtonAction,
+            null);
 
     public void RequestFriendsForGroups(Action<int> sendRequestCallback, Action<int> cancelRequestCallback, int groupId) =>
         Request("get_friends_for_add_to_group", new RequestGroupsFriends { groupId = groupId }, sendRequestCallback, cancelRequestCallback);

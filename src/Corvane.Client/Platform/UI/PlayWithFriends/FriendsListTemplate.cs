@@ -23,7 +23,8 @@ public static class FriendsListTemplate
 
     public static CorvanePlayWithFriendElement FriendRow()
     {
-        var mark = Kit.Box("Online").Size(40).At(Anchor.LowerRight, 6, -6).Toggling(out var online, Dot(Theme.Good), Dot(Theme.Quiet.Darker(0.3f)));
+        var mark = Kit.Box("Online").Size(40).At(Anchor.LowerRight, 6, -6)
+            .Toggling(out var online, Dot(Theme.Good), Dot(Theme.Quiet.Darker(0.3f)));
         (online.Interactable, online.GreysWhenOff) = (false, false);
         var row = Row(Kit.Portrait(PortraitSide, out var portrait).With(mark), out var view).Named("Friend");
         (view._portrait, view._onlineCheck) = (portrait, online);
@@ -40,7 +41,8 @@ public static class FriendsListTemplate
         return row.Add(new CorvanePlayWithFriendElement { view = view });
     }
 
-    private static SceneObject Dot(Color color) => Kit.Box("Dot").With(new Image(Surfaces.Glossy(ButtonStyle.Of(color), Surfaces.Round, lip: 0)));
+    private static SceneObject Dot(Color color) =>
+        Kit.Box("Dot").With(new Image(Surfaces.Glossy(ButtonStyle.Of(color), Surfaces.Round, lip: 0)));
 
     private static SceneObject Row(SceneObject picture, out FriendRowView view)
     {

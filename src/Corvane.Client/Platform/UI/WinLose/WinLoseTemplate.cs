@@ -16,7 +16,8 @@ public static class WinLoseTemplate
         return Kit.Page("Panel_WinLose",
                 stage,
                 Kit.Label("Headline", TextLook.Display.Outlined(), out var headline).AlongTop(116, Theme.TopBarHeight - 16),
-                Kit.Column([.. awards.Select(award => award.Object), Kit.Button("Result Continue", ButtonStyle.Go, out var exit).Named("Exit")])
+                Kit.Column([.. awards.Select(award => award.Object), Kit.Button("Result Continue", ButtonStyle.Go, out var exit)
+                    .Named("Exit")])
                     .Spaced(14).AlongBottom(offset: 48, margin: Theme.Margin))
             .With(source)
             .With(new MusicHold())
@@ -57,11 +58,13 @@ public static class WinLoseTemplate
     }
 
     private static WinLoseAwardInstance Award(int place) => Kit.ListRow(
-            Kit.Box("Own").With(new Image(Surfaces.Outline(42, 5)) { Color = Theme.Gold }).Fill(new Insets(0, 0, 0, 6)).Floating().Keep(out var own),
+            Kit.Box("Own").With(new Image(Surfaces.Outline(42, 5)) { Color = Theme.Gold }).Fill(new Insets(0, 0, 0, 6)).Floating()
+                .Keep(out var own),
             Kit.Picture(Podium.Crowns[place], 96),
             Kit.Column(
                 Kit.Label("Name", TextLook.Strong.Start, out var name).Height(50),
-                Kit.Row(Kit.Amount(Currencies.Cup, out var cups, 56), Kit.Amount(Currencies.Coin, out var coins, 56), Kit.Amount(Currencies.Experience, out var xp, 56))
+                Kit.Row(Kit.Amount(Currencies.Cup, out var cups, 56), Kit.Amount(Currencies.Coin, out var coins, 56),
+                    Kit.Amount(Currencies.Experience, out var xp, 56))
                     .Spaced(10).Aligned(Anchor.MiddleLeft)).Spaced(4).Grow(),
             Kit.GlyphButton("Add Friend", "user-plus", ButtonStyle.Secondary, out var befriend),
             Kit.GlyphButton("Report", "flag", ButtonStyle.Quiet, out var report))

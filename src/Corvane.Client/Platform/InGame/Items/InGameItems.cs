@@ -10,6 +10,8 @@ public static class InGameItems
         spriteReferenceDataSets =
         [
             new("dice", "dice_classic", ClassicDice),
+            .. CardItems.Skins,
+            .. CardItems.Effects.spriteReferenceDataSets,
         ],
         defaultReference = ClassicDice,
     };

@@ -9,6 +9,7 @@ public static partial class MeshKit
     /// <summary>A hose whose radius is given for 0 at the path's first point to 1 at its last.</summary>
     public static Mesh Tube(IReadOnlyList<Vector3> path, Func<float, float> radius, int sides = 8, bool closed = false)
     {
+        sides = Segments(sides, 3);
         var rings = new List<Ring>();
         var count = closed ? path.Count + 1 : path.Count;
         var side = Vector3.Zero;
@@ -27,9 +28,11 @@ public static partial class MeshKit
 
         if (!closed)
         {
+            // The ends of a thin line are too small to need rounding.
+            float[] leans = sides > 4 ? [MathF.PI / 4, MathF.PI / 2] : [MathF.PI / 2];
             var (start, end) = (rings[0], rings[^1]);
-            rings.InsertRange(0, [start.Cap(-MathF.PI / 2), start.Cap(-MathF.PI / 4)]);
-            rings.AddRange([end.Cap(MathF.PI / 4), end.Cap(MathF.PI / 2)]);
+            rings.InsertRange(0, leans.Reverse().Select(lean => start.Cap(-lean)));
+            rings.AddRange(leans.Select(end.Cap));
         }
 
         return new MeshBuilder().Grid(sides, rings.Count - 1, (column, row) =>

@@ -5,7 +5,7 @@ public static partial class MeshKit
     public static Mesh Sphere(float radius, int segments = 16) => Ellipsoid(new Vector3(radius), segments);
 
     public static Mesh Ellipsoid(Vector3 radii, int segments = 16) =>
-        Lathe(Outlines.Arc(Vector2.Zero, 1, -90, 90, Math.Max(3, segments * 5 / 8)), segments).Scaled(radii);
+        Lathe(Outlines.Arc(Vector2.Zero, 1, -90, 90, Segments(Math.Max(3, segments * 5 / 8), 3)), segments).Scaled(radii);
 
     /// <summary>An upright pill; the height includes both round ends.</summary>
     public static Mesh Capsule(float radius, float height, int segments = 12)
@@ -32,7 +32,7 @@ public static partial class MeshKit
 
     /// <summary>A level ring; the radius is that of its middle line, the thickness the radius of its tube.</summary>
     public static Mesh Torus(float radius, float thickness, int segments = 24, int sides = 8) =>
-        Lathe(Outlines.Arc(new(radius, 0), thickness, -180, 180, sides), segments);
+        Lathe(Outlines.Arc(new(radius, 0), thickness, -180, 180, Segments(sides, 3)), segments);
 
     /// <summary>
     /// Turns a profile of (radius, height) points about the y axis. Go from the bottom up the outside; a point given twice makes a
@@ -40,6 +40,7 @@ public static partial class MeshKit
     /// </summary>
     public static Mesh Lathe(IReadOnlyList<Vector2> profile, int segments = 24)
     {
+        segments = Segments(segments, 5);
         var last = profile.Count - 1;
         var closed = Vector2.Distance(profile[0], profile[last]) < 1e-5f;
         var normals = new Vector2[profile.Count];

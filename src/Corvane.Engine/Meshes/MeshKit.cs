@@ -6,6 +6,24 @@ namespace Corvane.Engine;
 /// </summary>
 public static partial class MeshKit
 {
+    [ThreadStatic]
+    private static float? _detail;
+
+    /// <summary>Runs a function that makes a mesh with only a share of the segments it asks for in its turned, swept and free shapes.</summary>
+    public static Mesh Coarse(float share, Func<Mesh> make)
+    {
+        var outer = _detail;
+        _detail = share;
+        try
+        {
+            return make();
+        }
+        finally
+        {
+            _detail = outer;
+        }
+    }
+
     /// <summary>An upright sheet that faces -z, towards a camera that has not been turned.</summary>
     public static Mesh Quad(float width = 1, float height = 1) => new MeshBuilder()
         .Grid(1, 1, (u, v) => (new Vector3((u - 0.5f) * width, (0.5f - v) * height, 0), -Vector3.UnitZ, new Vector2(u, v)))
@@ -50,8 +68,10 @@ public static partial class MeshKit
     /// Any smooth sheet, given its point for u and v from 0 to 1, which are also its texture coordinates. It is seen from the side on
     /// which u runs to the right and v runs down.
     /// </summary>
-    public static Mesh Surface(int columns, int rows, Func<float, float, Vector3> point) => new MeshBuilder()
-        .Grid(columns, rows, (column, row) =>
+    public static Mesh Surface(int columns, int rows, Func<float, float, Vector3> point)
+    {
+        (columns, rows) = (Segments(columns, 4), Segments(rows, 4));
+        return new MeshBuilder().Grid(columns, rows, (column, row) =>
         {
             const float Step = 0.004f;
             var (u, v) = ((float)column / columns, (float)row / rows);
@@ -61,8 +81,10 @@ public static partial class MeshKit
             var across = point(nearU + Step, nearV) - point(nearU - Step, nearV);
             var down = point(nearU, nearV + Step) - point(nearU, nearV - Step);
             return (point(u, v), Vector3.Cross(across / Step, down / Step), new Vector2(u, v));
-        })
-        .Build();
+        }).Build();
+    }
+
+    private static int Segments(int asked, int fewest) => Math.Clamp((int)MathF.Round(asked * (_detail ?? 1)), Math.Min(asked, fewest), asked);
 
     /// <summary>Each face of a box carries half of the quarter circle that rounds an edge.</summary>
     private static (float Side, float Slope) EdgeStep(int step, int segments) => step <= segments

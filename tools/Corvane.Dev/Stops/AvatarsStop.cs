@@ -18,6 +18,7 @@ public sealed class AvatarsStop : TourStop
 
         await Sheet("avatars", Crowd(avatars.Select(avatar => Figure(avatar, -12)), columns: 6));
         await Sheet("avatars-side", Crowd(avatars.Select((avatar, i) => Figure(avatar, i % 4 < 2 ? -90 : 160)), columns: 6));
+        await Sheet("avatars-distant", Crowd(avatars.Concat(avatars).Select(avatar => Figure(avatar, -12).Distant()), columns: 8));
         await Sheet("avatar-portraits", Tiles(4, 256, avatars.Select(Portrait)));
         foreach (var catalogue in new[] { SkinedMeshContainer.Men, SkinedMeshContainer.Women })
         {

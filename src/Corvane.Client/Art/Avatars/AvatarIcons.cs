@@ -20,12 +20,12 @@ public static class AvatarIcons
             mannequin.Find(nameof(Bone.Head))!.Add(accessory().Placed(AvatarParts.HeadCenter));
             return mannequin;
         },
-        pitch: 6,
-        yaw: 200);
+        pitch: 4,
+        yaw: 195);
 
-    public static Sprite Eyes(Texture eyes) => CloseUp(face => face.Materials[1].Texture = eyes, zoom: 1.75f, rise: 0);
+    public static Sprite Eyes(Texture eyes) => CloseUp(face => face.Materials[1].Texture = eyes, zoom: 1.6f, rise: 0);
 
-    public static Sprite Brows(Texture brows) => CloseUp(face => face.Material.SetTexture("_MaskEyebrowMap", brows), zoom: 1.6f, rise: 0.12f);
+    public static Sprite Brows(Texture brows) => CloseUp(face => face.Material.SetTexture("_MaskEyebrowMap", brows), zoom: 1.5f, rise: 0.06f);
 
     public static Sprite Beard(Texture beard) => CloseUp(face => face.Material.SetTexture("_MaskBeardMap", beard), zoom: 1, rise: 0);
 
@@ -39,7 +39,9 @@ public static class AvatarIcons
 
     private static SceneObject Mannequin(SceneObject part)
     {
+        // A picture is framed by the meshes as they were modelled, so no bone may enlarge them.
         var armature = AvatarRig.Armature();
+        armature.Find(nameof(Bone.Root))!.Scaled(1).Find(nameof(Bone.Head))!.Scaled(1);
         part.Require<MeshRenderer>().Skeleton = part.Add(new Skeleton
         {
             Bones = Array.ConvertAll(AvatarRig.BoneNames, armature.Find),

@@ -4,7 +4,7 @@ namespace Corvane.Art;
 public static class AvatarModels
 {
     /// <summary>In a portrait the figure is this much smaller, about its face, so that hair and shoulders fit the frame.</summary>
-    private const float PortraitScale = 0.66f;
+    private const float PortraitScale = 0.585f;
 
     /// <summary>A skeleton with a shadow and an animator, for a template to add its own components to.</summary>
     /// <param name="controller">Made with <see cref="AvatarClips.Controller"/>; without one the figure idles and plays emotes.</param>
@@ -24,6 +24,17 @@ public static class AvatarModels
         AvatarRig.Armature().Scaled(PortraitScale).Placed(0, 1.55f - PortraitScale * AvatarRig.Face.Y, 0).Turned(0, -9, 0),
         new SceneObject("Camera").Placed(0, 1.19f, 0.29f).Turned(0, 180, 0)
             .With(new Camera { Orthographic = true, OrthographicSize = 0.72f, Near = -0.5f, Far = 1, Enabled = false }));
+
+    /// <summary>Gives a built avatar half its triangles or fewer, for one that is never more than about 200 units tall on screen.</summary>
+    public static SceneObject Distant(this SceneObject avatar)
+    {
+        foreach (var renderer in avatar.GetAllInChildren<MeshRenderer>())
+        {
+            renderer.Mesh = DistantMeshes.For(renderer.Mesh);
+        }
+
+        return avatar;
+    }
 
     /// <summary>Brings a built avatar out of thin air.</summary>
     public static Tween Appear(this SceneObject avatar, float seconds = 0.5f)

@@ -21,7 +21,7 @@ public static class AvatarParts
     public static Template Head(ShapeRecipe recipe) => Once<Template>(nameof(Head), recipe, () =>
     {
         var shapes = new HeadShapes(recipe);
-        var (skin, eyes) = (shapes.Skin(), shapes.Eyes());
+        var (skin, eyes) = (DistantMeshes.Alongside(shapes.Skin), shapes.Eyes());
         var skinMaterial = new Material("Skin")
         {
             ColorProperty = "_MainColor",
@@ -40,8 +40,8 @@ public static class AvatarParts
 
     public static Template Hair(ShapeRecipe recipe) => Once<Template>(nameof(Hair), recipe, () =>
     {
-        var loose = HairShapes.Build(recipe);
-        var pressed = new Lazy<Mesh>(() => HairShapes.UnderHat(loose));
+        var loose = DistantMeshes.Alongside(() => HairShapes.Build(recipe));
+        var pressed = new Lazy<Mesh>(() => DistantMeshes.Alongside(() => HairShapes.UnderHat(HairShapes.Build(recipe))));
         return () => loose == Mesh.Empty ? new SceneObject("Hair") : loose.Shown(HairMaterial, "Hair").With(new HairFit(loose, pressed));
     });
 
@@ -57,11 +57,11 @@ public static class AvatarParts
 
     public static Texture Beard(ShapeRecipe recipe) => Once(nameof(Beard), recipe, () => FacePaint.Beard(recipe));
 
-    internal static T Once<T>(string kind, ShapeRecipe recipe, Func<T> make) where T : class => (T)Made.GetOrAdd((kind, recipe.Key), _ => make());
+    private static T Once<T>(string kind, ShapeRecipe recipe, Func<T> make) where T : class => (T)Made.GetOrAdd((kind, recipe.Key), _ => make());
 
     private static Template Single(string kind, ShapeRecipe recipe, Func<ShapeRecipe, Mesh> shape, Material material) => Once<Template>(kind, recipe, () =>
     {
-        var mesh = shape(recipe);
+        var mesh = DistantMeshes.Alongside(() => shape(recipe));
         return () => mesh == Mesh.Empty ? new SceneObject(kind) : mesh.Shown(material, kind);
     });
 }

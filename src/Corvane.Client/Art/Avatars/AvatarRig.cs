@@ -15,6 +15,10 @@ public static class AvatarRig
     public const float KneeY = 0.39f;
     public const float AnkleY = 0.12f;
 
+    /// <summary>The toy's proportions: the head bone is enlarged, and the whole shrunk by as much as keeps the face in its place.</summary>
+    public const float HeadScale = 1.18f;
+    public const float BodyScale = 0.972f;
+
     /// <summary>The middle of the head.</summary>
     public static readonly Vector3 Face = new(0, 1.53f, 0);
 

@@ -48,7 +48,7 @@ public static partial class AvatarClips
         Shift = new(0, -0.03f, 0),
         Chest = new(-3, 13 * Wave(turn), 0),
         Head = new(0, 5 * Wave(turn), 0),
-        Hands = new(0.27f, 1.33f, 0.16f),
+        Hands = new(0.31f, 1.33f, 0.18f),
         Mouth = Mouth.Gasp,
     });
 

@@ -10,7 +10,7 @@ public static partial class AvatarClips
     /// <summary>Standing, breathing and looking about.</summary>
     public static Gesture Idle { get; } = Loop("idle", 6, turn => new Pose
     {
-        Shift = new(0.012f * Wave(turn), -0.006f + 0.005f * Wave(2 * turn), 0),
+        Shift = new(0.012f * Wave(turn), -0.002f + 0.002f * Wave(2 * turn), 0),
         Chest = new(-1.5f * Wave(2 * turn), 2 * Wave(turn + 0.1f), 1.5f * Wave(turn)),
         Head = new(1.5f * Wave(2 * turn - 0.15f), 7 * Wave(turn + 0.2f), -3 * Wave(turn - 0.1f)),
         Hands = AtEase.Left + new Vector3(0.008f, 0.006f, 0.006f) * Wave(2 * turn - 0.1f),
@@ -77,8 +77,8 @@ public static partial class AvatarClips
         Hips = new(0, 14 * Wave(turn), 0),
         Chest = new(0, 0, 9 * Wave(turn)),
         Head = new(5 * Wave(2 * turn), 0, -6 * Wave(turn)),
-        Left = new(0.42f, 1.25f - 0.27f * Wave(turn), 0.16f),
-        Right = new(0.42f, 1.25f + 0.27f * Wave(turn), 0.16f),
+        Left = new(0.46f, 1.22f - 0.26f * Wave(turn), 0.16f),
+        Right = new(0.46f, 1.22f + 0.26f * Wave(turn), 0.16f),
         LeftFoot = new(0.03f, 0.13f * MathF.Max(0, Wave(turn)), 0),
         RightFoot = new(0.03f, 0.13f * MathF.Max(0, -Wave(turn)), 0),
         Mouth = Mouth.Laugh,
@@ -102,7 +102,7 @@ public static partial class AvatarClips
 
     private static Vector3 OnHip => new(0.265f, 0.88f, 0.06f);
 
-    private static Vector3 Raised => new(0.46f, 1.46f, 0.08f);
+    private static Vector3 Raised => new(0.5f, 1.44f, 0.1f);
 
     /// <summary>
     /// A controller that idles, blinks, and plays the emote numbered by the float "emoteType" while the bool "emotes" is true.

@@ -7,7 +7,7 @@ public static class AvatarEmotes
 {
     public static Gesture Hello { get; } = Loop("wave", 0.6f, turn => new Pose
     {
-        Right = new(0.47f + 0.09f * Wave(turn), 1.38f - 0.03f * Wave(turn), 0.12f),
+        Right = new(0.5f + 0.08f * Wave(turn), 1.38f - 0.03f * Wave(turn), 0.12f),
         Chest = new(0, 0, 5 + Wave(turn)),
         Head = new(-2, 0, 6),
         Mouth = Mouth.Laugh,
@@ -36,8 +36,8 @@ public static class AvatarEmotes
         Shift = new(0, -0.03f + 0.01f * Wave(5 * turn), 0),
         Chest = new(6, 8 * Wave(turn), 0),
         Head = new(9 + 2 * Wave(5 * turn), 0, 0),
-        Left = new(0.19f, 1.34f + 0.02f * Wave(3 * turn), 0.28f),
-        Right = new(0.19f, 1.34f - 0.02f * Wave(3 * turn), 0.28f),
+        Left = new(0.19f, 1.35f + 0.02f * Wave(3 * turn), 0.33f),
+        Right = new(0.19f, 1.35f - 0.02f * Wave(3 * turn), 0.33f),
         EyesClosed = true,
         Mouth = Mouth.Frown,
     });
@@ -96,7 +96,7 @@ public static class AvatarEmotes
         Shift = new(0, -0.05f, 0),
         Chest = new(-4, 14 * Wave(turn), 0),
         Head = new(0, 16 * Wave(turn), 0),
-        Hands = new(0.43f + 0.04f * Wave(2 * turn + 0.25f), 1.32f, 0.05f),
+        Hands = new(0.47f + 0.04f * Wave(2 * turn + 0.25f), 1.32f, 0.05f),
     });
 
     /// <summary>In the order of their numbers, from 1.</summary>

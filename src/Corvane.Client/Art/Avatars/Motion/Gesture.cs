@@ -4,7 +4,7 @@ namespace Corvane.Art;
 public sealed class Gesture(string name, float length, bool loop, Func<float, Pose> pose)
 {
     /// <summary>The height of the seat under a <see cref="Seated"/> avatar.</summary>
-    public const float SeatHeight = 0.36f;
+    public const float SeatHeight = 0.35f;
 
     private const int SamplesPerSecond = 30;
 

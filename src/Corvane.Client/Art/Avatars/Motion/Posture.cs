@@ -10,6 +10,8 @@ internal sealed class Posture
     {
         Array.Fill(Turns, Quaternion.Identity);
         Array.Fill(Scales, Vector3.One);
+        Scales[(int)Bone.Root] = new Vector3(AvatarRig.BodyScale);
+        Scales[(int)Bone.Head] = new Vector3(AvatarRig.HeadScale);
         (Travel, Shift) = (pose.Travel, pose.Shift);
         Turns[(int)Bone.Root] = Maths.Euler(pose.Spin);
         Turns[(int)Bone.Hips] = Maths.Euler(pose.Hips);

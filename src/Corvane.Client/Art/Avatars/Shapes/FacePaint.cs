@@ -17,7 +17,7 @@ internal static class FacePaint
     /// <summary>Cheeks and freckles, on white, to be multiplied by the skin colour.</summary>
     public static Texture Complexion(ShapeRecipe recipe) => Mirrored(256, (canvas, paint) =>
     {
-        var blush = Color.Hex(0xFF6E78, 0.42f * recipe.Size("blush"));
+        var blush = Color.Hex(0xFF6E78, 0.36f * recipe.Size("blush"));
         using var glow = SKShader.CreateRadialGradient(new(41, -24), 17, [blush, blush.WithAlpha(0)], [0.25f, 1], SKShaderTileMode.Clamp);
         paint.Shader = glow;
         canvas.DrawCircle(41, -24, 17, paint);
@@ -90,7 +90,7 @@ internal static class FacePaint
         paint.Shader = depth;
         canvas.DrawCircle(0, 0, iris - 4, paint);
         (paint.Shader, paint.Color) = (null, Color.Hex(0x140A14));
-        canvas.DrawOval(0, 0, iris * 0.6f * recipe.Size("pupilWidth"), iris * 0.6f, paint);
+        canvas.DrawCircle(0, 0, iris * 0.6f * recipe.Size("pupil"), paint);
         paint.Color = SKColors.White;
         if (recipe.Shape == "starry")
         {

@@ -5,7 +5,7 @@ namespace Corvane.Art;
 /// <summary>The body under the clothes, and the ways cloth is laid over it. Everything it makes is already bound to the skeleton.</summary>
 internal sealed class Figure(bool slender)
 {
-    public const float Crotch = 0.565f;
+    public const float Crotch = 0.57f;
     public const float Waist = 0.8f;
     public const float Neck = 1.262f;
 
@@ -38,14 +38,15 @@ internal sealed class Figure(bool slender)
         float[] heights = [joint - 0.05f, joint, joint + 0.05f];
         var rings = heights.Where(y => y > bottom + 0.03f && y < top - 0.02f)
             .Select(y => new Vector2(float.Lerp(bottomRadius, topRadius, (y - bottom) / (top - bottom)), y));
-        Vector2[] dome = domed ? [new(topRadius * 0.72f, top + topRadius * 0.68f), new(0, top + topRadius * 0.95f)] : [];
+        Vector2[] dome = domed ? Outlines.Arc(new(0, top), topRadius, 32, 90, 2) : [];
         Vector2[] hem = domed ? [new(0, bottom)] : [];
         return MeshKit.Lathe([.. hem, new(bottomRadius, bottom), .. hem.Select(_ => new Vector2(bottomRadius, bottom + 0.012f)), .. rings, new(topRadius, top), .. dome], 9);
     }
 
     /// <summary>A point on the torso at a longitude (0 is the front) and a height.</summary>
     public Vector3 At(float longitude, float y, float lift = 0) =>
-        new Vector3(float.SinPi(longitude / 180), 0, float.CosPi(longitude / 180) * Depth) * (HalfWidth(y) + lift) + Vector3.UnitY * y;
+        new Vector3(float.SinPi(longitude / 180), 0, float.CosPi(longitude / 180) * Depth) * (HalfWidth(y) + lift)
+        + Vector3.UnitY * (y + lift * 0.5f * Skull.Ease(1.12f, 1.22f, y));
 
     /// <summary>Cloth all round the torso between two heights.</summary>
     public Mesh Wrap(float bottom, float top, float lift)
@@ -64,14 +65,14 @@ internal sealed class Figure(bool slender)
     public Mesh Pinned(Mesh mesh, float longitude, float y, float lift = 0.016f) => OnTorso(mesh.Rotated(0, longitude, 0).Moved(At(longitude, y, lift)));
 
     /// <summary>A bell from the waist down. Each side follows its thigh, so that knees do not come through.</summary>
-    public Mesh Skirt(float hem, float flare, float top = Waist + 0.04f, float lift = 0.012f)
+    public Mesh Skirt(float hem, float flare, float top = Waist + 0.02f, float lift = 0.012f)
     {
         Vector2[] profile =
         [
             new(0, hem + 0.06f), new(flare - 0.02f, hem), new(flare, hem + 0.02f),
             new(float.Lerp(flare, 0.225f + lift, 0.5f), (hem + 0.72f) / 2), new(0.212f + lift, 0.73f), new(HalfWidth(top) + lift, top),
         ];
-        var bell = MeshKit.Lathe(profile, 16).Scaled(1, 1, 0.86f);
+        var bell = MeshKit.Lathe(profile, Around).Scaled(1, 1, Depth + 0.01f);
         var bones = new Vector4((int)Bone.Hips, (int)Bone.LeftThigh, (int)Bone.RightThigh, 0);
         var weights = Array.ConvertAll(bell.Positions, point =>
         {

@@ -29,7 +29,7 @@ internal static class HairKit
             return Vector3.Lerp(curve[(int)place], curve[(int)place + 1], place % 1);
         }
 
-        return MeshKit.Surface(6, 4 + through.Length, (u, v) =>
+        return MeshKit.Surface(8, 4 + through.Length, (u, v) =>
         {
             var share = (1 - float.CosPi(v)) / 2;
             var center = Along(share);

@@ -18,7 +18,7 @@ internal static class HairShapes
         "topknot" => Mesh.Merge(Cap(0.026f), CombedBack(), Bun(180, 66, 0.085f, recipe.Color("band"))),
         "bob" => Mesh.Merge(Cap(), Fringe(), Curtain(-0.26f, 0.86f)),
         "long" => Mesh.Merge(Cap(), Parting(), Curtain(-0.52f, 0.84f)),
-        "wavy" => Mesh.Merge(Cap(), SweptFringe(), Curtain(-0.36f, 1.2f, 0.06f)),
+        "wavy" => Mesh.Merge(Cap(), SweptFringe(), Curtain(-0.38f, 1.02f, -0.05f)),
         "ponytail" => Mesh.Merge(Cap(0.034f), SweptFringe(), Ponytail(recipe.Color("band"))),
         "pigtails" => Mesh.Merge(Cap(0.034f), Fringe(), Pigtail(recipe.Color("band")).Paired()),
         "bun" => Mesh.Merge(Cap(0.034f), Parting(), Bun(180, 72, 0.115f, recipe.Color("band"))),

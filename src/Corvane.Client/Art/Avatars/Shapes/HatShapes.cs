@@ -52,7 +52,7 @@ internal static class HatShapes
 
     private static Mesh Worn(params Mesh[] parts) => Mesh.Merge(parts).Scaled(1, 1, 0.95f).Moved(0, Rim, 0).Rotated(Tip, 0, 0);
 
-    private static Mesh Turned(params Vector2[] profile) => MeshKit.Lathe(profile, 20);
+    private static Mesh Turned(params Vector2[] profile) => MeshKit.Lathe(profile, 24);
 
     private static Mesh Dome(float height) =>
         Turned([new(0.22f, 0), .. Outlines.Arc(Vector2.Zero, 1, 0, 90, 5).Select(point => point * new Vector2(Girth, height))]);
@@ -66,7 +66,7 @@ internal static class HatShapes
     private static Mesh Ribbon(float radius, float bottom, float top) =>
         Turned(new(radius - 0.04f, bottom), new(radius + 0.008f, bottom + 0.008f), new(radius, top - 0.008f), new(radius - 0.04f, top));
 
-    private static Mesh Ball(float radius, float height) => MeshKit.Sphere(radius, 9).Moved(0, height, 0);
+    private static Mesh Ball(float radius, float height) => MeshKit.Sphere(radius, 12).Moved(0, height, 0);
 
     private static Mesh Curled(Mesh brim) => brim.Deformed(point => point with { Y = point.Y + 1.3f * MathF.Pow(MathF.Abs(point.X), 3) });
 
@@ -113,5 +113,5 @@ internal static class HatShapes
 
     private static Mesh Drape() => Mesh.Merge(
         MeshKit.Torus(0.13f, 0.066f, 14, 6).Rotated(10, 0, 0).Moved(0, -0.275f, 0.005f),
-        MeshKit.Ellipsoid(new Vector3(0.065f, 0.14f, 0.03f), 8).Rotated(-14, 0, 14).Moved(0.07f, -0.39f, 0.175f));
+        MeshKit.Ellipsoid(new Vector3(0.06f, 0.1f, 0.028f), 10).Rotated(-8, 0, 18).Moved(0.07f, -0.36f, 0.155f));
 }

@@ -7,7 +7,7 @@ internal sealed class HeadShapes(ShapeRecipe recipe)
     private static readonly Color Throat = Color.Hex(0x6B1626);
     private static readonly Color Tongue = Color.Hex(0xFF7080);
     private static readonly Color Flush = Color.Hex(0xFFD6CC);
-    private static readonly Color Hollow = Color.Hex(0xE8AE9E);
+    private static readonly Color Hollow = Color.Hex(0xD0907E);
 
     private readonly Skull _skull = new(recipe.Size("jaw", 0.1f), recipe.Size("chin", 0));
     private readonly float _eyeLongitude = 23.5f * recipe.Size("eyeGap");
@@ -36,6 +36,10 @@ internal sealed class HeadShapes(ShapeRecipe recipe)
 
     /// <summary>A vertex without alpha keeps its colour whatever the skin's is.</summary>
     private static Mesh Fixed(Mesh mesh, Color color) => mesh.Tinted(color.WithAlpha(0));
+
+    /// <summary>Shaded as if it faced the light, though it lies on the underside of the head.</summary>
+    private static Mesh Bright(Mesh mesh, Color color) =>
+        Fixed(new Mesh(mesh.Positions, Array.ConvertAll(mesh.Normals, _ => new Vector3(0, 0.6f, 0.8f)), mesh.Indices), color);
 
     /// <summary>The iris is nudged towards the nose; centred on a round head, the eyes would seem to look apart.</summary>
     private Mesh Eye(float side) => _skull.Patch(side * _eyeLongitude, Skull.EyeLatitude, way => way * _eye, 0.002f, 0.009f, 18, 2)
@@ -70,8 +74,8 @@ internal sealed class HeadShapes(ShapeRecipe recipe)
 
         return Mesh.Merge(
             Fixed(Bowl(top, width, height, 0.003f), Color.Lerp(Throat, _lips, 0.5f)),
-            Fixed(Bowl(top - 0.7f, width * 0.8f, 4.6f, 0.006f), Color.White),
-            Fixed(_skull.Patch(0, top - height * 0.76f, way => way * new Vector2(width * 0.48f, height * 0.19f), 0.006f, sides: 8), Tongue));
+            Bright(Bowl(top - 0.7f, width * 0.8f, 4.6f, 0.006f), Color.White),
+            Bright(_skull.Patch(0, top - height * 0.76f, way => way * new Vector2(width * 0.48f, height * 0.19f), 0.006f, sides: 8), Tongue));
     }
 
     private Mesh Nose()
@@ -82,9 +86,8 @@ internal sealed class HeadShapes(ShapeRecipe recipe)
 
     private Mesh Ear()
     {
-        var ear = Mesh.Merge(
-            MeshKit.Ellipsoid(new Vector3(0.047f, 0.058f, 0.026f), 10),
-            MeshKit.Ellipsoid(new Vector3(0.024f, 0.033f, 0.012f), 6).Tinted(Hollow).Moved(0.008f, 0, 0.017f));
+        var ear = MeshKit.Lathe([new(0, -0.026f), new(0.04f, -0.016f), new(0.05f, 0.004f), new(0.036f, 0.021f), new(0, 0.008f)], 12)
+            .Tinted(point => point.Y is > 0.006f and < 0.01f ? Hollow : Color.White).Rotated(90, 0, 0).Scaled(0.94f, 1.16f, 1);
         return ear.Scaled(recipe.Size("ears")).Rotated(0, 28, -8).Moved(_skull.At(88, -11, 0.004f));
     }
 }

@@ -20,9 +20,9 @@ internal sealed class OutfitShapes(ShapeRecipe recipe)
     {
         "shirt" => _figure.Wrap(0.74f, Neck, Cloth),
         "bodice" => _figure.Wrap(Waist, Neck, Cloth),
-        "shortSleeves" => OnArms(Limb(ShoulderY, 1.0f, _figure.ArmRadius + 0.018f, _figure.ArmRadius + 0.018f, ElbowY)),
+        "shortSleeves" => OnArms(Limb(ShoulderY - 0.012f, 1.0f, _figure.ArmRadius + 0.018f, _figure.ArmRadius + 0.018f, ElbowY)),
         "puffSleeves" => OnArms(MeshKit.Ellipsoid(new Vector3(0.086f, 0.1f, 0.086f), 10).Moved(0, ShoulderY - 0.025f, 0)),
-        "longSleeves" => OnArms(Limb(ShoulderY, WristY + 0.015f, _figure.ArmRadius + 0.018f, _figure.ArmRadius + 0.006f, ElbowY)),
+        "longSleeves" => OnArms(Limb(ShoulderY - 0.012f, WristY + 0.015f, _figure.ArmRadius + 0.018f, _figure.ArmRadius + 0.006f, ElbowY)),
         "cuffs" => OnArms(MeshKit.Torus(_figure.ArmRadius - 0.003f, 0.017f, 9, 4).Moved(0, WristY + 0.022f, 0)),
         "trousers" => Legwear(AnkleY + 0.02f, 0.002f),
         "shorts" => Legwear(0.43f, 0.02f),
@@ -32,7 +32,7 @@ internal sealed class OutfitShapes(ShapeRecipe recipe)
         "gown" => _figure.Skirt(0.15f, 0.36f),
         "coatTails" => _figure.Skirt(0.5f, 0.265f, lift: Cloth + 0.002f),
         "shoes" => OnFeet(Shoe(0.092f, 0.1f)),
-        "boots" => OnFeet(Mesh.Merge(Shoe(0.094f, 0.11f), Limb(0.25f, 0.08f, 0.092f, 0.082f, 0, domed: false), MeshKit.Torus(0.08f, 0.018f, 9, 4).Moved(0, 0.25f, 0))),
+        "boots" => Mesh.Merge(OnFeet(Shoe(0.094f, 0.11f)), OnLegs(BootLeg())),
         "soles" => OnFeet(MeshKit.Disc(0.098f, 0.04f, 0.014f, 12, 1).Scaled(1, 1, 1.5f).Moved(0, 0.02f, 0.045f)),
         "neckband" => OnTorso(MeshKit.Torus(0.085f, 0.021f, 12, 4).Rotated(12, 0, 0).Moved(0, 1.25f, 0.004f)),
         "collar" => OnTorso(MeshKit.Ellipsoid(new Vector3(0.062f, 0.036f, 0.018f), 7).Rotated(-38, 22, 28).Moved(0.058f, 1.222f, 0.112f).Paired()),
@@ -46,8 +46,8 @@ internal sealed class OutfitShapes(ShapeRecipe recipe)
         "belt" => _figure.Wrap(0.795f, 0.855f, Over + 0.004f),
         "stripes" => Mesh.Merge(((float[])[0.81f, 0.93f, 1.05f]).Select(y => _figure.Wrap(y, y + 0.055f, Cloth + 0.004f))),
         "band" => _figure.Wrap(0.97f, 1.08f, Cloth + 0.004f),
-        "shirtFront" => _figure.Panel(1.255f, 0.93f, 46, 1, Cloth + 0.004f),
-        "openFront" => _figure.Panel(1.255f, 0.742f, 34, 15, Cloth + 0.004f),
+        "shirtFront" => _figure.Panel(1.255f, 0.93f, 46, 1, Cloth + 0.007f),
+        "openFront" => _figure.Panel(1.255f, 0.742f, 34, 15, Cloth + 0.007f),
         "lapels" => Mesh.Merge(Strip(42, 1.225f, 0.92f, 0.016f, 2), Strip(-42, 1.225f, 0.92f, 0.016f, -2)),
         "zips" => Mesh.Merge(Strip(33, 1.23f, 0.75f, 0.013f, 15), Strip(-33, 1.23f, 0.75f, 0.013f, -15)),
         "tie" => Mesh.Merge(_figure.Panel(1.2f, 0.98f, 4, 10, Over + 0.006f), _figure.Pinned(MeshKit.Sphere(0.024f, 6), 0, 1.2f)),
@@ -68,6 +68,9 @@ internal sealed class OutfitShapes(ShapeRecipe recipe)
         MeshKit.Lathe([new(0, 0.004f), new(width * 0.94f, 0.004f), .. Outlines.Arc(Vector2.Zero, 1, 0, 90, 3).Select(point => new Vector2(point.X * width, 0.035f + point.Y * height))], 12)
             .Scaled(1, 1, 1.5f).Moved(0, 0, 0.045f);
 
+    private static Mesh BootLeg() =>
+        MeshKit.Lathe([new(0.08f, 0.07f), new(0.096f, 0.22f), new(0.106f, 0.235f), new(0.104f, 0.26f), new(0.05f, 0.268f)], 9);
+
     private static Mesh Cape()
     {
         var cloth = MeshKit.Surface(8, 5, (u, v) =>
@@ -83,7 +86,7 @@ internal sealed class OutfitShapes(ShapeRecipe recipe)
     private Mesh Skin()
     {
         var hand = Mesh.Merge(
-            MeshKit.Ellipsoid(new Vector3(0.056f, 0.072f, 0.066f), 9).Moved(0, WristY - 0.045f, 0),
+            MeshKit.Ellipsoid(new Vector3(0.06f, 0.075f, 0.07f), 10).Moved(0, WristY - 0.045f, 0),
             MeshKit.Ellipsoid(new Vector3(0.024f, 0.038f, 0.025f), 6).Rotated(-38, 0, 0).Moved(-0.012f, WristY - 0.032f, 0.06f));
         var arm = Limb(ShoulderY, WristY - 0.01f, _figure.ArmRadius + 0.003f, _figure.ArmRadius - 0.012f, ElbowY, !Wears("shortSleeves", "puffSleeves"));
         var leg = Limb(HipY, AnkleY - 0.02f, _figure.LegRadius + 0.006f, _figure.LegRadius - 0.018f, KneeY, domed: false);
@@ -94,8 +97,8 @@ internal sealed class OutfitShapes(ShapeRecipe recipe)
     }
 
     private Mesh Legwear(float hem, float looseness) => Mesh.Merge(
-        _figure.Wrap(Crotch, Waist, 0),
-        OnLegs(Limb(HipY, hem, _figure.LegRadius + 0.018f, _figure.LegRadius + looseness, KneeY)));
+        _figure.Wrap(Crotch, Waist, 0).Deformed(point => point with { Z = point.Z * Maths.Lerp(0.5f, 1, (point.Y - 0.6f) / 0.15f) }),
+        OnLegs(Limb(HipY + 0.02f, hem, _figure.LegRadius + 0.021f, _figure.LegRadius + looseness, KneeY)));
 
     /// <summary>A cord or a rolled edge that runs down the chest from one longitude to another.</summary>
     private Mesh Strip(float longitude, float top, float bottom, float radius, float? endLongitude = null) => OnTorso(MeshKit.Tube(

@@ -2,11 +2,11 @@ namespace Corvane.Mono.CharacterCreator;
 
 public sealed partial class CharacterCreatorManager
 {
-    private static readonly CameraPose ShufflePose = new(new(0, 2.15f, 3.22f), 14, 0.2f, Tilt: 3.5f);
+    private static readonly CameraPose ShufflePose = new(new(0, 2.15f, 3.22f), 14, 0.2f, Tilt: 4.7f);
     private static readonly CameraPose ProfileEditPose = new(new(0, 1.1f, 1.95f), 14, 0.2f, Tilt: 0);
     private static readonly CameraPose PreviewPose = new(new(0, 1.141f, 3.081f), 10, 0.2f, Tilt: -2);
-    private static readonly CameraPose SavedPose = new(new(0, 0.948f, 3.156f), 12.043591f, 0.2f, Tilt: 2);
-    private static readonly CameraPose BodyPose = new(new(0, 1.412f, 2.88f), 14, 0.5f, Tilt: 4.5f);
+    private static readonly CameraPose SavedPose = new(new(0, 0.948f, 3.156f), 12.043591f, 0.2f, Tilt: 1.4f);
+    private static readonly CameraPose BodyPose = new(new(0, 1.412f, 2.88f), 14, 0.5f, Tilt: 3.8f);
     private static readonly CameraPose HeadPose = new(new(0, 1.588f, 0.8f), 0, 0.5f, Tilt: 8.5f);
 
     /// <summary>A screen camera that gives way while the creator is enabled.</summary>

@@ -2,128 +2,68 @@ namespace Corvane.Mono.CharacterCreator;
 
 public sealed partial class CharacterCreatorManager
 {
-    /// <summary>The nine tab buttons, by the category of the items that each lists.</summary>
-    public required Dictionary<_OrganCategory, Button> tabButtons;
+    public required Button Face_button;
+    public required Button Body_button;
+    public required Button Hair_button;
+    public required Button Eye_button;
+    public required Button EyeBrow_button;
+    public required Button Beard_button;
+    public required Button Hat_button;
+    public required Button Glass_button;
+    public required Button Mask_button;
     public required GroupButtonControl _buttongroupcontroll;
-    public required Template<OrganItem_UI> organItem_prefab;
-    public required SceneObject organItem_Content;
-    public required Template<PalletItem_UI> pallet_perfab;
-    public required SceneObject palletItem_Content;
     public required CorvaneSliderPanel palletPanelSlider;
 
-    private readonly List<OrganItem_UI> organitem_temp = [];
-    private readonly List<PalletItem_UI> palletitem_temp = [];
+    /// <summary>Eyes, brows and beards are painted on the head, so their tabs have its category.</summary>
+    private Tab[] Tabs =>
+    [
+        new(Face_button, _OrganCategory.Head, LoadFaceItem, LoadPalletColorFace),
+        new(Body_button, _OrganCategory.Body, LoaBodyItem),
+        new(Hair_button, _OrganCategory.Hair, LoadHairItem, LoadPalletColorHair),
+        new(Eye_button, _OrganCategory.Head, LoadEyeItem),
+        new(EyeBrow_button, _OrganCategory.Head, LoadEyeBrowItem, LoadPalletColorEyeBrow),
+        new(Beard_button, _OrganCategory.Head, LoadBeardItem, LoadPalletColorBread),
+        new(Hat_button, _OrganCategory.Hat, LoadHatItem),
+        new(Glass_button, _OrganCategory.Glass, LoadGlassItem),
+        new(Mask_button, _OrganCategory.Mask, LoadMaskItem),
+    ];
 
-    private static void Enrol(Component row, int group, bool active)
-    {
-        var radio = row.Object.Require<ButtonGroup>();
-        radio.IDGroup = group;
-        radio.ChangeActiveState(active);
-    }
+    private void SetActionOfButtons() => Array.ForEach(Tabs, tab => tab.Button.Clicked += () => Open(tab));
 
-    private static void Empty<T>(List<T> rows, SceneObject content) where T : Component
-    {
-        rows.ForEach(row => row.Object.Destroy());
-        rows.Clear();
-        content.GetInParents<ScrollView>()?.Offset = 0;
-    }
-
-    private void SetActionOfButtons()
-    {
-        foreach (var (category, button) in tabButtons)
-        {
-            button.Clicked += () => OpenTab(category);
-        }
-    }
-
-    private void RemoveActionOfButtons()
-    {
-        foreach (var button in tabButtons.Values)
-        {
-            button.RemoveAllListeners();
-        }
-    }
+    private void RemoveActionOfButtons() => Array.ForEach(Tabs, tab => tab.Button.RemoveAllListeners());
 
     private void DefulteLoad()
     {
-        OpenTab(_OrganCategory.Body);
-        var tab = tabButtons[_OrganCategory.Body].Object.Require<ButtonGroup>();
-        _buttongroupcontroll.ChangeStateButtons(tab, tab.IDGroup);
+        Open(Tabs.First(tab => tab.Button == Body_button));
+        var radio = Body_button.Object.Require<ButtonGroup>();
+        _buttongroupcontroll.ChangeStateButtons(radio, radio.IDGroup);
     }
 
-    private void OpenTab(_OrganCategory category)
+    private void Open(Tab tab)
     {
         if (TempContainer.EditorBuild is not { } build)
         {
             return;
         }
 
-        Log.Info($"Creator tab: {category}");
+        Log.Info($"Creator tab: {tab.Button.Object.Name}");
+        build.SkinCategory = tab.Category;
+        ChangePositionCamera(tab.Category);
+        Empty(organitem_temp, organItem_Content);
+        Empty(palletitem_temp, palletItem_Content);
+        tab.LoadItems();
+        if (tab.LoadPalette is { } loadPalette)
+        {
+            loadPalette();
+            palletPanelSlider.BackToPlace();
+        }
+        else
+        {
+            palletPanelSlider.Move();
+        }
 
-        // Eyes, brows and beards are painted on the head.
-        build.SkinCategory = category is _OrganCategory.Eye or _OrganCategory.EyeBrow or _OrganCategory.Beard ? _OrganCategory.Head : category;
-        ChangePositionCamera(category);
-        LoadItems(category, build.Choice(category).Index);
-        LoadPalette(category, build.Selection);
         _buttongroupcontroll.UpdateButtonGroup();
     }
 
-    private void LoadItems(_OrganCategory category, int current)
-    {
-        Action<int> choose = category switch
-        {
-            _OrganCategory.Eye => id => TempContainer.SetTextureEyes(id),
-            _OrganCategory.EyeBrow => id => TempContainer.SetMaskEyeBrow(id),
-            _OrganCategory.Beard => id => TempContainer.SetMaskBeard(id),
-            _ => ChangePart,
-        };
-        Empty(organitem_temp, organItem_Content);
-        foreach (var (index, item) in TempContainer.ItemsOf(category).Index().Where(entry => !entry.Item.Lock))
-        {
-            var row = organItem_prefab.Instantiate(organItem_Content);
-            row.SetItem(index, item.name, item.logo, () => choose(index));
-            Enrol(row, GroupButtonControl.ItemGroup, index == current);
-            organitem_temp.Add(row);
-        }
-    }
-
-    private void LoadPalette(_OrganCategory category, CCD worn)
-    {
-        var catalogue = TempContainer;
-        (List<ColorPallet> Colors, int Current, Action<int> Choose)? palette = category switch
-        {
-            _OrganCategory.Head => (catalogue.SkinColorPallets, worn.CIS_SkinColor, id => catalogue.SetSkinColorHeadAndBody(id)),
-            _OrganCategory.Hair => (catalogue.HairColorPallets, worn.CIS_HairColor, id => catalogue.SetColorForHair(id)),
-            _OrganCategory.EyeBrow => (catalogue.EyeBrowColor, worn.CIS_EyeBrowColor, id => catalogue.SetColorEyeBrow(id)),
-            _OrganCategory.Beard => (catalogue.BeardColor1, catalogue.Gender == _Gender.Women ? -1 : worn.CIS_BeardColor1, DyeBeard),
-            _ => null,
-        };
-        Empty(palletitem_temp, palletItem_Content);
-        if (palette is not var (colors, current, choose))
-        {
-            palletPanelSlider.Move();
-            return;
-        }
-
-        palletPanelSlider.BackToPlace();
-        foreach (var (index, color) in colors.Index())
-        {
-            var row = pallet_perfab.Instantiate(palletItem_Content);
-            row.SetColorPallet(index, color.ColorName, color.RGB, () => choose(index));
-            Enrol(row, GroupButtonControl.PaletteGroup, index == current);
-            palletitem_temp.Add(row);
-        }
-    }
-
-    private void ChangePart(int id)
-    {
-        TempContainer.ChangeOrgan_UI(id);
-        TempContainer.Reconcile();
-    }
-
-    private void DyeBeard(int id)
-    {
-        TempContainer.SetColor1Beard(id);
-        TempContainer.SetColor2Beard(id);
-    }
+    private sealed record Tab(Button Button, _OrganCategory Category, Action LoadItems, Action? LoadPalette = null);
 }

@@ -5,7 +5,7 @@ internal static class CharacterCreatorTemplate
 {
     private const float DrawerHeight = 640;
     private const float PaletteHeight = 126;
-    private const float ItemSide = 184;
+    private const float ItemHeight = 208;
 
     private static readonly (_OrganCategory Category, string Emoji)[] Tabs =
     [
@@ -24,24 +24,24 @@ internal static class CharacterCreatorTemplate
     {
         space = new SceneObject("CreatorSpace").With(
             CreatorRoom.Stage(),
-            new SceneObject("Man").Placed(0.47f, 0, 0.3f).Turned(0, -10, 0).Keep(out var menPlace),
-            new SceneObject("Woman").Placed(-0.47f, 0, 0.3f).Turned(0, 10, 0).Keep(out var womenPlace),
+            new SceneObject("Man").Placed(0.48f, 0, 0.25f).Turned(0, -10, 0).Keep(out var menPlace),
+            new SceneObject("Woman").Placed(-0.48f, 0, 0.25f).Turned(0, 10, 0).Keep(out var womenPlace),
             new SceneObject("CameraRig").Placed(0, 2.15f, 3.22f).Turned(14, 180, 0).With(CreatorRoom.Lens()).Keep(out var rig)).Hidden();
 
         var shuffle = Kit.Page("Shuffle",
             Kit.Column(Kit.Text("App Name", TextLook.Banner), Kit.Text("Creator Choose", TextLook.Heading.In(Theme.Gold).Outlined()))
-                .Spaced(0).AlongTop(offset: 70, margin: Theme.Margin),
+                .Spaced(0).AlongTop(offset: 44, margin: Theme.Margin),
             Kit.Column(
                 Kit.Button("Creator Shuffle", ButtonStyle.Reward, out var again,
                     Kit.Emoji("🎲", 76), Kit.Text("Creator Shuffle", TextLook.Heading.On(ButtonStyle.Reward))),
-                Kit.Button("Creator Sign In", ButtonStyle.Quiet, out var signIn)).AlongBottom(offset: 60, margin: 180));
+                Kit.Button("Creator Sign In", ButtonStyle.Quiet, out var signIn)).AlongBottom(offset: 44, margin: 180));
 
         var tabs = Tabs.ToDictionary(tab => tab.Category, tab => Tab(tab.Category, tab.Emoji));
         var editor = Kit.Page("Editor",
             Palette(out var swatches).Keep(out CorvaneSliderPanel slider),
             Kit.Box("Drawer",
                 Kit.Row([.. tabs.Values.Select(tab => tab.Object)]).Named("Tabs").Spaced(6).AlongTop(Theme.Target + 4, offset: 26),
-                Kit.Scroll(out var items, Kit.Grid(5, ItemSide).Padded(new Insets(Theme.Margin, 12, Theme.Margin, Theme.Margin)))
+                Kit.Scroll(out var items, Kit.Grid(5, ItemHeight).Padded(new Insets(Theme.Margin, 12, Theme.Margin, Theme.Margin)))
                     .Named("Items").Fill(new Insets(0, 156, 0, Theme.Radius)))
                 .On(Surfaces.Panel).AlongBottom(DrawerHeight + Theme.Radius, offset: -Theme.Radius),
             Kit.BackButton(out var back).At(Anchor.UpperLeft, Theme.Margin, -Theme.Margin),
@@ -63,7 +63,15 @@ internal static class CharacterCreatorTemplate
             changeGenderDropBox = gender,
             SaveButton = save,
             BackButton = back,
-            tabButtons = tabs,
+            Face_button = tabs[_OrganCategory.Head],
+            Body_button = tabs[_OrganCategory.Body],
+            Hair_button = tabs[_OrganCategory.Hair],
+            Eye_button = tabs[_OrganCategory.Eye],
+            EyeBrow_button = tabs[_OrganCategory.EyeBrow],
+            Beard_button = tabs[_OrganCategory.Beard],
+            Hat_button = tabs[_OrganCategory.Hat],
+            Glass_button = tabs[_OrganCategory.Glass],
+            Mask_button = tabs[_OrganCategory.Mask],
             _buttongroupcontroll = groups,
             organItem_prefab = Item,
             organItem_Content = items.Content.Object,
@@ -101,10 +109,10 @@ internal static class CharacterCreatorTemplate
     /// <summary>The title stays hidden, since every free item has the same name.</summary>
     private static OrganItem_UI Item() =>
         Kit.Box("Item",
-            Kit.Picture(null, ItemSide).Fill(new Insets(10, 8, 10, 16)).Keep(out Image logo),
+            Kit.Picture(null, ItemHeight).Fill(new Insets(4, 8, 4, 16)).Keep(out Image logo),
             Kit.Label("Title", TextLook.Tag, out var title).Hidden())
         .On(Surfaces.Card).Clickable(out var button)
-        .With(new ButtonGroup { _activeMode = Surfaces.Glossy(ButtonStyle.Reward, lip: 8), _deactiveMode = Surfaces.Card })
+        .With(new ButtonGroup { _activeMode = Surfaces.Glossy(ButtonStyle.Secondary, lip: 8), _deactiveMode = Surfaces.Card })
         .Add(new OrganItem_UI { logoRenderer_image = logo, title_text = title, item_button = button });
 
     private static PalletItem_UI Swatch() =>

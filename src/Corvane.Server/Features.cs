@@ -16,5 +16,6 @@ internal static class Features
         new Matches.MatchesFeature(),
         new Matchmaking.MatchmakingFeature(),
         new Games.GamesFeature(),
+        new Shop.ShopFeature(),
     ];
 }

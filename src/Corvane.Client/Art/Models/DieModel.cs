@@ -2,10 +2,7 @@ using SkiaSharp;
 
 namespace Corvane.Art;
 
-/// <summary>
-/// The rounded die of all games, one unit wide. A skin is a texture of its six faces, made by <see cref="Skin(Color, Color,
-/// Color?)"/>.
-/// </summary>
+/// <summary>The rounded die of all games, one unit wide. A skin is a texture of its six faces.</summary>
 public static class DieModel
 {
     /// <summary>The side of one face in a skin.</summary>
@@ -54,20 +51,19 @@ public static class DieModel
     /// <summary>The sunken pips of a value, for a skin or for a flat picture of a die.</summary>
     public static void PaintPips(SKCanvas canvas, SKRect face, int value, Color color)
     {
-        var radius = face.Width * (value == 1 ? 0.13f : 0.092f);
-        for (var row = -1; row <= 1; row++)
+        foreach (var (center, radius) in PipsOf(face, value))
         {
-            for (var column = -1; column <= 1; column++)
-            {
-                if (HasPip(value, row, column))
-                {
-                    var (x, y) = (face.MidX + column * face.Width * 0.225f, face.MidY + row * face.Height * 0.225f);
-                    canvas.Disc(x, y, radius,
-                        Brush.Linear(new(x, y - radius), new(x, y + radius), color.Darker(0.25f), color.Lighter(0.14f)));
-                }
-            }
+            var reach = new SKPoint(0, radius);
+            canvas.Disc(center.X, center.Y, radius, Brush.Linear(center - reach, center + reach, color.Darker(0.25f), color.Lighter(0.14f)));
         }
     }
+
+    public static IEnumerable<(SKPoint Center, float Radius)> PipsOf(SKRect face, int value) =>
+        from row in Enumerable.Range(-1, 3)
+        from column in Enumerable.Range(-1, 3)
+        where HasPip(value, row, column)
+        select (new SKPoint(face.MidX + column * face.Width * 0.225f, face.MidY + row * face.Height * 0.225f),
+            face.Width * (value == 1 ? 0.13f : 0.092f));
 
     private static bool HasPip(int value, int row, int column) => (row, column) switch
     {

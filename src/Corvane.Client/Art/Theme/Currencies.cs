@@ -5,7 +5,16 @@ namespace Corvane.Art;
 /// <summary>The pictures of what a player earns, the same wherever they appear.</summary>
 public static class Currencies
 {
-    public static Sprite Coin { get; } = Sprite.Painted(new Vector2(100), canvas =>
+    public static Sprite Coin { get; } = Sprite.Painted(new Vector2(100), PaintCoin);
+
+    public static Sprite Gem => Icons.Emoji("💎");
+
+    public static Sprite Cup => Icons.Emoji("🏆");
+
+    public static Sprite Experience => Icons.Emoji("⭐");
+
+    /// <summary>A coin in a square of 100, for use inside another painter.</summary>
+    public static void PaintCoin(SKCanvas canvas)
     {
         var gold = ButtonStyle.Reward;
         var face = new SKRect(4, 2, 96, 94);
@@ -15,11 +24,5 @@ public static class Currencies
         const string star = "M50 26 L56 40 L70 41 L59 51 L63 65 L50 57 L37 65 L41 51 L30 41 L44 40 Z";
         canvas.Shape(star, Brush.Stroke(gold.Top.Lighter(0.6f), 5));
         canvas.Shape(star, Brush.Solid(gold.Top.Lighter(0.6f)));
-    });
-
-    public static Sprite Gem => Icons.Emoji("💎");
-
-    public static Sprite Cup => Icons.Emoji("🏆");
-
-    public static Sprite Experience => Icons.Emoji("⭐");
+    }
 }

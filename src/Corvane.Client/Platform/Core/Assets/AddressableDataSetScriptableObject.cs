@@ -9,6 +9,9 @@ public sealed class AddressableDataSetScriptableObject
     public required DataSetWithReference[] spriteReferenceDataSets;
     public required AssetReference defaultReference;
 
+    /// <summary>Finds what no row can list, because it arrives with the downloaded content.</summary>
+    public Func<string, string, AssetReference?>? downloaded;
+
     /// <summary>Letter case is ignored. A newer server may name things that this app lacks; those get the default.</summary>
     public AssetReference GetReference(string datasetGroup, string datasetId)
     {
@@ -19,6 +22,11 @@ public sealed class AddressableDataSetScriptableObject
             {
                 return row.referenceSprite;
             }
+        }
+
+        if (downloaded?.Invoke(datasetGroup, datasetId) is { } reference)
+        {
+            return reference;
         }
 
         Log.Info($"<color=orange>{datasetGroup} | {datasetId}</color>");

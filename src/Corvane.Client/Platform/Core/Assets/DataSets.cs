@@ -9,6 +9,6 @@ public static class DataSets
     public static AddressableReference[] All =>
     [
         new(EmoteCatalog.Group, EmoteCatalog.Pictures),
-        new("Uno Effects", CardItems.Effects),
+        .. ItemDataSets.All,
     ];
 }

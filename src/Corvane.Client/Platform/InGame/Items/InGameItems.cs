@@ -1,18 +1,18 @@
 namespace Corvane.Mono;
 
-/// <summary>The assets of everything that a player can equip for a match. Each kind of item adds its rows here.</summary>
+/// <summary>Everything that a player can equip for a match. Each kind of item adds one line to <see cref="All"/>.</summary>
 public static class InGameItems
 {
-    private static readonly AssetReference ClassicDice = new(() => DieModel.Classic);
+    public static IReadOnlyList<Cosmetic> All { get; } =
+    [
+        .. DiceSkins.All,
+        .. CardItems.All,
+    ];
 
+    /// <summary>Their assets; the classic die stands in for what this app lacks.</summary>
     public static AddressableDataSetScriptableObject DataSet { get; } = new()
     {
-        spriteReferenceDataSets =
-        [
-            new("dice", "dice_classic", ClassicDice),
-            .. CardItems.Skins,
-            .. CardItems.Effects.spriteReferenceDataSets,
-        ],
-        defaultReference = ClassicDice,
+        spriteReferenceDataSets = [.. All.Select(item => new DataSetWithReference(item.Group, item.Id, item.Asset))],
+        defaultReference = DiceSkins.All[0].Asset,
     };
 }

@@ -37,7 +37,8 @@ internal sealed class Shelves(ItemCatalogue catalogue, Possessions possessions, 
 
     public RootCharItem AvatarItems(int userId) => new()
     {
-        allItems = Offers(userId, catalogue.OnSale<StockAvatarItem>().GroupBy(item => item.Type).SelectMany(Sample), AvatarOffer),
+        allItems = Offers(
+            userId, catalogue.OnSale<StockAvatarItem>().GroupBy(item => item.Type).SelectMany(type => Sample(type, PageSize)), AvatarOffer),
         limit = PageSize,
     };
 
@@ -59,9 +60,6 @@ internal sealed class Shelves(ItemCatalogue catalogue, Possessions possessions, 
 
         return shown;
     }
-
-    private static IEnumerable<T> Sample<T>(IEnumerable<T> items)
-        where T : StockItem => Sample(items, PageSize);
 
     /// <summary>One of every tier before a second of any, so that a page shows the whole range.</summary>
     private static IEnumerable<T> Sample<T>(IEnumerable<T> items, int count)

@@ -33,7 +33,9 @@ public sealed class AnimatorController(AnimationClip? idle = null)
         return this;
     }
 
-    /// <summary>Plays the clip once when the trigger fires. With <paramref name="hold"/> it stays on its last frame until a parameter changes.</summary>
+    /// <summary>
+    /// Plays the clip once when the trigger fires. With <paramref name="hold"/> it stays on its last frame until a parameter changes.
+    /// </summary>
     public AnimatorController On(string trigger, AnimationClip clip, float blend = DefaultBlend / 2, bool hold = false)
     {
         Triggers[trigger] = new AnimatorState([clip], blend) { Finish = true, Once = true, Hold = hold };

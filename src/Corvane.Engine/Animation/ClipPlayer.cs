@@ -12,7 +12,8 @@ public sealed class ClipPlayer(params AnimationClip[] clips) : Component
 
     /// <summary>Starts the named clip from its beginning, or the first clip when no name is given.</summary>
     public void Play(string? name = null, float blend = 0) =>
-        Show(clips.FirstOrDefault(clip => name is null || clip.Name == name) ?? throw new ArgumentException($"No clip is named {name}."), blend);
+        Show(clips.FirstOrDefault(clip => name is null || clip.Name == name) ?? throw new ArgumentException($"No clip is named {name}."),
+            blend);
 
     /// <summary>Stops, and puts everything back at rest.</summary>
     public void Stop() => Show(null, 0);

@@ -71,7 +71,8 @@ public sealed partial class Mesh
             var (point, normal) = (Positions[i], Normals[i]);
             var across = Vector3.Normalize(Vector3.Cross(normal, MathF.Abs(normal.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX)) * step;
             var along = Vector3.Cross(normal, across);
-            var bent = Vector3.Cross((bend(point + across) - bend(point - across)) / step, (bend(point + along) - bend(point - along)) / step);
+            var bent =
+                Vector3.Cross((bend(point + across) - bend(point - across)) / step, (bend(point + along) - bend(point - along)) / step);
             normals[i] = bent.LengthSquared() > 0 ? Vector3.Normalize(bent) : normal;
         }
 

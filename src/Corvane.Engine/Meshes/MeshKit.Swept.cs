@@ -60,7 +60,8 @@ public static partial class MeshKit
             var back = row > bevelSegments;
             var (sin, cos) = MathF.SinCos(MathF.PI / 2 * (row - bevelSegments - (back ? 1 : 0)) / bevelSegments);
             var normal = normals[column % count];
-            var position = new Vector3(points[column % count] - normal * bevel * (1 - cos), (back ? 1 : -1) * (depth / 2 - bevel) + sin * bevel);
+            var position =
+                new Vector3(points[column % count] - normal * bevel * (1 - cos), (back ? 1 : -1) * (depth / 2 - bevel) + sin * bevel);
             return (position, new Vector3(normal * cos, sin), default);
         });
 

@@ -12,7 +12,8 @@ public static partial class MeshKit
     {
         var reach = MathF.Max(1e-4f, height / 2 - radius);
         var steps = Math.Max(2, segments / 4);
-        return Lathe([.. Outlines.Arc(new(0, -reach), radius, -90, 0, steps), .. Outlines.Arc(new(0, reach), radius, 0, 90, steps)], segments);
+        return Lathe(
+            [.. Outlines.Arc(new(0, -reach), radius, -90, 0, steps), .. Outlines.Arc(new(0, reach), radius, 0, 90, steps)], segments);
     }
 
     /// <summary>A level coin or drum with rounded rims. Its picture is laid on from above.</summary>

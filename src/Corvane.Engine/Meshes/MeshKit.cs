@@ -9,7 +9,9 @@ public static partial class MeshKit
     [ThreadStatic]
     private static float? _detail;
 
-    /// <summary>Runs a function that makes a mesh with only a share of the segments it asks for in its turned, swept and free shapes.</summary>
+    /// <summary>
+    /// Runs a function that makes a mesh with only a share of the segments it asks for in its turned, swept and free shapes.
+    /// </summary>
     public static Mesh Coarse(float share, Func<Mesh> make)
     {
         var outer = _detail;
@@ -84,7 +86,8 @@ public static partial class MeshKit
         }).Build();
     }
 
-    private static int Segments(int asked, int fewest) => Math.Clamp((int)MathF.Round(asked * (_detail ?? 1)), Math.Min(asked, fewest), asked);
+    private static int Segments(int asked, int fewest) =>
+        Math.Clamp((int)MathF.Round(asked * (_detail ?? 1)), Math.Min(asked, fewest), asked);
 
     /// <summary>Each face of a box carries half of the quarter circle that rounds an edge.</summary>
     private static (float Side, float Slope) EdgeStep(int step, int segments) => step <= segments

@@ -66,7 +66,8 @@ public static class Outlines
             var corner = Corner(i);
             var (a, b, c) = (outline[corner.A], outline[corner.B], outline[corner.C]);
             return Turn(a, b, c) > 0 && !left.Select(other => outline[other])
-                .Any(point => point != a && point != b && point != c && Turn(a, b, point) >= 0 && Turn(b, c, point) >= 0 && Turn(c, a, point) >= 0);
+                .Any(point => point != a && point != b && point != c && Turn(a, b, point) >= 0 && Turn(b, c, point) >= 0
+                    && Turn(c, a, point) >= 0);
         }
 
         while (left.Count >= 3)

@@ -57,7 +57,8 @@ public sealed class AnimatorTests : IDisposable
 
     private static AnimationClip Still(float shift) => new AnimationClip("still", 1).Move("Arm", _ => new Vector3(shift, 0, 0));
 
-    private Animator Animate(AnimatorController controller) => _stage.Add(new SceneObject("Model").With(_arm)).Add(new Animator(controller));
+    private Animator Animate(AnimatorController controller) =>
+        _stage.Add(new SceneObject("Model").With(_arm)).Add(new Animator(controller));
 
     private float After(Animator animator, float seconds)
     {

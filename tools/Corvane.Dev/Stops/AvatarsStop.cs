@@ -23,11 +23,14 @@ public sealed class AvatarsStop : TourStop
         foreach (var catalogue in new[] { SkinedMeshContainer.Men, SkinedMeshContainer.Women })
         {
             var items = Enum.GetValues<_OrganCategory>().SelectMany(catalogue.ItemsOf);
-            await Sheet($"avatar-items-{catalogue.Gender}".ToLowerInvariant(), Tiles(7, 150, items.Select(item => Kit.Picture(item.logo, 150))));
+            await Sheet(
+                $"avatar-items-{catalogue.Gender}".ToLowerInvariant(), Tiles(7, 150, items.Select(item => Kit.Picture(item.logo, 150))));
         }
 
-        var gestures = typeof(AvatarClips).GetProperties().Select(property => property.GetValue(null)).OfType<Gesture>().Union(AvatarEmotes.All);
-        var figures = gestures.Append(AvatarClips.HoldCards.Seated).Select((gesture, i) => Figure(avatars[i % avatars.Length], -25, gesture));
+        var gestures = typeof(AvatarClips).GetProperties().Select(property => property.GetValue(null)).OfType<Gesture>()
+            .Union(AvatarEmotes.All);
+        var figures = gestures.Append(AvatarClips.HoldCards.Seated)
+            .Select((gesture, i) => Figure(avatars[i % avatars.Length], -25, gesture));
         await Sheet("avatar-movements", Crowd(figures, columns: 7));
     }
 
@@ -59,7 +62,8 @@ public sealed class AvatarsStop : TourStop
         {
             foreach (var (place, figure) in row.Index())
             {
-                crowd.Add(new SceneObject("Place").Placed(width * (0.5f - (place + 0.5f) / columns), height / 2 - 2.2f * line - 2.1f, 0).Turned(8, 0, 0).With(figure));
+                crowd.Add(new SceneObject("Place").Placed(width * (0.5f - (place + 0.5f) / columns), height / 2 - 2.2f * line - 2.1f, 0)
+                    .Turned(8, 0, 0).With(figure));
             }
         }
 

@@ -25,7 +25,8 @@ public static class AvatarIcons
 
     public static Sprite Eyes(Texture eyes) => CloseUp(face => face.Materials[1].Texture = eyes, zoom: 1.6f, rise: 0);
 
-    public static Sprite Brows(Texture brows) => CloseUp(face => face.Material.SetTexture("_MaskEyebrowMap", brows), zoom: 1.5f, rise: 0.06f);
+    public static Sprite Brows(Texture brows) =>
+        CloseUp(face => face.Material.SetTexture("_MaskEyebrowMap", brows), zoom: 1.5f, rise: 0.06f);
 
     public static Sprite Beard(Texture beard) => CloseUp(face => face.Material.SetTexture("_MaskBeardMap", beard), zoom: 1, rise: 0);
 

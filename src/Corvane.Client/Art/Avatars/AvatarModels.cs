@@ -16,7 +16,8 @@ public static class AvatarModels
             figure.Add(new SceneObject("Shadow").With(new BlobShadow(1)));
         }
 
-        return figure.With(AvatarRig.Armature()).With(new Animator(controller ?? AvatarClips.Controller()) { Phase = Chance.Range(0f, 6f) });
+        return figure.With(AvatarRig.Armature())
+            .With(new Animator(controller ?? AvatarClips.Controller()) { Phase = Chance.Range(0f, 6f) });
     }
 
     /// <summary>A still skeleton, turned a little, and an orthographic camera that frames all of it.</summary>

@@ -31,12 +31,14 @@ public static class AvatarParts
             Gloss = 0.35f,
             Emission = Warmth,
         }.SetTexture("_MaskEyebrowMap", Brows(new ShapeRecipe()));
-        Array.ForEach(["_Beardcolor", "_Beardcolor2", "_EyebrowColor"], property => skinMaterial.SetColor(property, PlainHair.Darker(0.4f)));
+        Array.ForEach(
+            ["_Beardcolor", "_Beardcolor2", "_EyebrowColor"], property => skinMaterial.SetColor(property, PlainHair.Darker(0.4f)));
         var eyeMaterial = new Material("Eye") { Unlit = true, Texture = Eyes(new ShapeRecipe { Colors = { ["iris"] = "#7A4526" } }) };
         return () => new SceneObject("Face").With(new MeshRenderer(skin, skinMaterial).Add(eyes, eyeMaterial));
     });
 
-    public static Template Body(ShapeRecipe recipe) => Single(nameof(Body), recipe, outfit => new OutfitShapes(outfit).Build(), BodyMaterial);
+    public static Template Body(ShapeRecipe recipe) =>
+        Single(nameof(Body), recipe, outfit => new OutfitShapes(outfit).Build(), BodyMaterial);
 
     public static Template Hair(ShapeRecipe recipe) => Once<Template>(nameof(Hair), recipe, () =>
     {
@@ -57,11 +59,13 @@ public static class AvatarParts
 
     public static Texture Beard(ShapeRecipe recipe) => Once(nameof(Beard), recipe, () => FacePaint.Beard(recipe));
 
-    private static T Once<T>(string kind, ShapeRecipe recipe, Func<T> make) where T : class => (T)Made.GetOrAdd((kind, recipe.Key), _ => make());
+    private static T Once<T>(string kind, ShapeRecipe recipe, Func<T> make) where T : class =>
+        (T)Made.GetOrAdd((kind, recipe.Key), _ => make());
 
-    private static Template Single(string kind, ShapeRecipe recipe, Func<ShapeRecipe, Mesh> shape, Material material) => Once<Template>(kind, recipe, () =>
-    {
-        var mesh = DistantMeshes.Alongside(() => shape(recipe));
-        return () => mesh == Mesh.Empty ? new SceneObject(kind) : mesh.Shown(material, kind);
-    });
+    private static Template Single(string kind, ShapeRecipe recipe, Func<ShapeRecipe, Mesh> shape, Material material) =>
+        Once<Template>(kind, recipe, () =>
+        {
+            var mesh = DistantMeshes.Alongside(() => shape(recipe));
+            return () => mesh == Mesh.Empty ? new SceneObject(kind) : mesh.Shown(material, kind);
+        });
 }

@@ -11,7 +11,8 @@ internal static class CreatorRoom
         MeshKit.Torus(1.02f, 0.032f, 56, 6).Moved(0, -0.01f, 0).Tinted(Theme.Gold));
 
     private static readonly Mesh ArrowMesh = MeshKit.Extrude(
-        [new(0, -0.11f), new(0.125f, 0.02f), new(0.055f, 0.02f), new(0.055f, 0.11f), new(-0.055f, 0.11f), new(-0.055f, 0.02f), new(-0.125f, 0.02f)],
+        [new(0, -0.11f), new(0.125f, 0.02f), new(0.055f, 0.02f), new(0.055f, 0.11f), new(-0.055f, 0.11f), new(-0.055f, 0.02f),
+            new(-0.125f, 0.02f)],
         0.06f,
         0.018f);
 
@@ -23,10 +24,11 @@ internal static class CreatorRoom
     /// <summary>A long lens well behind the point it is carried at: from close by, the large head would look bulbous.</summary>
     public static SceneObject Lens() => new SceneObject("Lens").Placed(0, 0, -1.5f).With(new Camera { FieldOfView = 46, Backdrop = Walls });
 
-    public static SceneObject Arrow() => ArrowMesh.Shown(new Material { Color = Theme.Gold, Emission = Theme.Gold.Darker(0.85f) }, "Arrow").Placed(0, 2.15f, 0).Scaled(0.8f)
+    public static SceneObject Arrow() =>
+        ArrowMesh.Shown(new Material { Color = Theme.Gold, Emission = Theme.Gold.Darker(0.85f) }, "Arrow").Placed(0, 2.15f, 0).Scaled(0.8f)
         .With(new ClipPlayer(Bob) { PlayAutomatically = true });
 
-    public static SceneObject Sparkles() => new SceneObject("Sparkles").Placed(0, 0.2f, 0).With(new ParticleEffect(SoftTextures.Sparkle, additive: true)
+    public static SceneObject Sparkles() => new SceneObject("Sparkles").With(new ParticleEffect(SoftTextures.Sparkle, additive: true)
     {
         Burst = 22,
         Duration = 0.1f,
@@ -39,5 +41,5 @@ internal static class CreatorRoom
         Size = 0.2f,
         Spin = 180,
         Palette = [Theme.Gold, Theme.Accent, Color.White],
-    });
+    }).Placed(0, 0.2f, 0);
 }

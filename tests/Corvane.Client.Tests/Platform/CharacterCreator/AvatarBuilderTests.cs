@@ -30,7 +30,8 @@ public sealed class AvatarBuilderTests : IAsyncDisposable
     public void EveryItemLoadsAndTheShopsDefaultAvatarIsValid(_Gender gender, int head, int body, int hair, int beard)
     {
         var catalogue = SkinedMeshContainer.For(gender);
-        var record = Plain with { CIS_Head = head, CIS_Body = body, CIS_Hair = hair, CIS_BeardMask = beard, CIS_SkinColor = 12, CIS_EyePallets = 7 };
+        var record =
+            Plain with { CIS_Head = head, CIS_Body = body, CIS_Hair = hair, CIS_BeardMask = beard, CIS_SkinColor = 12, CIS_EyePallets = 7 };
 
         var built = catalogue.CreateCharacterWithData(AvatarModels.Empty(), record).Selection;
 
@@ -60,7 +61,8 @@ public sealed class AvatarBuilderTests : IAsyncDisposable
     [Fact]
     public void AMaskThatRulesOutHatsLeavesNoHairUntilItComesOff()
     {
-        Men.EditCharacter(Plain with { CIS_Mask = Men.GetIndexItem(_OrganCategory.Mask, "m_ninja"), Name_Mask = "m_ninja" }, _app.Stage.Root);
+        Men.EditCharacter(
+            Plain with { CIS_Mask = Men.GetIndexItem(_OrganCategory.Mask, "m_ninja"), Name_Mask = "m_ninja" }, _app.Stage.Root);
         Assert.Equal([_OrganCategory.Mask], Worn());
         Assert.Equal(1, Men.EditorBuild!.Selection.CIS_Hat);
 
@@ -140,15 +142,18 @@ public sealed class AvatarBuilderTests : IAsyncDisposable
     [Fact]
     public async Task NoMovementTearsTheSkeletonOrSinksAFoot()
     {
-        var gestures = typeof(AvatarClips).GetProperties().Select(property => property.GetValue(null)).OfType<Gesture>().Union(AvatarEmotes.All);
+        var gestures = typeof(AvatarClips).GetProperties().Select(property => property.GetValue(null)).OfType<Gesture>()
+            .Union(AvatarEmotes.All);
         var figures = gestures.SelectMany(gesture => new[] { gesture, gesture.Seated })
-            .Select(gesture => _app.Stage.Add(AvatarModels.Empty(AvatarClips.Controller(gesture))).Set<Animator>(animator => animator.Phase = 0))
+            .Select(gesture => _app.Stage.Add(AvatarModels.Empty(AvatarClips.Controller(gesture)))
+            .Set<Animator>(animator => animator.Phase = 0))
             .ToList();
 
         for (var step = 0; step < 40; step++)
         {
             await _app.Frames(3);
-            Assert.All(figures.SelectMany(figure => figure.Find("Hips")!.SelfAndDescendants()), bone => Assert.InRange(bone.Position.Y, 0.05f, 2.2f));
+            Assert.All(figures.SelectMany(figure => figure.Find("Hips")!.SelfAndDescendants()),
+                bone => Assert.InRange(bone.Position.Y, 0.05f, 2.2f));
         }
     }
 

@@ -63,7 +63,7 @@ public static partial class AvatarClips
     public static Gesture Throw { get; } = Once(
         "throw",
         (0, AtEase),
-        (0.3f, new Pose { Right = new(0.42f, 1.38f, -0.16f), Left = new(0.25f, 1.08f, 0.3f), Chest = new(-9, 26, 0), Head = new(4, -22, 0) }),
+        (0.3f, new Pose { Right = new(0.42f, 1.38f, -0.16f), Left = new(0.25f, 1.08f, 0.3f), Chest = new(-9, 26, 0) }),
         (0.45f, new Pose { Right = new(0.16f, 1.16f, 0.45f), Chest = new(16, -22, 0), Head = new(-10, 18, 0), Mouth = Mouth.Laugh }),
         (1, AtEase));
 
@@ -72,7 +72,7 @@ public static partial class AvatarClips
         "punch",
         (0, Guard),
         (0.22f, Guard with { Right = new(0.32f, 1.05f, -0.1f), Chest = new(-4, 30, 0), Head = new(0, -26, 0), Mouth = Mouth.Frown }),
-        (0.35f, Guard with { Right = new(0.3f, 1.2f, 0.5f), Shift = new(0, -0.06f, 0.1f), Chest = new(12, -34, 0), Head = new(-8, 30, 0), Mouth = Mouth.Laugh }),
+        (0.35f, Guard with { Right = new(0.3f, 1.2f, 0.5f), Shift = new(0, -0.06f, 0.1f), Chest = new(12, -34, 0), Head = new(-8, 30, 0) }),
         (0.6f, Guard with { Right = new(0.28f, 1.17f, 0.42f), Chest = new(8, -26, 0), Head = new(-5, 22, 0) }),
         (0.95f, AtEase));
 

@@ -26,7 +26,8 @@ public static partial class AvatarClips
         Right = new(0.29f, 0.95f, 0.1f + 0.17f * Wave(turn)),
     });
 
-    public static Gesture StepBack { get; } = Loop("stepBack", 0.6f, turn => Stride(-turn, Vector3.UnitZ * 0.14f) with { Chest = new(-6, 0, 0) });
+    public static Gesture StepBack { get; } =
+        Loop("stepBack", 0.6f, turn => Stride(-turn, Vector3.UnitZ * 0.14f) with { Chest = new(-6, 0, 0) });
 
     public static Gesture SideWalk { get; } = Loop("sideWalk", 0.5f, turn => Stride(turn, Vector3.Zero) with
     {
@@ -113,7 +114,8 @@ public static partial class AvatarClips
         AnimationClip Placed(Gesture gesture) => seated ? gesture.Seated : gesture;
 
         idle ??= Idle;
-        return new AnimatorController(Placed(idle)).Always(Blink).While("emotes", "emoteType", [Placed(idle), .. AvatarEmotes.All.Select(Placed)]);
+        return new AnimatorController(Placed(idle)).Always(Blink)
+            .While("emotes", "emoteType", [Placed(idle), .. AvatarEmotes.All.Select(Placed)]);
     }
 
     /// <summary>One lap of a sine for each whole turn.</summary>
@@ -130,7 +132,8 @@ public static partial class AvatarClips
         Shift = new(0, height * 0.5f * MathF.Min(0, Wave(turn)), 0),
     };
 
-    private static (float, Vector3)[] Wink(float time) => [(time, Vector3.One), (time + 0.07f, new(1, 0.08f, 1)), (time + 0.17f, Vector3.One)];
+    private static (float, Vector3)[] Wink(float time) =>
+        [(time, Vector3.One), (time + 0.07f, new(1, 0.08f, 1)), (time + 0.17f, Vector3.One)];
 
     private static Pose Stride(float turn, Vector3 step) => new()
     {

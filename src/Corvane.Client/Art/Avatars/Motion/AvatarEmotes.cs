@@ -83,11 +83,12 @@ public static class AvatarEmotes
     });
 
     /// <summary>Hands on the heart, then a kiss blown wide.</summary>
-    public static Gesture Love { get; } = Loop("love", 2, turn => new Pose { Hands = new(0.07f, 1.14f, 0.24f), EyesClosed = true, Mouth = Mouth.Gasp }
-        .Towards(new Pose { Hands = new(0.5f, 1.25f, 0.24f), Mouth = Mouth.Laugh }, Skull.Ease(0.4f, 0.55f, turn) * Skull.Ease(1, 0.8f, turn)) with
+    public static Gesture Love { get; } = Loop("love", 2, turn =>
     {
-        Chest = new(0, 0, 5 * Wave(turn)),
-        Head = new(0, 0, 9 * Wave(turn)),
+        var sway = new Pose { Chest = new(0, 0, 5 * Wave(turn)), Head = new(0, 0, 9 * Wave(turn)) };
+        var kiss = sway with { Hands = new(0.07f, 1.14f, 0.24f), EyesClosed = true, Mouth = Mouth.Gasp };
+        var blown = sway with { Hands = new(0.5f, 1.25f, 0.24f), Mouth = Mouth.Laugh };
+        return kiss.Towards(blown, Skull.Ease(0.4f, 0.55f, turn) * Skull.Ease(1, 0.8f, turn));
     });
 
     public static Gesture Flex { get; } = Loop("flex", 2, turn => new Pose

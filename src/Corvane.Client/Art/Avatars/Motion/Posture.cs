@@ -52,7 +52,9 @@ internal sealed class Posture
         Turns[(int)thigh + 2] = Quaternion.Inverse(hips * Turns[(int)thigh] * Turns[(int)thigh + 1]) * Maths.Euler(0, 9 * side.X, 0);
     }
 
-    /// <summary>Bends a limb of two bones to reach as near a goal as it can, with its joint towards a hint. Arms fold forwards, legs back.</summary>
+    /// <summary>
+    /// Bends a limb of two bones to reach as near a goal as it can, with its joint towards a hint. Arms fold forwards, legs back.
+    /// </summary>
     private void Bend(Bone upper, Vector3 goal, Vector3 hint, float fold)
     {
         var first = Vector3.Distance(AvatarRig.JointOf(upper), AvatarRig.JointOf(upper + 1));

@@ -35,7 +35,8 @@ internal static class FacePaint
         var (length, taper) = (11 * recipe.Size("length"), recipe.Size("taper", 0.6f));
         for (var t = -1f; t <= 1; t += 0.02f)
         {
-            canvas.DrawCircle(24 + length * t, 21.5f - arch * t * t + slant * t, weight * float.Lerp(1, taper, Skull.Ease(-0.5f, 1, t)), paint);
+            canvas.DrawCircle(
+                24 + length * t, 21.5f - arch * t * t + slant * t, weight * float.Lerp(1, taper, Skull.Ease(-0.5f, 1, t)), paint);
         }
     });
 
@@ -71,7 +72,8 @@ internal static class FacePaint
         }
 
         // The second colour comes in softly towards the chin.
-        using var fade = SKShader.CreateLinearGradient(new(0, -35), new(0, -70), [SKColors.Black, new SKColor(150, 0, 0)], SKShaderTileMode.Clamp);
+        using var fade =
+            SKShader.CreateLinearGradient(new(0, -35), new(0, -70), [SKColors.Black, new SKColor(150, 0, 0)], SKShaderTileMode.Clamp);
         (paint.Color, paint.Shader, paint.BlendMode) = (SKColors.Black, fade, SKBlendMode.SrcIn);
         canvas.DrawRect(0, -90, HalfWidth, 55, paint);
     });

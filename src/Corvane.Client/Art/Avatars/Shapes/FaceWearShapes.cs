@@ -16,9 +16,12 @@ internal static class FaceWearShapes
         {
             "round" => Outlines.Circle(0.08f, 16),
             "square" => Outlines.RoundedRectangle(0.162f, 0.14f, 0.04f, 3),
-            "winged" => Loop(new(-0.076f, 0.04f), new(0, 0.068f), new(0.098f, 0.078f), new(0.068f, -0.04f), new(0, -0.072f), new(-0.064f, -0.04f)),
-            "pilot" => Loop(new(-0.076f, 0.046f), new(0, 0.066f), new(0.08f, 0.046f), new(0.076f, -0.04f), new(0.02f, -0.078f), new(-0.056f, -0.034f)),
-            "heart" => Loop(new(0, 0.05f), new(0.048f, 0.08f), new(0.086f, 0.026f), new(0, -0.086f), new(-0.086f, 0.026f), new(-0.048f, 0.08f)),
+            "winged" =>
+                Loop(new(-0.076f, 0.04f), new(0, 0.068f), new(0.098f, 0.078f), new(0.068f, -0.04f), new(0, -0.072f), new(-0.064f, -0.04f)),
+            "pilot" => Loop(
+                new(-0.076f, 0.046f), new(0, 0.066f), new(0.08f, 0.046f), new(0.076f, -0.04f), new(0.02f, -0.078f), new(-0.056f, -0.034f)),
+            "heart" =>
+                Loop(new(0, 0.05f), new(0.048f, 0.08f), new(0.086f, 0.026f), new(0, -0.086f), new(-0.086f, 0.026f), new(-0.048f, 0.08f)),
             "star" => Outlines.Smooth(Outlines.Star(0.104f, 0.066f), 2, closed: true),
             _ => throw recipe.Unknown("pair of glasses"),
         };
@@ -61,7 +64,8 @@ internal static class FaceWearShapes
         mesh.Rotated(-latitude, longitude, 0).Moved(Skull.Plain.At(longitude, latitude, lift));
 
     private static Mesh Sticker(float longitude, float latitude, float radius, float lift = 0) =>
-        OnSkin(MeshKit.Extrude(Outlines.Star(radius, radius * 0.52f), 0.026f, 0.003f, 1).Rotated(0, 0, longitude / 3), longitude, latitude, lift);
+        OnSkin(MeshKit.Extrude(Outlines.Star(radius, radius * 0.52f), 0.026f, 0.003f, 1).Rotated(0, 0, longitude / 3), longitude, latitude,
+            lift);
 
     private static Mesh Plaster(Color strip, Color pad)
     {
@@ -74,7 +78,8 @@ internal static class FaceWearShapes
     private static Mesh Nose(Vector3 radii) => MeshKit.Ellipsoid(radii, 12).Moved(Skull.Plain.At(0, -17, 0.014f));
 
     private static Mesh Whiskers() =>
-        Mesh.Merge(((float[])[-1, 0, 1]).Select(fan => Skull.Widest.Line(t => new(43 + 12 * t, -26 + fan * (5 + 2 * t) + t), 0.005f, -0.002f, 2)));
+        Mesh.Merge(
+            ((float[])[-1, 0, 1]).Select(fan => Skull.Widest.Line(t => new(43 + 12 * t, -26 + fan * (5 + 2 * t) + t), 0.005f, -0.002f, 2)));
 
     private static Mesh EyeMask() => MeshKit.Surface(16, 2, (u, v) =>
     {

@@ -12,10 +12,12 @@ internal sealed class Figure(bool slender)
     private const float Depth = 0.8f;
     private const int Around = 14;
 
+    private static readonly float[] Heights = [Crotch, 0.6f, 0.69f, Waist, 0.91f, 1.05f, 1.15f, 1.22f, Neck];
+    private static readonly float[] SlenderWidths = [0, 0.15f, 0.2f, 0.185f, 0.165f, 0.188f, 0.185f, 0.14f, 0.06f];
+    private static readonly float[] SturdyWidths = [0, 0.15f, 0.2f, 0.207f, 0.206f, 0.21f, 0.2f, 0.155f, 0.06f];
+
     /// <summary>Half the torso's width, and the height at which it is so.</summary>
-    private readonly Vector2[] _outline = slender
-        ? [new(0, Crotch), new(0.15f, 0.6f), new(0.2f, 0.69f), new(0.185f, Waist), new(0.165f, 0.91f), new(0.188f, 1.05f), new(0.185f, 1.15f), new(0.14f, 1.22f), new(0.06f, Neck)]
-        : [new(0, Crotch), new(0.15f, 0.6f), new(0.2f, 0.69f), new(0.207f, Waist), new(0.206f, 0.91f), new(0.21f, 1.05f), new(0.2f, 1.15f), new(0.155f, 1.222f), new(0.06f, Neck)];
+    private readonly Vector2[] _outline = [.. (slender ? SlenderWidths : SturdyWidths).Zip(Heights, (x, y) => new Vector2(x, y))];
 
     public float ArmRadius => slender ? 0.052f : 0.058f;
 
@@ -39,8 +41,9 @@ internal sealed class Figure(bool slender)
         var rings = heights.Where(y => y > bottom + 0.03f && y < top - 0.02f)
             .Select(y => new Vector2(float.Lerp(bottomRadius, topRadius, (y - bottom) / (top - bottom)), y));
         Vector2[] dome = domed ? Outlines.Arc(new(0, top), topRadius, 32, 90, 2) : [];
-        Vector2[] hem = domed ? [new(0, bottom)] : [];
-        return MeshKit.Lathe([.. hem, new(bottomRadius, bottom), .. hem.Select(_ => new Vector2(bottomRadius, bottom + 0.012f)), .. rings, new(topRadius, top), .. dome], 9);
+        Vector2[] hem =
+            domed ? [new(0, bottom), new(bottomRadius, bottom), new(bottomRadius, bottom + 0.012f)] : [new(bottomRadius, bottom)];
+        return MeshKit.Lathe([.. hem, .. rings, new(topRadius, top), .. dome], 9);
     }
 
     /// <summary>A point on the torso at a longitude (0 is the front) and a height.</summary>
@@ -57,12 +60,16 @@ internal sealed class Figure(bool slender)
         return OnTorso(MeshKit.Lathe([.. hem, .. profile], Around).Scaled(1, 1, Depth));
     }
 
-    /// <summary>A piece of cloth on the torso whose edges lie so many degrees either side of a longitude, at its top and its bottom.</summary>
+    /// <summary>
+    /// A piece of cloth on the torso whose edges lie so many degrees either side of a longitude, at its top and its bottom.
+    /// </summary>
     public Mesh Panel(float top, float bottom, float topReach, float bottomReach, float lift, float longitude = 0) => OnTorso(
-        MeshKit.Surface(4, 5, (u, v) => At(longitude + (1 - 2 * u) * float.Lerp(topReach, bottomReach, v), float.Lerp(top, bottom, v), lift)));
+        MeshKit.Surface(
+            4, 5, (u, v) => At(longitude + (1 - 2 * u) * float.Lerp(topReach, bottomReach, v), float.Lerp(top, bottom, v), lift)));
 
     /// <summary>A small thing modelled facing +z, set on the chest.</summary>
-    public Mesh Pinned(Mesh mesh, float longitude, float y, float lift = 0.016f) => OnTorso(mesh.Rotated(0, longitude, 0).Moved(At(longitude, y, lift)));
+    public Mesh Pinned(Mesh mesh, float longitude, float y, float lift = 0.016f) =>
+        OnTorso(mesh.Rotated(0, longitude, 0).Moved(At(longitude, y, lift)));
 
     /// <summary>A bell from the waist down. Each side follows its thigh, so that knees do not come through.</summary>
     public Mesh Skirt(float hem, float flare, float top = Waist + 0.02f, float lift = 0.012f)
@@ -79,12 +86,14 @@ internal sealed class Figure(bool slender)
             var (legs, right) = (0.85f * Skull.Ease(0.74f, 0.5f, point.Y), Skull.Ease(-0.15f, 0.15f, point.X));
             return new Vector4(1 - legs, legs * (1 - right), legs * right, 0);
         });
-        return new Mesh(bell.Positions, bell.Normals, bell.Indices, boneIndices: Array.ConvertAll(weights, _ => bones), boneWeights: weights);
+        return new Mesh(
+            bell.Positions, bell.Normals, bell.Indices, boneIndices: Array.ConvertAll(weights, _ => bones), boneWeights: weights);
     }
 
     private static Mesh OnLimbs(Mesh mesh, float x, Bone left, Bone right, float joint)
     {
-        Mesh Bent(Mesh limb, Bone upper) => limb.BoundTo((int)upper, (int)upper + 1, point => Maths.InverseLerp(joint + 0.05f, joint - 0.05f, point.Y));
+        Mesh Bent(Mesh limb, Bone upper) =>
+            limb.BoundTo((int)upper, (int)upper + 1, point => Maths.InverseLerp(joint + 0.05f, joint - 0.05f, point.Y));
 
         return Mesh.Merge(Bent(mesh.Moved(x, 0, 0), right), Bent(mesh.Moved(x, 0, 0).Scaled(-1, 1, 1), left));
     }

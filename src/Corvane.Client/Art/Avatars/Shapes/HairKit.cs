@@ -1,6 +1,8 @@
 namespace Corvane.Art;
 
-/// <summary>What hair is sculpted from: a cap over the scalp, and locks laid on it. All is white, shaded a little, to take any colour.</summary>
+/// <summary>
+/// What hair is sculpted from: a cap over the scalp, and locks laid on it. All is white, shaded a little, to take any colour.
+/// </summary>
 internal static class HairKit
 {
     public static Vector3 On(float longitude, float latitude, float lift = 0.03f) => Skull.Plain.At(longitude, latitude, lift);
@@ -53,7 +55,8 @@ internal static class HairKit
             var back = new Vector3(0, 0, -0.09f * Skull.Ease(-0.25f, -0.45f, bottom) * Skull.Ease(-0.2f, 0.05f, level.Z));
             var middle = level * (1.03f - wave) + back / 2;
             var end = level * flare + back;
-            Vector3[] course = [On(longitude, 74, 0.01f), On(longitude, 38, 0.026f), level, middle with { Y = bottom * 0.55f }, end with { Y = bottom }];
+            Vector3[] course =
+                [On(longitude, 74, 0.01f), On(longitude, 38, 0.026f), level, middle with { Y = bottom * 0.55f }, end with { Y = bottom }];
             return Lock(0.108f, 0.046f, 0.85f, course);
         }));
     }

@@ -48,7 +48,8 @@ internal static class HairShapes
         Lock(0.09f, 0.036f, 0.5f, On(70, 62, 0.015f), On(105, 42, 0.03f), On(122, 8, 0.016f)));
 
     private static Mesh Fringe() => Mesh.Merge(((float[])[-54, -27, 0, 27, 54]).Select(longitude =>
-        Lock(0.07f, 0.032f, 0.85f, On(longitude * 0.8f, 80, 0.016f), On(longitude, 52, 0.032f), On(longitude * 1.04f, 27 - MathF.Abs(longitude) / 8, 0.014f))));
+        Lock(0.07f, 0.032f, 0.85f, On(longitude * 0.8f, 80, 0.016f), On(longitude, 52, 0.032f),
+            On(longitude * 1.04f, 27 - MathF.Abs(longitude) / 8, 0.014f))));
 
     private static Mesh Parting() => Mesh.Merge(
         Lock(0.075f, 0.04f, 0.55f, On(-3, 56, 0.018f), On(28, 45, 0.034f), On(56, 24, 0.03f), On(73, -12, 0.014f)),
@@ -64,16 +65,19 @@ internal static class HairShapes
         On(180 - longitude * 1.4f, 54, 0.016f))));
 
     private static Mesh CombedBack() => Mesh.Merge(((float[])[-52, -18, 18, 52]).Select(longitude =>
-        Lock(0.075f, 0.03f, 0.6f, On(longitude, 42 - MathF.Abs(longitude) / 4, 0), On(longitude * 1.3f, 62, 0.028f), On(180 - longitude, 70, 0.016f))));
+        Lock(0.075f, 0.03f, 0.6f, On(longitude, 42 - MathF.Abs(longitude) / 4, 0), On(longitude * 1.3f, 62, 0.028f),
+            On(180 - longitude, 70, 0.016f))));
 
     private static Mesh Spikes()
     {
         (float Longitude, float Latitude)[] roots =
-            [(0, 47), (34, 44), (-34, 44), (68, 40), (-68, 40), (24, 68), (-30, 68), (105, 54), (-105, 54), (180, 72), (148, 38), (-148, 38)];
+            [(0, 47), (34, 44), (-34, 44), (68, 40), (-68, 40), (24, 68), (-30, 68), (105, 54), (-105, 54), (180, 72), (148, 38),
+                (-148, 38)];
         return Mesh.Merge(roots.Select(root => Spike(On(root.Longitude, root.Latitude, -0.005f), 0.068f, 0.115f)));
     }
 
-    private static Mesh Crest() => Mesh.Merge(((float[])[48, 70, 92, 114, 136, 158]).Select(angle => Spike(On(0, angle, -0.01f), 0.066f, 0.135f)));
+    private static Mesh Crest() =>
+        Mesh.Merge(((float[])[48, 70, 92, 114, 136, 158]).Select(angle => Spike(On(0, angle, -0.01f), 0.066f, 0.135f)));
 
     private static Mesh Spike(Vector3 root, float radius, float length)
     {
@@ -87,11 +91,13 @@ internal static class HairShapes
         Band(On(longitude, latitude, 0.045f), On(longitude, latitude), radius * 0.8f, band));
 
     private static Mesh Ponytail(Color band) => Mesh.Merge(
-        Tail(0.1f, On(180, 48, 0.02f), new(0.05f, 0.29f, -0.29f), new(0.13f, 0.12f, -0.39f), new(0.17f, -0.12f, -0.33f), new(0.24f, -0.3f, -0.33f)),
+        Tail(0.1f, On(180, 48, 0.02f), new(0.05f, 0.29f, -0.29f), new(0.13f, 0.12f, -0.39f), new(0.17f, -0.12f, -0.33f),
+            new(0.24f, -0.3f, -0.33f)),
         Band(On(177, 47, 0.05f), On(177, 47), 0.06f, band));
 
     private static Mesh Pigtail(Color band) => Mesh.Merge(
-        Tail(0.078f, On(102, 26, 0.02f), new(0.345f, 0.1f, -0.06f), new(0.365f, -0.07f, -0.06f), new(0.335f, -0.22f, -0.04f), new(0.37f, -0.3f, -0.03f)),
+        Tail(0.078f, On(102, 26, 0.02f), new(0.345f, 0.1f, -0.06f), new(0.365f, -0.07f, -0.06f), new(0.335f, -0.22f, -0.04f),
+            new(0.37f, -0.3f, -0.03f)),
         Band(On(102, 26, 0.045f), On(102, 22), 0.052f, band));
 
     private static Mesh Braid(Color band)

@@ -48,7 +48,8 @@ internal sealed class HeadShapes(ShapeRecipe recipe)
     private Mesh Lashes()
     {
         Vector2 Rim(float degrees, float reach = 1) =>
-            new Vector2(_eyeLongitude, Skull.EyeLatitude) + new Vector2(float.SinPi(degrees / 180), float.CosPi(degrees / 180)) * _eye * reach;
+            new Vector2(_eyeLongitude, Skull.EyeLatitude) + new Vector2(
+                float.SinPi(degrees / 180), float.CosPi(degrees / 180)) * _eye * reach;
 
         var flicks = Enumerable.Range(0, (int)recipe.Size("lashes", 0)).Select(i => 74 - 23f * i)
             .Select(angle => new[] { Rim(angle - 6), Rim(angle + 3, 1.2f), Rim(angle + 1, 1.4f) })
@@ -57,7 +58,8 @@ internal sealed class HeadShapes(ShapeRecipe recipe)
         return Fixed(Mesh.Merge([_skull.Line(t => Rim(4 + 84 * t, 0.97f), weight, 0.004f, 8, 0.4f), .. flicks]), Ink);
     }
 
-    private Mesh ClosedEye() => Fixed(_skull.Line(t => new(_eyeLongitude + t * _eye.X * 0.9f, Skull.EyeLatitude + 3 - 8 * t * t), 0.01f), Ink);
+    private Mesh ClosedEye() =>
+        Fixed(_skull.Line(t => new(_eyeLongitude + t * _eye.X * 0.9f, Skull.EyeLatitude + 3 - 8 * t * t), 0.01f), Ink);
 
     private Mesh ClosedMouth(float curve, float width) =>
         Fixed(_skull.Line(t => new(t * width, Skull.MouthLatitude + curve * (t * t - 0.45f)), _lips == Throat ? 0.0075f : 0.0095f), _lips);
@@ -75,7 +77,8 @@ internal sealed class HeadShapes(ShapeRecipe recipe)
         return Mesh.Merge(
             Fixed(Bowl(top, width, height, 0.003f), Color.Lerp(Throat, _lips, 0.5f)),
             Bright(Bowl(top - 0.7f, width * 0.8f, 4.6f, 0.006f), Color.White),
-            Bright(_skull.Patch(0, top - height * 0.76f, way => way * new Vector2(width * 0.48f, height * 0.19f), 0.006f, sides: 8), Tongue));
+            Bright(
+                _skull.Patch(0, top - height * 0.76f, way => way * new Vector2(width * 0.48f, height * 0.19f), 0.006f, sides: 8), Tongue));
     }
 
     private Mesh Nose()

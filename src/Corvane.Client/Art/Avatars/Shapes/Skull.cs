@@ -38,7 +38,8 @@ internal readonly record struct Skull(float Jaw, float Chin)
     /// A thin shape lying on the skin. Its outline is in degrees about its middle, for each direction as someone facing it sees them;
     /// its texture coordinates put that outline on a circle that fills the picture.
     /// </summary>
-    public Mesh Patch(float longitude, float latitude, Func<Vector2, Vector2> outline, float lift, float dome = 0, int sides = 12, int rings = 1)
+    public Mesh Patch(
+        float longitude, float latitude, Func<Vector2, Vector2> outline, float lift, float dome = 0, int sides = 12, int rings = 1)
     {
         var skull = this;
         static Vector2 Round(float turn) => new(float.SinPi(2 * turn), -float.CosPi(2 * turn));
@@ -54,7 +55,8 @@ internal readonly record struct Skull(float Jaw, float Chin)
     public Mesh Line(Func<float, Vector2> course, float radius, float lift = 0.002f, int steps = 6, float endRadius = 0.65f)
     {
         var skull = this;
-        var path = Enumerable.Range(0, steps + 1).Select(step => course(2f * step / steps - 1)).Select(place => skull.At(place.X, place.Y, lift));
+        var path = Enumerable.Range(0, steps + 1).Select(step => course(2f * step / steps - 1))
+            .Select(place => skull.At(place.X, place.Y, lift));
         return MeshKit.Tube([.. path], along => radius * float.Lerp(endRadius, 1, float.SinPi(along)), sides: 4);
     }
 }

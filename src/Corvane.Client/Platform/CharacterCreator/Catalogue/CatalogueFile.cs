@@ -20,7 +20,8 @@ public class CatalogueFile
     public List<ColorPallet> BeardColor2 = [];
 
     /// <summary>The items of a category; none for the colours.</summary>
-    public IReadOnlyList<CatalogueItem> ItemsOf(_OrganCategory category) => Lists().FirstOrDefault(list => list.Category == category).Items ?? [];
+    public IReadOnlyList<CatalogueItem> ItemsOf(_OrganCategory category) =>
+        Lists().FirstOrDefault(list => list.Category == category).Items ?? [];
 
     protected (_OrganCategory Category, IReadOnlyList<CatalogueItem> Items, int LastFree)[] Lists() =>
     [

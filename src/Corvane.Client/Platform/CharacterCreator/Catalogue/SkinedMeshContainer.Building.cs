@@ -52,7 +52,9 @@ public sealed partial class SkinedMeshContainer
         EditorBuild = null;
     }
 
-    /// <summary>Dresses an empty figure as the record says. An item that is not where the record expects it gives way to the first.</summary>
+    /// <summary>
+    /// Dresses an empty figure as the record says. An item that is not where the record expects it gives way to the first.
+    /// </summary>
     public AvatarBuild CreateCharacterWithData(SceneObject root, CCD data)
     {
         var build = new AvatarBuild(root) { Selection = data };

@@ -28,12 +28,14 @@ public sealed partial class SkinedMeshContainer
         }
     }
 
-    public void SetTextureEyes(int index, AvatarBuild? build = null) => Cover(build ?? Edited, "Eye", "_BaseMap", _OrganCategory.Eye, index);
+    public void SetTextureEyes(int index, AvatarBuild? build = null) =>
+        Cover(build ?? Edited, "Eye", "_BaseMap", _OrganCategory.Eye, index);
 
     public void SetMaskEyeBrow(int index, AvatarBuild? build = null) =>
         Cover(build ?? Edited, "Skin", "_MaskEyebrowMap", _OrganCategory.EyeBrow, index);
 
-    public void SetMaskBeard(int index, AvatarBuild? build = null) => Cover(build ?? Edited, "Skin", "_MaskBeardMap", _OrganCategory.Beard, index);
+    public void SetMaskBeard(int index, AvatarBuild? build = null) =>
+        Cover(build ?? Edited, "Skin", "_MaskBeardMap", _OrganCategory.Beard, index);
 
     public void SetColorEyeBrow(int index, AvatarBuild? build = null)
     {

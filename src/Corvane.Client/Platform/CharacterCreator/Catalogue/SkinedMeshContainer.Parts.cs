@@ -4,7 +4,8 @@ namespace Corvane.Mono.CharacterCreator;
 public sealed partial class SkinedMeshContainer
 {
     /// <summary>Binds a renderer to the bones of those names under the armature. A name that is not found leaves its slot empty.</summary>
-    public static void AddSkinnedMeshToArmature(SceneObject parent, SceneObject armature, MeshRenderer renderer, string rootBone, string[] bones)
+    public static void AddSkinnedMeshToArmature(
+        SceneObject parent, SceneObject armature, MeshRenderer renderer, string rootBone, string[] bones)
     {
         var found = armature.SelfAndDescendants();
         var skeleton = renderer.Skeleton = renderer.Object.GetOrAdd<Skeleton>();
@@ -94,7 +95,8 @@ public sealed partial class SkinedMeshContainer
             }
         }
 
-        if (build.Rules(_OrganCategory.Mask) is { DisableHair: true } or { DisableHat: true } || build.Rules(_OrganCategory.Hat) is { DisableHair: true })
+        if (build.Rules(_OrganCategory.Mask) is { DisableHair: true } or { DisableHat: true }
+            || build.Rules(_OrganCategory.Hat) is { DisableHair: true })
         {
             build.TakeOff(_OrganCategory.Hair);
         }
@@ -113,7 +115,8 @@ public sealed partial class SkinedMeshContainer
             _OrganCategory.Hair => [(_OrganCategory.Mask, mask?.DisableHair), (_OrganCategory.Hat, hat?.DisableHair)],
             _OrganCategory.Glass => [(_OrganCategory.Mask, mask?.DisableGlass)],
             _OrganCategory.Hat => [(_OrganCategory.Mask, mask?.DisableHat), (_OrganCategory.Hair, hair?.DisableHat)],
-            _ => [(_OrganCategory.Hat, item?.HatDisable), (_OrganCategory.Glass, item?.GlassDisable), (_OrganCategory.Hair, item?.HairDisable)],
+            _ => [(_OrganCategory.Hat, item?.HatDisable), (_OrganCategory.Glass, item?.GlassDisable),
+                (_OrganCategory.Hair, item?.HairDisable)],
         };
     }
 

@@ -8,7 +8,8 @@ public sealed partial class SkinedMeshContainer(_Gender gender) : CatalogueFile
     /// <summary>The stored file that holds the user's own avatar, and the label of the downloaded catalogues.</summary>
     public const string FileName = "CC";
 
-    private static readonly JsonSerializerOptions FileFormat = new(JsonSerializerDefaults.Web) { IncludeFields = true, RespectNullableAnnotations = true };
+    private static readonly JsonSerializerOptions FileFormat =
+        new(JsonSerializerDefaults.Web) { IncludeFields = true, RespectNullableAnnotations = true };
 
     public readonly _Gender Gender = gender;
     public Template EmptyArmature = CreatorFigureTemplate.Build;

@@ -100,7 +100,8 @@ internal static class CharacterCreatorTemplate
     private static Button Tab(_OrganCategory category, string emoji)
     {
         var (chosen, idle) = (Surfaces.Glossy(ButtonStyle.Secondary, Theme.SmallRadius, lip: 8), Surfaces.Flat(Theme.Well));
-        Kit.Box(category.ToString(), Kit.Emoji(emoji, 76).CenteredAt(Anchor.MiddleCenter, 0, 2)).On(idle).Size(Theme.Target, Theme.Target + 4)
+        Kit.Box(category.ToString(), Kit.Emoji(emoji, 76).CenteredAt(Anchor.MiddleCenter, 0, 2)).On(idle)
+            .Size(Theme.Target, Theme.Target + 4)
             .Clickable(out var button)
             .With(new ButtonGroup { IDGroup = GroupButtonControl.TabGroup, _activeMode = chosen, _deactiveMode = idle });
         return button;

@@ -11,7 +11,8 @@ public sealed class CorvaneProfileAvatar : Component
     public RenderTexture? _rtReference;
     public AvatarProfileCharacter? _refAvatar;
 
-    public void SetProfilePicture(CCD data, SceneObject parentCC, CharacterCameraViewMode mode) => SetProfilePicture(data, 0, 0, parentCC, mode);
+    public void SetProfilePicture(CCD data, SceneObject parentCC, CharacterCameraViewMode mode) =>
+        SetProfilePicture(data, 0, 0, parentCC, mode);
 
     public void SetProfilePicture(CCD data, SceneObject parentCC, float resX, float resY, CharacterCameraViewMode mode) =>
         Show(data, parentCC, new Vector2(resX, resY), mode, Vector2.Zero);

@@ -75,7 +75,7 @@ internal sealed class HeadShapes(ShapeRecipe recipe)
             sides: 14);
 
         return Mesh.Merge(
-            Fixed(Bowl(top, width, height, 0.003f), Color.Lerp(Throat, _lips, 0.5f)),
+            Fixed(Bowl(top, width, height, 0.003f), Throat.Darker(0.35f)),
             Bright(Bowl(top - 0.7f, width * 0.8f, 4.6f, 0.006f), Color.White),
             Bright(
                 _skull.Patch(0, top - height * 0.76f, way => way * new Vector2(width * 0.48f, height * 0.19f), 0.006f, sides: 8), Tongue));

@@ -7,6 +7,7 @@ public static class InGameItems
     [
         .. DiceSkins.All,
         .. CardItems.All,
+        .. SoccerItems.All,
     ];
 
     /// <summary>Their assets; the classic die stands in for what this app lacks.</summary>

@@ -26,6 +26,7 @@ public sealed class FrameRenderer : IDisposable
     /// <param name="getProcAddress">Finds a function of the current OpenGL 3.3 context, whose framebuffer has 8 stencil bits.</param>
     public FrameRenderer(Func<string, nint> getProcAddress)
     {
+        NativeHeap.KeepFreedMemory();
         _gl = GL.GetApi(getProcAddress);
 
         // Skia crashes on GLX unless its look-ups of EGL functions fail.

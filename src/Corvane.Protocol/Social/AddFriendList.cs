@@ -25,3 +25,18 @@ public enum FriendStatus
     IsFriend = 1,
     RequestFriend = 2,
 }
+
+/// <summary>The payload of "UpdateAddToFriendsList".</summary>
+public struct AddFriendUpdateData
+{
+    public FriendStatus status;
+    public int userId;
+}
+
+/// <summary>Search results and their updates use the values 1 and 2 the other way round from everything else.</summary>
+public static class SearchStatus
+{
+    public const FriendStatus Stranger = 0;
+    public const FriendStatus Pending = (FriendStatus)1;
+    public const FriendStatus Friends = (FriendStatus)2;
+}

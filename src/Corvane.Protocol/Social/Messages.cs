@@ -21,6 +21,8 @@ public sealed class ReceivedMessage
 /// <summary>The payload of "chat".</summary>
 public sealed class SentMessage
 {
+    public const int Longest = 500;
+
     /// <summary>The friend's or the group's id.</summary>
     public int anotherPersonId;
 

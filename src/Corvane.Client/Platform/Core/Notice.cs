@@ -7,6 +7,13 @@ internal static class Notice
 
     public static void Red(string text, float seconds) => Show(text, seconds, NoticeColors.Error);
 
+    /// <summary>Puts a text on the clipboard, and says so.</summary>
+    public static void Copied(string text)
+    {
+        Device.Clipboard = text;
+        Show(CorvaneLocalization.IsPersian ? "کپی شد..." : "Copied In Clipboard...", 2, NoticeColors.Success);
+    }
+
     public static void Show(string text, float seconds, Color color) =>
         CorvaneModalManager.Instance?.ShowNotifModal(text, seconds, color);
 }

@@ -18,6 +18,20 @@ public sealed partial class CorvaneNetwork
     public static void SendWithCallback<T, R>(string eventName, T data, Action<R> callback) =>
         socket?.EmitWithAck(reply => Deliver(eventName, reply, callback), CommandEvent, eventName, data);
 
+    /// <summary>A command that is answered with an <see cref="Error"/>. A refusal is logged, and changes nothing.</summary>
+    public static void Request<T>(string eventName, T data, Action? accepted = null) =>
+        SendWithCallback<T, Error>(eventName, data, reply =>
+        {
+            if (reply.error)
+            {
+                Log.Error(reply.msg);
+            }
+            else
+            {
+                accepted?.Invoke();
+            }
+        });
+
     public static void SendGameData(string gameName, string eventName) => socket?.Emit(gameName, eventName);
 
     public static void SendGameData<T>(string gameName, string eventName, T data) => socket?.Emit(gameName, eventName, data);

@@ -21,11 +21,11 @@ public sealed partial class InGameProfileInstance
     {
         if (addFriendButton.GetActiveStatus())
         {
-            CorvaneNetwork.SendWithCallback("unFriend", profileID, IfAccepted(OnUnfriend));
+            CorvaneNetwork.Request("unFriend", profileID, OnUnfriend);
         }
         else
         {
-            CorvaneNetwork.SendWithCallback("addFriend", profileUsername, IfAccepted(OnAddFriend));
+            CorvaneNetwork.Request("addFriend", profileUsername, OnAddFriend);
         }
     }
 
@@ -43,7 +43,11 @@ public sealed partial class InGameProfileInstance
 
     public void MuteUser() => muteButton.ChangeStatus(!muteButton.GetActiveStatus());
 
-    public void ReportUser() => CloseProfileSettings();
+    public void ReportUser()
+    {
+        CloseProfileSettings();
+        Report.Open(profileID, ReportType.User);
+    }
 
     public void OpenUserProfile() => InGameUI.Instance.OpenUserProfile(profileID);
 
@@ -57,15 +61,28 @@ public sealed partial class InGameProfileInstance
         profileButton.Clicked += OpenUserProfile;
     }
 
-    private static Action<Error> IfAccepted(Action accepted) => reply =>
+    protected override void OnEnabled()
     {
-        if (reply.error)
+        UserProfilePanel.OnUserAddFriend += FollowAddFriend;
+        UserProfilePanel.OnUserUnfriend += FollowUnfriend;
+    }
+
+    protected override void OnDisabled()
+    {
+        UserProfilePanel.OnUserAddFriend -= FollowAddFriend;
+        UserProfilePanel.OnUserUnfriend -= FollowUnfriend;
+    }
+
+    private void FollowAddFriend() => IfProfileIsShown(OnAddFriend);
+
+    private void FollowUnfriend() => IfProfileIsShown(OnUnfriend);
+
+    // The profile's events reach every card, and name nobody.
+    private void IfProfileIsShown(Action follow)
+    {
+        if (UserProfilePanel.Instance?._userId == profileID)
         {
-            Log.Error(reply.msg);
+            follow();
         }
-        else
-        {
-            accepted();
-        }
-    };
+    }
 }

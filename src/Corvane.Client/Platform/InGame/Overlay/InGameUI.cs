@@ -22,6 +22,8 @@ public sealed class InGameUI : Component
     public required CorvaneExitGameModal exitGameModal;
     public required SceneObject surrenderModal;
     public required SceneObject backToMenuModal;
+    public required UserProfilePanel userProfilePanel;
+    public required Report report;
     public required Button exitTutorialButton;
     public required SceneObject bottomActionsObject;
 
@@ -42,7 +44,12 @@ public sealed class InGameUI : Component
 
     public void SetTimer(float seconds) => gameTimer.Set(seconds, isCoolDown: true, TimerType.MinutesSeconds, ":");
 
-    public void OpenUserProfile(int userId) => CloseAll();
+    public void OpenUserProfile(int userId)
+    {
+        CloseAll();
+        userProfilePanel.Object.SetActive(true);
+        userProfilePanel.Initialize(userId);
+    }
 
     public void CloseEmotePanel() => emotePanel.SetActive(false);
 

@@ -32,6 +32,8 @@ internal static class InGameUITemplate
                     Kit.Button("Match Back To Menu", ButtonStyle.Secondary, out var backToMenu),
                     Kit.Button("Match Surrender", ButtonStyle.Danger, out var surrender)).Named("SettingsMenu").Width(600),
                 Anchor.LowerRight).Keep(out var settingsMenu),
+            UserProfileTemplate.Build(inGame: true).Hidden().Keep(out UserProfilePanel userProfile),
+            ReportTemplate.Build(inGame: true).Hidden().Keep(out Report report),
             LeaveModalTemplates.Exit(out var exitModal),
             LeaveModalTemplates.Surrender().Keep(out var surrenderModal),
             LeaveModalTemplates.BackToMenu().Keep(out var backToMenuModal));
@@ -57,6 +59,8 @@ internal static class InGameUITemplate
             exitGameModal = exitModal,
             surrenderModal = surrenderModal,
             backToMenuModal = backToMenuModal,
+            userProfilePanel = userProfile,
+            report = report,
             exitTutorialButton = exitTutorial,
             bottomActionsObject = bottomActions,
         });

@@ -36,6 +36,7 @@ public sealed class CorvaneEditModal : Component
 
             ShowModal(false);
             CorvaneNetwork.Instance._username = name;
+            CorvaneUIManager.Instance?.Object.GetInChildren<ProfilePanel>()?.UpdateData();
         });
     }
 

@@ -10,6 +10,7 @@ public static class ModalsTemplate
         Kit.Screen("Modals", ModalOrder,
             UserGamesModalTemplate.Build().Hidden().Keep(out CorvaneUserGamesModal userGames),
             FriendsListTemplate.Build().Hidden().Keep(out CorvanePlayWithFriends friends),
+            ReportTemplate.Build().Hidden().Keep(out Report report),
             EditModalTemplate.Build().Hidden().Keep(out CorvaneEditModal edit),
             ExitModalTemplate.Build().Hidden().Keep(out CorvaneExitCorvaneModal exit),
             Kit.Screen("Notices", ToastOrder, NotifModalTemplate.Build().Hidden().Keep(out CorvaneNotifModal toast)))
@@ -18,6 +19,7 @@ public static class ModalsTemplate
             _notifModal = toast,
             _userGamesModal = userGames,
             _playWithFriendModal = friends,
+            report = report,
             _editModal = edit,
             exitCorvaneModal = exit,
         });

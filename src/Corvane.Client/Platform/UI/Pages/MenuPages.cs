@@ -14,9 +14,11 @@ public static class MenuPages
 
     public static FloatPage[] FloatPages() =>
     [
-        new("panel_profile", ProfileShortcuts.Build),
         new("panel_setting", SettingPanelTemplate.Build),
         new("panel_phoneloginsetting", PhoneLoginInSettingTemplate.Build),
+        new("panel_profile", ProfilePanelTemplate.Build),
+        new("AddFriendProgress", AddFriendProgressTemplate.Build),
+        new("UserProfile", UserProfileTemplate.Build),
         new("FriendsList", FriendsListTemplate.Build),
         new("panel_playwithfriend", FriendsListTemplate.Build),
     ];

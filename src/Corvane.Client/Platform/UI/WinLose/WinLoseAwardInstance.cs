@@ -22,7 +22,10 @@ public sealed class WinLoseAwardInstance : Component
         reportButton.Object.SetActive(!isOwn);
         Unbind();
         addFriendButton.Clicked += () => AddFriend(userName);
+        reportButton.Clicked += Report;
     }
+
+    public void Report() => Mono.Report.Open(userId, ReportType.User);
 
     public void AddFriend(string userName)
     {

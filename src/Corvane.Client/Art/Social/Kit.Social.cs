@@ -1,0 +1,28 @@
+namespace Corvane.Art;
+
+public static partial class Kit
+{
+    /// <summary>A field of three lines, for a description.</summary>
+    public static SceneObject TextArea(string name, string placeholderKey, int longest, out TextInput input)
+    {
+        var field = Field(name, placeholderKey, out input).Height(200);
+        (input.MultiLine, input.CharacterLimit) = (true, longest);
+        return field;
+    }
+
+    /// <summary>A link in a well, with buttons that copy and share it.</summary>
+    public static SceneObject LinkRow(out Label link, out Button copy, out Button share) =>
+        Row(
+            Row(Glyph("link", 46, Theme.Quiet), Label("Address", TextLook.Quiet.Start, out link).Grow()).Padded(new Insets(28, 0))
+                .LeftToRight().With(new Image(Surfaces.Well)).Height(Theme.Target).Grow(),
+            GlyphButton("Copy", "copy", ButtonStyle.Quiet, out copy),
+            GlyphButton("Share", "share-network", ButtonStyle.Secondary, out share)).Named("Link").Spaced(16);
+
+    /// <summary>A small panel of choices that pops up beside whatever opened it.</summary>
+    public static SceneObject Menu(string name, params ReadOnlySpan<SceneObject> entries) =>
+        Column(entries).Named(name).Spaced(0).Padded(new Insets(12, 12, 12, 24)).On(Surfaces.Panel).Width(500);
+
+    public static SceneObject MenuEntry(string key, string glyph, out Button button, Color? color = null) =>
+        Row(Glyph(glyph, 54, color ?? Theme.Accent), Text(key, TextLook.Strong.Start.In(color ?? Theme.Text)).Grow()).Named(key)
+            .Padded(new Insets(Theme.Gap, 0)).Height(Theme.Target).Clickable(out button);
+}

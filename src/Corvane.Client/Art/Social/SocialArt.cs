@@ -1,0 +1,23 @@
+namespace Corvane.Art;
+
+/// <summary>The colours and surfaces of chats and profiles.</summary>
+public static class SocialArt
+{
+    public static readonly Color Online = new(0, 0.8180354f, 1, 1);
+    public static readonly Color Offline = new(0.049f, 0.49f, 0.54f, 1);
+
+    /// <summary>The tint of the friend button while it would make a friend, and while it would undo that.</summary>
+    public static readonly Color Befriending = new(1, 1, 1, 1);
+    public static readonly Color Parting = new(0.5f, 0.5f, 0.5f, 1);
+
+    public static readonly TextLook Message = TextLook.Body.Wrapped;
+    public static readonly TextLook Sender = TextLook.Tag.In(Theme.Accent).Start;
+    public static readonly TextLook OnColor = TextLook.Small.In(Theme.Text.WithAlpha(0.8f));
+
+    public static Sprite OwnBubble => Surfaces.Flat(ButtonStyle.Secondary.Bottom.Darker(0.1f), 42);
+
+    public static Sprite OtherBubble => Surfaces.Flat(Theme.Raised, 42);
+
+    /// <summary>A pill or a well that lets a coloured tile show through.</summary>
+    public static Sprite Shade => Surfaces.Flat(Theme.Well.WithAlpha(0.42f));
+}

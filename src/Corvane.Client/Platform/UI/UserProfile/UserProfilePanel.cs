@@ -1,0 +1,171 @@
+namespace Corvane.Mono;
+
+/// <summary>Another user's profile, with buttons to befriend and to report them. The menu has one, and so has every match.</summary>
+public sealed class UserProfilePanel : Component
+{
+    private const int Nobody = -1;
+    private const int LongestName = 13;
+
+    public required Label nameText;
+    public required Label levelText;
+    public required Label winsText;
+    public required Label ageText;
+    public required Label friendsText;
+    public required Template<ProfileGameDetailObject> gameTemplate;
+    public required ScrollView games;
+    public required Button addFriendButton;
+    public required Label addFriendText;
+    public required SceneObject addFriendLoading;
+    public required SceneObject addFriendIcon;
+    public required Button reportButton;
+    public required Button closeButton;
+    public required SceneObject waiting;
+    public required GameImage[] gameImages;
+    public required Sprite defaultSprite;
+    public required CorvaneProfileAvatar profileAvatar;
+
+    private string _username = "";
+    private FriendStatus _friendStatus;
+    private bool _navBarIsEnabled;
+    private SceneObject? _avatarParent;
+    private int _awaitedUserId = Nobody;
+
+    public static event Action? OnUserAddFriend;
+
+    public static event Action? OnUserUnfriend;
+
+    public static UserProfilePanel? Instance { get; private set; }
+
+    /// <summary>The user on show, whom the two events are about; -1 while there is none.</summary>
+    public int _userId { get; private set; } = Nobody;
+
+    private static CorvaneUIManager? Menu => CorvaneApp.instance._GameIsRun ? null : CorvaneUIManager.Instance;
+
+    /// <summary>Opens the menu's card for a user.</summary>
+    public static void Open(int userId)
+    {
+        CorvaneUIManager.Instance?.LoadFloatPage("UserProfile");
+        Instance?.Initialize(userId);
+    }
+
+    public void Initialize(int userId)
+    {
+        Log.Info($"Initialized, User ID: {userId}");
+        _awaitedUserId = userId;
+        CorvaneNetwork.SendWithCallback<int, UserProfile>("profile", userId, profile =>
+        {
+            if (IsLive && _awaitedUserId == userId)
+            {
+                Show(profile);
+            }
+        });
+    }
+
+    protected override void OnCreated()
+    {
+        reportButton.Clicked += () => Report.Open(_userId, ReportType.User);
+        addFriendButton.Clicked += ChangeFriendship;
+        closeButton.Clicked += () => Object.SetActive(false);
+        Empty();
+    }
+
+    protected override void OnEnabled()
+    {
+        Instance = this;
+        _avatarParent = Stage.Current.Root.Add(new SceneObject("Avatar Parent"));
+        _navBarIsEnabled = Menu?.NavigationBarIsActive() ?? false;
+        Menu?.EnableNavigationBar(false);
+    }
+
+    protected override void OnDisabled()
+    {
+        _avatarParent?.Destroy();
+        Empty();
+        Menu?.EnableNavigationBar(_navBarIsEnabled);
+    }
+
+    private void Empty()
+    {
+        (_userId, _awaitedUserId, _username) = (Nobody, Nobody, "");
+        nameText.Text = levelText.Text = winsText.Text = ageText.Text = friendsText.Text = addFriendText.Text = "";
+        games.Content.Object.DestroyChildren();
+        games.Offset = 0;
+        profileAvatar.avatarImage.Object.SetActive(false);
+        addFriendLoading.SetActive(false);
+        addFriendButton.Interactable = reportButton.Interactable = false;
+        waiting.SetActive(true);
+    }
+
+    private void Show(UserProfile profile)
+    {
+        JsonLog.Info(profile);
+        waiting.SetActive(false);
+        (_userId, _username) = (profile.id, profile.name);
+        CorvaneUiText.UpdateText(nameText, profile.name, LongestName);
+        CorvaneUiText.UpdateText(levelText, $"{profile.level}", LongestName);
+        (winsText.Text, ageText.Text, friendsText.Text) = ($"{profile.wins}", $"{profile.age}", $"{profile.friends}");
+        profileAvatar.SetProfilePicture(profile.avatar, 0, 0.25f, _avatarParent!, CharacterCameraViewMode.UpperBody);
+
+        games.Content.Object.DestroyChildren();
+        foreach (var game in profile.games)
+        {
+            var picture = Array.FindLast(gameImages, row => row.gameName == game.name)?.image ?? defaultSprite;
+            gameTemplate.Instantiate(games.Content.Object).Set(picture, game);
+        }
+
+        var isOwn = _userId == CorvaneNetwork.Instance._userId;
+        addFriendButton.Object.SetActive(!isOwn);
+        reportButton.Object.SetActive(!isOwn);
+        reportButton.Interactable = true;
+        ShowStatus(profile.friendStatus);
+    }
+
+    private void ShowStatus(FriendStatus status)
+    {
+        _friendStatus = status;
+        addFriendButton.Interactable = true;
+        addFriendLoading.SetActive(false);
+        addFriendIcon.SetActive(status == FriendStatus.NotFriend);
+        if (Enum.IsDefined(status))
+        {
+            addFriendText.SetReferenceByKey(status switch
+            {
+                FriendStatus.NotFriend => "Add Friend",
+                FriendStatus.IsFriend => "Remove Friend",
+                _ => "Cancel Friend Request",
+            });
+            addFriendText.GetLocalizeStringEvent().RefreshText();
+            addFriendButton.Object.Require<Image>().Color = status == FriendStatus.NotFriend ? SocialArt.Befriending : SocialArt.Parting;
+        }
+    }
+
+    private void ChangeFriendship()
+    {
+        addFriendLoading.SetActive(true);
+        addFriendButton.Interactable = false;
+        var asked = _userId;
+        if (_friendStatus is FriendStatus.IsFriend or FriendStatus.RequestFriend)
+        {
+            CorvaneNetwork.SendWithCallback<int, Error>("unFriend", asked, reply => Settle(reply, FriendStatus.NotFriend, OnUserUnfriend));
+        }
+        else
+        {
+            CorvaneNetwork.SendWithCallback<string, Error>(
+                "addFriend", _username, reply => Settle(reply, FriendStatus.RequestFriend, OnUserAddFriend));
+        }
+
+        void Settle(Error reply, FriendStatus reached, Action? announce)
+        {
+            if (reply.error)
+            {
+                Log.Info(reply.msg);
+            }
+
+            if (_userId == asked)
+            {
+                ShowStatus(reply.error ? _friendStatus : reached);
+                Stage.Guard(reply.error ? null : announce);
+            }
+        }
+    }
+}

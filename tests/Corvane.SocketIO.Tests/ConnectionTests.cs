@@ -61,7 +61,9 @@ public class ConnectionTests
         await using var endpoint = await TestEndpoint.StartAsync(new() { Time = clock });
         using var raw = await ConnectRaw(endpoint);
         var silent = await endpoint.NextSocket();
-        await using var client = new SocketClient(endpoint.Address, new());
+
+        // No upgrade: the jump of the clock would time out one that is still under way.
+        await using var client = new SocketClient(endpoint.Address, new() { Transports = Transports.WebSocket });
         client.Connect();
         await client.AskAsync("echo").Soon();
         var lively = await endpoint.NextSocket();

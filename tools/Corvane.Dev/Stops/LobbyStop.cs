@@ -35,8 +35,13 @@ public sealed class LobbyStop : TourStop
         await player.Push("lobby_is_filled", new LobbyReadyData { time = 5 });
         await tour.Shot("lobby-full", settleSeconds: 2.2f);
 
-        var me = new LobbyPlayerInfo { playerId = player.UserId, playerName = player.Session.username, playerLevel = 1,
-            character = player.Session.character };
+        var me = new LobbyPlayerInfo
+        {
+            playerId = player.UserId,
+            playerName = player.Session.username,
+            playerLevel = 1,
+            character = player.Session.character
+        };
         ShowResult(me, guests[0]);
         await tour.Shot("podium-first-view");
         await tour.Shot("podium-won", settleSeconds: 3.9f);

@@ -57,7 +57,7 @@ public sealed class Step(Table table, IRandom random, int turnSecondsLeft, int m
 
     private void SendTo(IEnumerable<int> seats, string name, object? payload)
     {
-        var captured = payload is null or byte[] ? payload : JsonSerializer.SerializeToElement(payload, Wire.Options);
+        var captured = payload is null or byte[]? payload : JsonSerializer.SerializeToElement(payload, Wire.Options);
         _events.AddRange(seats.Select(seat => new TableEvent(seat, name, captured, PlaybackSeconds)));
     }
 }

@@ -1,0 +1,24 @@
+using Corvane.Games.Ludo.Server;
+
+namespace Corvane.Games.Ludo.Settings;
+
+/// <summary>The mirror of the server's match, and who is who in it. A "type" is a seat.</summary>
+public sealed class PlayerAsset
+{
+    public Game game = new();
+
+    /// <summary>The local player's seat; -1 for someone who does not play.</summary>
+    public int GetPlayerIndex() => Array.FindIndex(game.players, player => player.id == CorvaneNetwork.Instance.GetUserID());
+
+    public bool IsCurrentPlayerTurn() => IsPlayerTurn(GetPlayerIndex());
+
+    public bool IsPlayerTurn(int type) => type == game.turn;
+
+    public int GetPlayerTurnId() => GetPlayerIdByType(game.turn);
+
+    public string GetPlayerTurnName() => GetPlayerByType(game.turn).userName;
+
+    public int GetPlayerIdByType(int type) => GetPlayerByType(type).id;
+
+    public Player GetPlayerByType(int type) => game.players[type];
+}

@@ -5,6 +5,7 @@ internal static class GameList
 {
     public static List<CorvaneGameList> All() =>
     [
+        new("ludo", Games.Ludo.LudoTemplate.Build),
         new("yatzy", Games.Yatzy.YatzyTemplate.Build),
     ];
 }

@@ -32,4 +32,7 @@ public sealed record MatchLayout
 
     /// <summary>How far above the middle of the screen announcements and banners appear.</summary>
     public float AnnouncementHeight { get; init; } = 120;
+
+    /// <summary>Another height for the banners, where they play at the same time as an announcement.</summary>
+    public float? BannerHeight { get; init; }
 }

@@ -11,7 +11,7 @@ internal static class InGameUITemplate
     {
         var overlay = Kit.Screen("InGameUI", CanvasOrder,
             PlayerCardsTemplate.Build(layout, Clock(layout, out var timer).Keep(out var clock)),
-            Banners(out var banners).CenteredAt(Anchor.MiddleCenter, 0, layout.AnnouncementHeight),
+            Banners(out var banners).CenteredAt(Anchor.MiddleCenter, 0, layout.BannerHeight ?? layout.AnnouncementHeight),
             Announcements(out var announcements).CenteredAt(Anchor.MiddleCenter, 0, layout.AnnouncementHeight),
             Kit.Page("BottomActions",
                 EmojiButton("OpenChat", "💬", out var openChat).At(Anchor.LowerLeft, Theme.Margin, ButtonsFromBottom),

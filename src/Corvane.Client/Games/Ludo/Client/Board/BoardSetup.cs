@@ -25,6 +25,7 @@ public sealed class BoardSetup : Component
     public PieceScript SpawnAvatar(CCD avatar)
     {
         avatarBuilder.Initialize(avatar, avatar.gender == _Gender.Men ? malePiece : femalePiece);
+        avatarBuilder.refAvatar!.Distant();
         return avatarBuilder.refAvatar!.Require<PieceScript>();
     }
 

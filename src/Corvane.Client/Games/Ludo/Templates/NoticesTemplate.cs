@@ -1,0 +1,38 @@
+using Corvane.Games.Ludo.Client;
+
+namespace Corvane.Games.Ludo;
+
+/// <summary>What the table says in words. It all stands below the board, which stays in view.</summary>
+internal static class NoticesTemplate
+{
+    private const string Strings = "Ludo";
+
+    public static SceneObject Build(SceneObject die, out SceneObject rollHint, out MoveLock moveLock, out GameOver gameOver)
+    {
+        rollHint = Plaque("Roll Hint", ButtonStyle.Reward, Kit.Text("Roll", TextLook.Strong.On(ButtonStyle.Reward), Strings)).Height(92)
+            .With(new WorldAnchor(die, new Vector3(0, 0, -LudoGarden.IslandRadius - 0.35f))).Hidden();
+        var noMove = Kit.Text("No Move", TextLook.Title.On(ButtonStyle.Danger), Strings);
+        moveLock = new MoveLock
+        {
+            moveLockPanel = Plaque("Move Lock", ButtonStyle.Danger, Kit.Emoji("🔒", 84), noMove).Height(150)
+                .CenteredAt(Anchor.LowerCenter, 0, 530).Hidden(),
+        };
+        return Kit.Screen("Notices", Canvas.JustOverWorld, rollHint, moveLock.moveLockPanel, Verdict(out gameOver));
+    }
+
+    private static SceneObject Plaque(string name, ButtonStyle style, params ReadOnlySpan<SceneObject> content) =>
+        Kit.Row(content).Named(name).Spaced(16).Padded(new Insets(40, 0, 40, Theme.Lip)).With(new Image(Surfaces.Glossy(style)))
+            .PivotAt(0.5f, 0.5f).With(new PopIn());
+
+    private static SceneObject Verdict(out GameOver gameOver)
+    {
+        var rays = Kit.Picture(Surfaces.Rays, 460).Set<Image>(image => image.Color = Theme.Gold).With(new Spin(30));
+        var trophy = Kit.Box("Trophy", rays.CenteredAt(Anchor.MiddleCenter), Kit.Picture(Currencies.Cup, 220).CenteredAt(Anchor.MiddleCenter));
+        var consolation = Kit.Emoji("🎲", 190);
+        var panel = Kit.Row(trophy.Size(220), consolation, Kit.Text("You Win!", TextLook.Banner, Strings).Keep(out LocalizedText status))
+            .Named("Game Over").Padded(new Insets(Theme.Margin, 0, Theme.Margin, Theme.Lip)).On(Surfaces.Panel)
+            .Size(940, 320).CenteredAt(Anchor.LowerCenter, 0, 350).With(new PopIn());
+        gameOver = new GameOver { gameOverPanel = panel, gameOverStatusText = status, trophy = trophy, consolation = consolation };
+        return panel.Hidden();
+    }
+}

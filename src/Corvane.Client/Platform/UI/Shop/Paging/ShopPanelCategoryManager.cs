@@ -1,0 +1,90 @@
+namespace Corvane.Mono;
+
+/// <summary>The shop's pager: it also has each category fetch its catalogue, and passes chips and purchases on to the one shown.</summary>
+public sealed class ShopPanelCategoryManager : CategoryPager
+{
+    public const int Bundles = 0;
+    public const int Games = 1;
+    public const int Characters = 2;
+    public const int Emotes = 3;
+
+    public required CategoryFilter[] shopPanelFilterManagers;
+    public required ShopManager shopManager;
+    public required TabView2 categoryTabs;
+
+    public static ShopPanelCategoryManager Instance { get; private set; } = null!;
+
+    public override void ChangeCategory(int categoryIndex)
+    {
+        base.ChangeCategory(categoryIndex);
+        if (categoryTabs._currentTab != categoryIndex)
+        {
+            categoryTabs.OnTabClicked(categoryIndex);
+        }
+
+        Array.ForEach(shopPanelFilterManagers, filter => filter.DisableAllFilterIcons());
+        shopPanelFilterManagers[categoryIndex].EnableAllFilterIcons();
+        Tweens.After(0.1f, () => ChangeFilter(0, ShopFilterInstance.AllPacks)).For(Object);
+        ReceiveShopCategoryItemGroups();
+        if (categoryIndex == Games)
+        {
+            var balances = CorvaneApp.instance.currentPlayerCurrencies;
+            CorvaneAnalytics.instance.ShopGameIconClick(balances.soft_currency, balances.hard_currency);
+        }
+    }
+
+    public void ReceiveShopCategoryItemGroups()
+    {
+        var isEmpty = shopManager.GetShopItemPacks(activeCategoryIndex).Count == 0;
+        switch (activeCategoryIndex)
+        {
+            case Bundles when isEmpty:
+                shopManager.bundleCategory.ReceiveBundles();
+                break;
+            case Games:
+                shopManager.gamesCategory.ReceiveAllGameItems();
+                break;
+            case Characters:
+                shopManager.characterCategory.ReceiveAllCharacterItems();
+                break;
+            case Emotes when isEmpty:
+                shopManager.emotesCategory.ReceiveEmotes();
+                break;
+        }
+    }
+
+    public void ChangeFilterV2(int filterId, int gameItemType)
+    {
+        if (filterId == ShopFilterInstance.AllPacks)
+        {
+            ReceiveShopCategoryItemGroups();
+        }
+        else
+        {
+            ReceiveShopCategoryAllItems(filterId, gameItemType);
+        }
+    }
+
+    public void ReceiveShopCategoryAllItems(int filterId, int gameItemType)
+    {
+        CategoryFilter.ChangeFilter(ShopFilterInstance.AllPacks);
+        if (activeCategoryIndex == Characters)
+        {
+            shopManager.characterCategory.ReceiveCharacterItemGroup(filterId);
+        }
+        else if (activeCategoryIndex == Games)
+        {
+            shopManager.gamesCategory.ReceiveGameItems(filterId, gameItemType);
+        }
+    }
+
+    public void ChangeTab(int filterId) => shopPanelFilterManagers[activeCategoryIndex].ChangeTab(filterId);
+
+    /// <summary>Marks a card of the category shown. A bundle can be bought again, so it is never sold.</summary>
+    public void UpdateShopCategoryItems(int id, int remainingTime, bool sold) =>
+        shopManager.Categories[activeCategoryIndex].UpdateItem(id, remainingTime, sold && activeCategoryIndex != Bundles);
+
+    protected override SceneObject PanelOf(ScrollView list) => list.Object;
+
+    protected override void OnEnabled() => Instance = this;
+}

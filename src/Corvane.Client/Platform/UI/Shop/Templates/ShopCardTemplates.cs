@@ -1,0 +1,61 @@
+namespace Corvane.Mono;
+
+/// <summary>The shop's packs and their cards.</summary>
+public static class ShopCardTemplates
+{
+    private const float CardHeight = 336;
+
+    public static ShopItemPack Pack() =>
+        Kit.Column(
+                Kit.Label("Title", TextLook.Title.Start).Height(84).With(new LocalizedText(), out var title),
+                Kit.Grid(3, CardHeight).Keep(out var cards))
+            .Spaced(12)
+            .Add(new ShopItemPack { packNameLocalizationStringEvent = title, itemParent = cards });
+
+    public static ShopBundleElement BundleCard() => Card(pictureSide: 180, pictureRise: 66);
+
+    public static ShopBundleElement ItemCard() => Card(pictureSide: 226, pictureRise: 46);
+
+    public static ShopMoreItemCard MoreCard() =>
+        Kit.Box("Show All",
+                Kit.Picture(null, 130).CenteredAt(Anchor.MiddleCenter, 0, 70).Keep(out Image picture),
+                Kit.Label("Caption", TextLook.Strong.Wrapped, out var caption).AlongBottom(130, offset: 30, margin: 18))
+            .On(Surfaces.Card).Clickable(out var button)
+            .Add(new ShopMoreItemCard { previewImage = picture, showAllItemText = caption, showMoreItemButton = button });
+
+    private static ShopBundleElement Card(float pictureSide, float pictureRise)
+    {
+        var card = Kit.Box("Card",
+                Kit.Picture(Surfaces.Rays, 300).Named("Rays").CenteredAt(Anchor.MiddleCenter, 0, 20).With(new Spin(20)).Hidden().Keep(out var rays),
+                Kit.Picture(null, pictureSide).CenteredAt(Anchor.MiddleCenter, 0, pictureRise).Keep(out Image picture),
+                Kit.Label("Value", TextLook.Title.Outlined(), out var value).CenteredAt(Anchor.MiddleCenter, 0, -32),
+                Kit.Picture(null, 62).Named("Sex").At(Anchor.UpperLeft, 16, -18).Hidden().Keep(out Image sex),
+                Tag("Price", Surfaces.Pill, Kit.Picture(null, 52).Keep(out Image currency), Kit.Label("Amount", TextLook.Strong, out var price)),
+                Tag("Countdown", Surfaces.Pill, Kit.Glyph("clock", 40, Theme.Gold), Kit.Timer(TextLook.Strong, out var timer).Width(184))
+                    .Hidden().Keep(out var countdown),
+                Tag("Sold", ShopArt.OwnedTag, Kit.Picture(Marks.Tick, 34), Kit.Text("Shop Owned", TextLook.Strong.On(ButtonStyle.Go)))
+                    .Hidden().Keep(out var sold))
+            .With(new Image(ShopArt.Card) { BlocksPointer = true }, out var background)
+            .Clickable(out var button);
+        button.GreysWhenOff = false;
+        return card.Add(new ShopBundleElement
+        {
+            elementBackgroundImage = background,
+            elementItemImage = picture,
+            elementValueText = value,
+            elementPriceText = price,
+            timer = timer,
+            elementRemainingTimeImage = countdown,
+            soldBadgeObject = sold,
+            buyItemButton = button,
+            priceImage = currency,
+            sexImage = sex,
+            sexImages = ShopArt.SexBadges,
+            legendaryEffect = rays,
+        });
+    }
+
+    /// <summary>The tags lie on one another, so that a later one takes the place of the price.</summary>
+    internal static SceneObject Tag(string name, Sprite surface, params ReadOnlySpan<SceneObject> content) =>
+        Kit.Row(content).Named(name).Spaced(12).With(new Image(surface)).AlongBottom(76, offset: 28, margin: 20);
+}

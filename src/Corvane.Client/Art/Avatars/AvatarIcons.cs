@@ -13,15 +13,15 @@ public static class AvatarIcons
 
     public static Sprite Body(Template body) => ModelPicture.Of(() => Mannequin(body()), pitch: 8, yaw: 198);
 
-    public static Sprite Accessory(Template accessory) => ModelPicture.Of(
-        () =>
-        {
-            var mannequin = Mannequin(AvatarParts.Head(PlainHead)());
-            mannequin.Find(nameof(Bone.Head))!.Add(accessory().Placed(AvatarParts.HeadCenter));
-            return mannequin;
-        },
-        pitch: 4,
-        yaw: 195);
+    public static Sprite Accessory(Template accessory) => ModelPicture.Of(() => Wearing(accessory), pitch: 4, yaw: 195);
+
+    /// <summary>A plain head, at the height of an avatar's, with an accessory on it.</summary>
+    public static SceneObject Wearing(Template? accessory)
+    {
+        var mannequin = Mannequin(AvatarParts.Head(PlainHead)());
+        mannequin.Find(nameof(Bone.Head))!.With(accessory is null ? [] : [accessory().Placed(AvatarParts.HeadCenter)]);
+        return mannequin;
+    }
 
     public static Sprite Eyes(Texture eyes) => CloseUp(face => face.Materials[1].Texture = eyes, zoom: 1.6f, rise: 0);
 

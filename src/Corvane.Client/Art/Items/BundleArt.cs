@@ -9,12 +9,12 @@ public static class BundleArt
 
     public static IReadOnlyList<(string Id, Sprite Picture)> All { get; } =
     [
-        ("gems_1", Painted(canvas => Heap(canvas, Gem, rows: 1, size: 54, floor: 78))),
-        ("gems_2", Painted(canvas => Heap(canvas, Gem, rows: 2, size: 42, floor: 84))),
-        ("gems_3", Painted(canvas => Heap(canvas, Gem, rows: 3, size: 34, floor: 86))),
-        ("gems_4", Painted(canvas => Sack(canvas, Gem, Color.Hex(0x8F3FE0)))),
+        ("gems_1", Painted(canvas => Heap(canvas, Gem, rows: 1, size: 64, floor: 88))),
+        ("gems_2", Painted(canvas => Heap(canvas, Gem, rows: 2, size: 48, floor: 90))),
+        ("gems_3", Painted(canvas => Heap(canvas, Gem, rows: 3, size: 38, floor: 90))),
+        ("gems_4", Painted(canvas => Sack(canvas, Gem, Color.Hex(0xE8488A)))),
         ("gems_5", Painted(canvas => Pot(canvas, Gem, Theme.Gold))),
-        ("gems_6", Painted(canvas => Chest(canvas, Gem, Color.Hex(0x6A2BC8)))),
+        ("gems_6", Painted(canvas => Chest(canvas, Gem, Color.Hex(0xC22B5A)))),
         ("daily_gift", Icons.Emoji("🎁")),
         ("coins_1", Painted(canvas => Heap(canvas, Coin, rows: 2, size: 42, floor: 84))),
         ("coins_2", Painted(canvas => Heap(canvas, Coin, rows: 4, size: 28, floor: 88))),
@@ -33,7 +33,8 @@ public static class BundleArt
         painter(canvas);
     });
 
-    private static void Gem(SKCanvas canvas, SKRect area) => Icons.PaintEmoji(canvas, "💎", area);
+    private static void Gem(SKCanvas canvas, SKRect area) =>
+        Icons.PaintEmoji(canvas, "💎", SKRect.Inflate(area, area.Width * 0.06f, area.Height * 0.06f));
 
     private static void Coin(SKCanvas canvas, SKRect area)
     {

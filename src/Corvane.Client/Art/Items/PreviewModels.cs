@@ -9,7 +9,7 @@ public static class PreviewModels
     /// <summary>Half the side of the view.</summary>
     public const float HalfView = 1.1f;
 
-    /// <summary>The texture property that takes an item's skin.</summary>
+    /// <summary>The texture property that takes a die's skin.</summary>
     public const string Skin = "_Texture";
 
     /// <summary>The trigger of each die's animator.</summary>
@@ -29,8 +29,7 @@ public static class PreviewModels
 
     /// <summary>A marble that faces the viewer and sways.</summary>
     public static SceneObject Marble() => new SceneObject("Marble").With(
-        MeshKit.Disc(0.5f, 0.2f, 0.07f, 36).Mapped(point => new Vector2(0.5f + point.X, 0.5f - point.Z))
-            .Shown(new Material { TextureProperty = Skin, Gloss = 0.85f }).Turned(-58, 0, 0)
+        MarbleModel.Build().Turned(-54, 0, 0)
             .With(new CorvaneRotator { useSinMovement = true, speed = new Vector3(0, 1.4f, 0), sinThreshold = 24 }));
 
     /// <summary>A card that lies as on the table, where effects are made to burst from it.</summary>
@@ -40,11 +39,11 @@ public static class PreviewModels
     /// <summary>A plain head on a plinth, wearing an accessory. Its own z axis points up, which is what a drag turns it about.</summary>
     public static SceneObject Accessory(Template? accessory)
     {
-        const float floor = -0.85f;
+        const float floor = -1.02f;
         var bust = new SceneObject("Bust").Turned(90, 0, 0).With(
             new SceneObject("Facing").Turned(0, 196, 0).With(AvatarIcons.Wearing(accessory).Placed(0, floor + 0.37f - AvatarRig.Face.Y, 0)),
             MeshKit.Capsule(0.05f, 0.24f).Tinted(Theme.Gold).Shown(PlinthMaterial).Placed(0, floor + 0.1f, 0),
-            Plinth.Shown(PlinthMaterial).Placed(0, floor, 0).Scaled(0.74f));
+            Plinth.Shown(PlinthMaterial).Placed(0, floor, 0).Scaled(0.8f));
         return new SceneObject("Accessory").Turned(-98, 0, 0).With(bust);
     }
 
@@ -56,7 +55,7 @@ public static class PreviewModels
     {
         var figure = AvatarModels.Empty();
         SceneObject[] parts = [.. figure.Children];
-        var stand = figure.Add(new SceneObject("Stand").Turned(8, 180, 0).Scaled(0.64f));
+        var stand = figure.Add(new SceneObject("Stand").Turned(8, 180, 0).Scaled(0.58f));
         stand.With(new CorvaneRotator { useSinMovement = true, speed = new Vector3(0, 0.9f, 0), sinThreshold = 8 });
         stand.Add(Plinth.Shown(PlinthMaterial).Placed(0, -0.01f, 0).Scaled(1.35f));
         Array.ForEach(parts, part => part.SetParent(stand));

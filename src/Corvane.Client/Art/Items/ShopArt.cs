@@ -12,7 +12,10 @@ public static class ShopArt
     public static Sprite[] TierCards { get; } = Array.ConvertAll(TierColors.All, CardIn);
 
     /// <summary>Of gems, then of coins.</summary>
-    public static Sprite[] BundleCards { get; } = [CardIn(Color.Hex(0xB45CFF)), CardIn(Color.Hex(0x2FD0A0))];
+    public static Sprite[] BundleCards { get; } = [CardIn(Color.Hex(0x7A3FE0)), CardIn(Color.Hex(0x17A98C))];
+
+    /// <summary>Tints the spot of light behind the picture of a card.</summary>
+    public static Color Backlight => Color.White.WithAlpha(0.42f);
 
     public static Sprite OwnedTag => Surfaces.Flat(ButtonStyle.Go.Bottom, Surfaces.Round);
 

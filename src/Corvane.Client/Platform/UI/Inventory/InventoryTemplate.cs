@@ -65,7 +65,7 @@ public static class InventoryTemplate
                 row.AlongTop(offset: titleHeight),
                 Kit.Scroll(out _, tiles).Named("Tiles").Fill(new Insets(0, titleHeight + Theme.Target, 0, FooterHeight)),
                 Kit.Button("Inventory More", ButtonStyle.Reward, out _).AlongBottom(offset: Theme.Margin, margin: 180)
-                    .With(new NavigateToShop { pageIndex = ShopPanelCategoryManager.Games, groupId = (int)game }))
+                    .With(new NavigateToShop { pageIndex = ShopPanelCategoryManager.GamesCategory, groupId = (int)game }))
             .Add(new InventoryCategory
             {
                 content = tiles,
@@ -77,7 +77,7 @@ public static class InventoryTemplate
 
     private static InventoryItemInstance Tile() =>
         Kit.Box("Tile",
-                Kit.Picture(null, 226).CenteredAt(Anchor.MiddleCenter, 0, 46).Keep(out Image picture),
+                ShopCardTemplates.LitPicture(210, 46, out var picture),
                 ShopCardTemplates.Tag("Equip", Surfaces.Pill, Kit.Text("Inventory Equip", TextLook.Strong)),
                 Kit.Box("Equipped",
                         ShopCardTemplates.Tag("Tag", ShopArt.OwnedTag,

@@ -8,6 +8,7 @@ public sealed class CorvaneModalManager : Component
     public required CorvanePlayWithFriends _playWithFriendModal;
     public required Report report;
     public required CorvaneEditModal _editModal;
+    public required CorvaneBuyItemModal _buyItemModal;
     public required CorvaneExitCorvaneModal exitCorvaneModal;
 
     /// <summary>Null while no menu exists, as during a match.</summary>
@@ -23,6 +24,9 @@ public sealed class CorvaneModalManager : Component
     public void ShowReportModal() => report.Object.SetActive(true);
 
     public void ShowEditModal() => _editModal.ShowModal(true);
+
+    public void InitializeBuyItem(BuyStuff buyStuffData, Sprite? itemSprite, string datasetGroup, string datasetId, int priceType, int price) =>
+        _buyItemModal.Initialize(buyStuffData, itemSprite, datasetGroup, datasetId, priceType, price);
 
     public void ShowExitGame() => exitCorvaneModal.Show(true);
 

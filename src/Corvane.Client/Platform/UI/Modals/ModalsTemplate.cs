@@ -12,6 +12,7 @@ public static class ModalsTemplate
             FriendsListTemplate.Build().Hidden().Keep(out CorvanePlayWithFriends friends),
             ReportTemplate.Build().Hidden().Keep(out Report report),
             EditModalTemplate.Build().Hidden().Keep(out CorvaneEditModal edit),
+            BuyItemModalTemplate.Build().Hidden().Keep(out CorvaneBuyItemModal buy),
             ExitModalTemplate.Build().Hidden().Keep(out CorvaneExitCorvaneModal exit),
             Kit.Screen("Notices", ToastOrder, NotifModalTemplate.Build().Hidden().Keep(out CorvaneNotifModal toast)))
         .With(new CorvaneModalManager
@@ -21,6 +22,7 @@ public static class ModalsTemplate
             _playWithFriendModal = friends,
             report = report,
             _editModal = edit,
+            _buyItemModal = buy,
             exitCorvaneModal = exit,
         });
 }

@@ -7,6 +7,7 @@ public static class MenuPages
     [
         new("panel_games", GamesPanelTemplate.Build, true, true),
         new("panel_CCAndLogin", CCAndLoginPanelTemplate.Build, false, false),
+        new("panel_shop", ShopTemplate.Build, true, true),
         new("panel_matchmaking", MatchMakingPanelTemplate.Build, true, false),
         new("panel_lobby", LobbyTemplate.Build, false, false),
         new("Panel_WinLose", WinLoseTemplate.Build, true, false),
@@ -15,6 +16,7 @@ public static class MenuPages
     public static FloatPage[] FloatPages() =>
     [
         new("panel_setting", SettingPanelTemplate.Build),
+        new("panel_inventory", InventoryTemplate.Build),
         new("panel_phoneloginsetting", PhoneLoginInSettingTemplate.Build),
         new("panel_profile", ProfilePanelTemplate.Build),
         new("AddFriendProgress", AddFriendProgressTemplate.Build),

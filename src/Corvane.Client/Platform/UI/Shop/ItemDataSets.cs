@@ -45,7 +45,7 @@ public static class ItemDataSets
     [
         .. PictureLabels.Select(label => new AddressableReference(label, Pictures)),
         new("Dice Textures", Assets("dice")),
-        new("Marble Textures", InGameItems.DataSet),
+        new("Marble Textures", Assets("flags")),
         new("Uno Effects", Assets(CardEffects.Group)),
         new("ShopClothPreview", Accessories),
     ];

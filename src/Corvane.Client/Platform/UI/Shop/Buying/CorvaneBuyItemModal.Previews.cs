@@ -35,7 +35,7 @@ public sealed partial class CorvaneBuyItemModal
     public void HandleMarblePreview(string datasetGroup, string datasetId) => Load<Texture>(datasetGroup, datasetId, "Marble Textures", flag =>
     {
         var marble = Show(marbleRawModel());
-        marble.GetInChildren<MeshRenderer>()?.SharedMaterial.SetTexture(PreviewModels.Skin, flag);
+        marble.GetInChildren<MeshRenderer>()?.SharedMaterial.Texture = flag;
         ScaleToCamera(marble, PreviewSize, PreviewDistance, Vector3.Zero);
     });
 

@@ -5,7 +5,11 @@ namespace Corvane.Mono;
 /// <summary>Shows one thing on sale, with its price and a live preview, and buys it.</summary>
 public sealed partial class CorvaneBuyItemModal : Component
 {
+    /// <summary>A flat picture has no margin of its own, as a preview has.</summary>
+    private const float FlatPictureScale = 0.72f;
+
     public required Label titleText;
+    public required SceneObject buyWord;
     public required Label amountText;
     public required Image itemImage;
     public required Image priceImage;
@@ -37,7 +41,8 @@ public sealed partial class CorvaneBuyItemModal : Component
 
         Describe(buyStuffData);
         PriceTag.Show(priceText, priceImage, price, priceSprites.ElementAtOrDefault(priceType), isFree: price <= 0);
-        itemImage.Sprite = itemPreviewRenderTexture;
+        buyWord.SetActive(price > 0);
+        ShowPicture(itemPreviewRenderTexture, 1);
         HandleItemType();
     }
 
@@ -51,7 +56,7 @@ public sealed partial class CorvaneBuyItemModal : Component
             ShopItemType.CharacterItem => HandleCharacterCategory3DPreview,
             ShopItemType.Emote => HandleEmoteCategory3DPreview,
             ShopItemType.UnoEffect => HandleUnoEffectPreview,
-            _ => (_, _) => itemImage.Sprite = _itemSprite,
+            _ => (_, _) => ShowPicture(_itemSprite, FlatPictureScale),
         };
         preview(_datasetGroup, _datasetId);
     }
@@ -71,6 +76,8 @@ public sealed partial class CorvaneBuyItemModal : Component
     protected override void OnStarted() => closeButton.Clicked += () => Object.SetActive(false);
 
     protected override void OnDisabled() => Dispose();
+
+    private void ShowPicture(Sprite? picture, float scale) => (itemImage.Sprite, itemImage.Object.LocalScale) = (picture, new Vector3(scale));
 
     private void Describe(BuyStuff stuff)
     {

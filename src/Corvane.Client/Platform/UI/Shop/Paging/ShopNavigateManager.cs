@@ -13,9 +13,9 @@ public sealed class ShopNavigateManager : Component
 
     public void Navigate(int pageIndex, int groupId)
     {
-        if (IsLive && pageIndex is >= Bundles and <= Characters)
+        if (IsLive && pageIndex is >= BundleCategory and <= CharacterCategory)
         {
-            StartRoutine(pageIndex == Bundles ? ToBundles(groupId) : ToItems(pageIndex, groupId));
+            StartRoutine(pageIndex == BundleCategory ? ToBundles(groupId) : ToItems(pageIndex, groupId));
         }
     }
 
@@ -24,15 +24,15 @@ public sealed class ShopNavigateManager : Component
     // While another category is shown the flag is down and no reply is due, but the packs are there.
     private static IEnumerator<Wait> ToBundles(int groupId)
     {
-        yield return Wait.Until(() => Shop.bundleReady || Shop.GetShopItemPacks(Bundles).Count > 0);
-        Pager.ChangeCategory(Bundles);
-        Pager.FocusToGroup(Bundles, groupId);
+        yield return Wait.Until(() => Shop.bundleReady || Shop.GetShopItemPacks(BundleCategory).Count > 0);
+        Pager.ChangeCategory(BundleCategory);
+        Pager.FocusToGroup(BundleCategory, groupId);
     }
 
     // These are fetched anew each time they are shown, and the reply scrolls to the top, so it must come first.
     private static IEnumerator<Wait> ToItems(int pageIndex, int groupId)
     {
-        ref bool Ready() => ref pageIndex == Games ? ref Shop.gameItemReady : ref Shop.characterItemReady;
+        ref bool Ready() => ref pageIndex == GamesCategory ? ref Shop.gameItemReady : ref Shop.characterItemReady;
 
         Ready() = false;
         Pager.ChangeCategory(pageIndex);

@@ -3,10 +3,10 @@ namespace Corvane.Mono;
 /// <summary>The shop's pager: it also has each category fetch its catalogue, and passes chips and purchases on to the one shown.</summary>
 public sealed class ShopPanelCategoryManager : CategoryPager
 {
-    public const int Bundles = 0;
-    public const int Games = 1;
-    public const int Characters = 2;
-    public const int Emotes = 3;
+    public const int BundleCategory = 0;
+    public const int GamesCategory = 1;
+    public const int CharacterCategory = 2;
+    public const int EmotesCategory = 3;
 
     public required CategoryFilter[] shopPanelFilterManagers;
     public required ShopManager shopManager;
@@ -26,7 +26,7 @@ public sealed class ShopPanelCategoryManager : CategoryPager
         shopPanelFilterManagers[categoryIndex].EnableAllFilterIcons();
         Tweens.After(0.1f, () => ChangeFilter(0, ShopFilterInstance.AllPacks)).For(Object);
         ReceiveShopCategoryItemGroups();
-        if (categoryIndex == Games)
+        if (categoryIndex == GamesCategory)
         {
             var balances = CorvaneApp.instance.currentPlayerCurrencies;
             CorvaneAnalytics.instance.ShopGameIconClick(balances.soft_currency, balances.hard_currency);
@@ -38,16 +38,16 @@ public sealed class ShopPanelCategoryManager : CategoryPager
         var isEmpty = shopManager.GetShopItemPacks(activeCategoryIndex).Count == 0;
         switch (activeCategoryIndex)
         {
-            case Bundles when isEmpty:
+            case BundleCategory when isEmpty:
                 shopManager.bundleCategory.ReceiveBundles();
                 break;
-            case Games:
+            case GamesCategory:
                 shopManager.gamesCategory.ReceiveAllGameItems();
                 break;
-            case Characters:
+            case CharacterCategory:
                 shopManager.characterCategory.ReceiveAllCharacterItems();
                 break;
-            case Emotes when isEmpty:
+            case EmotesCategory when isEmpty:
                 shopManager.emotesCategory.ReceiveEmotes();
                 break;
         }
@@ -68,11 +68,11 @@ public sealed class ShopPanelCategoryManager : CategoryPager
     public void ReceiveShopCategoryAllItems(int filterId, int gameItemType)
     {
         CategoryFilter.ChangeFilter(ShopFilterInstance.AllPacks);
-        if (activeCategoryIndex == Characters)
+        if (activeCategoryIndex == CharacterCategory)
         {
             shopManager.characterCategory.ReceiveCharacterItemGroup(filterId);
         }
-        else if (activeCategoryIndex == Games)
+        else if (activeCategoryIndex == GamesCategory)
         {
             shopManager.gamesCategory.ReceiveGameItems(filterId, gameItemType);
         }
@@ -82,7 +82,7 @@ public sealed class ShopPanelCategoryManager : CategoryPager
 
     /// <summary>Marks a card of the category shown. A bundle can be bought again, so it is never sold.</summary>
     public void UpdateShopCategoryItems(int id, int remainingTime, bool sold) =>
-        shopManager.Categories[activeCategoryIndex].UpdateItem(id, remainingTime, sold && activeCategoryIndex != Bundles);
+        shopManager.Categories[activeCategoryIndex].UpdateItem(id, remainingTime, sold && activeCategoryIndex != BundleCategory);
 
     protected override SceneObject PanelOf(ScrollView list) => list.Object;
 

@@ -27,6 +27,7 @@ public static class BuyItemModalTemplate
         return Kit.Modal("BuyItemModal", Kit.Label("Title", TextLook.Title, out var title), out var close,
                 stage,
                 Kit.Button("Buy", ButtonStyle.Go, out var buy,
+                    Kit.Text("Buy Action", TextLook.Title.On(ButtonStyle.Go)).Keep(out var verb),
                     Kit.Picture(null, 76).Keep(out Image currency),
                     Kit.Label("Price", TextLook.Title.On(ButtonStyle.Go), out var price)))
             .With(new SceneObject("Studio").With(new SceneObject("Camera").Placed(0, 0, -2).With(camera), new SceneObject("Anchor").Keep(out var anchor)))
@@ -36,6 +37,7 @@ public static class BuyItemModalTemplate
             {
                 titleText = title,
                 amountText = amount,
+                buyWord = verb,
                 itemImage = picture,
                 priceImage = currency,
                 priceText = price,

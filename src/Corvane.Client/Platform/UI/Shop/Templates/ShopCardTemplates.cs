@@ -12,9 +12,9 @@ public static class ShopCardTemplates
             .Spaced(12)
             .Add(new ShopItemPack { packNameLocalizationStringEvent = title, itemParent = cards });
 
-    public static ShopBundleElement BundleCard() => Card(pictureSide: 180, pictureRise: 66);
+    public static ShopBundleElement BundleCard() => Card(pictureSide: 172, pictureRise: 70);
 
-    public static ShopBundleElement ItemCard() => Card(pictureSide: 226, pictureRise: 46);
+    public static ShopBundleElement ItemCard() => Card(pictureSide: 210, pictureRise: 46);
 
     public static ShopMoreItemCard MoreCard() =>
         Kit.Box("Show All",
@@ -27,8 +27,8 @@ public static class ShopCardTemplates
     {
         var card = Kit.Box("Card",
                 Kit.Picture(Surfaces.Rays, 300).Named("Rays").CenteredAt(Anchor.MiddleCenter, 0, 20).With(new Spin(20)).Hidden().Keep(out var rays),
-                Kit.Picture(null, pictureSide).CenteredAt(Anchor.MiddleCenter, 0, pictureRise).Keep(out Image picture),
-                Kit.Label("Value", TextLook.Title.Outlined(), out var value).CenteredAt(Anchor.MiddleCenter, 0, -32),
+                LitPicture(pictureSide, pictureRise, out var picture),
+                Kit.Label("Value", TextLook.Title.Outlined(), out var value).CenteredAt(Anchor.MiddleCenter, 0, -36),
                 Kit.Picture(null, 62).Named("Sex").At(Anchor.UpperLeft, 16, -18).Hidden().Keep(out Image sex),
                 Tag("Price", Surfaces.Pill, Kit.Picture(null, 52).Keep(out Image currency), Kit.Label("Amount", TextLook.Strong, out var price)),
                 Tag("Countdown", Surfaces.Pill, Kit.Glyph("clock", 40, Theme.Gold), Kit.Timer(TextLook.Strong, out var timer).Width(184))
@@ -54,6 +54,10 @@ public static class ShopCardTemplates
             legendaryEffect = rays,
         });
     }
+
+    internal static SceneObject LitPicture(float side, float rise, out Image picture) =>
+        Kit.Box("Light", Kit.Picture(null, side).CenteredAt(Anchor.MiddleCenter).Keep(out picture))
+            .With(new Image(Surfaces.Spot) { Color = ShopArt.Backlight }).CenteredAt(Anchor.MiddleCenter, 0, rise).Size(side * 1.2f);
 
     /// <summary>The tags lie on one another, so that a later one takes the place of the price.</summary>
     internal static SceneObject Tag(string name, Sprite surface, params ReadOnlySpan<SceneObject> content) =>

@@ -3,7 +3,7 @@ namespace Corvane.Mono;
 /// <summary>One titled block of cards.</summary>
 public sealed class ShopItemPack : Component
 {
-    public required LocalizedText packNameLocalizationStringEvent;
+    public required Label itemPackName;
     public required SceneObject itemParent;
 
     /// <summary>The bundle kind, game, avatar item type or emote group that it holds.</summary>
@@ -15,7 +15,7 @@ public sealed class ShopItemPack : Component
     {
         id = itemPackId;
         Object.Name = $"Pack {packName}";
-        packNameLocalizationStringEvent.SetReferenceByKey(packName);
+        itemPackName.SetServerKey(packName);
     }
 
     /// <summary>Places anything last, without counting it.</summary>

@@ -12,7 +12,7 @@ public abstract class PagedShopCategory : ShopCategory
         pack.AddToPack(card);
         if (limit > 0 && pack.shopItemCount % limit == 0)
         {
-            var (more, name) = (Shop.shopMoreItemCard(), itemType.ToString());
+            var (more, name) = (Shop.shopMoreItemCard(), Enum.GetName(itemType) ?? nameof(GameItemType.Other));
             pack.AddToPack(more.Object);
             more.SetData(Array.Find(itemPreviewData, row => row.previewImageName == name)?.previewImage, name, pack.id, (int)(object)itemType);
         }

@@ -7,10 +7,10 @@ public static class ShopCardTemplates
 
     public static ShopItemPack Pack() =>
         Kit.Column(
-                Kit.Label("Title", TextLook.Title.Start).Height(84).With(new LocalizedText(), out var title),
+                Kit.Label("Title", TextLook.Title.Start, out var title).Height(84),
                 Kit.Grid(3, CardHeight).Keep(out var cards))
             .Spaced(12)
-            .Add(new ShopItemPack { packNameLocalizationStringEvent = title, itemParent = cards });
+            .Add(new ShopItemPack { itemPackName = title, itemParent = cards });
 
     public static ShopBundleElement BundleCard() => Card(pictureSide: 172, pictureRise: 70);
 

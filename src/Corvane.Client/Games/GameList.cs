@@ -6,6 +6,7 @@ internal static class GameList
     public static List<CorvaneGameList> All() =>
     [
         new("ludo", Games.Ludo.LudoTemplate.Build),
+        new("backgammon", Games.Backgammon.BackgammonTemplate.Build),
         new("yatzy", Games.Yatzy.YatzyTemplate.Build),
     ];
 }

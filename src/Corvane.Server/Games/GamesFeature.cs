@@ -7,6 +7,7 @@ internal sealed class GamesFeature : IFeature
 {
     public void AddServices(IServiceCollection services)
     {
+        services.AddSingleton<IGameRules, Backgammon.BackgammonRules>();
         services.AddSingleton<IGameRules, Ludo.LudoRules>();
         services.AddSingleton<IGameRules, Yatzy.YatzyRules>();
     }

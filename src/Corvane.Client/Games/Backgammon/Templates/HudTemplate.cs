@@ -1,0 +1,49 @@
+using Corvane.Games.Backgammon.Client;
+using static Corvane.Games.Backgammon.BackgammonTemplate;
+
+namespace Corvane.Games.Backgammon;
+
+/// <summary>The turn bar and the buttons under the board, and the notices over it.</summary>
+internal static class HudTemplate
+{
+    /// <summary>From the bottom of the screen.</summary>
+    public const float ButtonsBottom = MatchLayout.BottomHeight - 4;
+    public const float MainButtonWidth = 480;
+
+    public static SceneObject Build(Dice3D[] dice, out Hud hud, out TimerSlider timer)
+    {
+        var bar = Kit.Box("Turn Bar", Kit.Box("Fill").With(new Image(BackgammonArt.TurnBar), out var fill).Fill(4))
+            .With(new Image(Surfaces.Pill)).With(new TimerSlider { image = fill }, out timer).LeftToRight();
+        timer.SetSliderValue(1);
+
+        // Undo and confirm never move, so that one is not pressed for the other.
+        var buttons = Kit.Box("Buttons",
+            Action("Roll", Kit.Emoji("🎲", 76), ButtonStyle.Reward, out var roll).Width(MainButtonWidth).CenteredAt(Anchor.MiddleCenter),
+            Action("Undo", Kit.Glyph("arrow-u-up-left", 56), ButtonStyle.Secondary, out var undo).Width(MainButtonWidth).CenteredAt(Anchor.MiddleCenter, -264),
+            Action("Confirm", Kit.Picture(Marks.Tick, 50), ButtonStyle.Go, out var confirm).Width(MainButtonWidth).CenteredAt(Anchor.MiddleCenter, 264));
+        var autoRoll = Kit.Row(Text("Auto Roll", TextLook.Tag.In(Theme.Quiet)).Named("Caption"), Kit.Switch("Auto Roll", out var toggle))
+            .Spaced(16).CenteredAt(Anchor.LowerCenter, 0, 86);
+
+        hud = new Hud(new ConfirmTurn { button = confirm }, new UndoMove { button = undo }, Verdict(), Blocked(), toggle,
+            new DiceRoll { button = roll, dice3D = dice });
+        return Kit.Page("Hud",
+                bar.AlongBottom(24, ButtonsBottom + Theme.ButtonHeight + 16, Theme.Margin),
+                buttons.AlongBottom(Theme.ButtonHeight, ButtonsBottom), autoRoll, hud.blockedPanel.Object, hud.winnerText.Object)
+            .With(hud.confirmTurn).With(hud.undoMove).With(hud.diceRoll);
+    }
+
+    private static SceneObject Action(string key, SceneObject icon, ButtonStyle style, out Button button) =>
+        Kit.Button(key, style, out button, icon, Text(key, TextLook.Heading.On(style)).Named("Caption")).Hidden();
+
+    private static WinnerText Verdict()
+    {
+        var rays = Kit.Picture(Surfaces.Rays, 900).Set<Image>(image => image.Color = Theme.Gold.WithAlpha(0.7f)).With(new Spin(20));
+        var trophy = Kit.Box("Trophy", rays.CenteredAt(Anchor.MiddleCenter), Kit.Picture(Currencies.Cup, 320).CenteredAt(Anchor.MiddleCenter));
+        var band = Kit.Box("Band", Text(WinnerText.Won, TextLook.Banner).Keep(out LocalizedText verdict).Fill()).With(new Image(MatchArt.Band));
+        return Kit.Page("Game Over", trophy.CenteredAt(Anchor.MiddleCenter, 0, 330), band.Size(Canvas.Width, 240).CenteredAt(Anchor.MiddleCenter, 0, 40))
+            .With(new PopIn()).Hidden().Add(new WinnerText { txt = verdict, trophy = trophy });
+    }
+
+    private static BlockedPanel Blocked() => Kit.Box("Blocked", Text("Blocked", TextLook.Banner).Fill()).With(new Image(MatchArt.Band))
+        .Size(Canvas.Width, 240).CenteredAt(Anchor.MiddleCenter, 0, 40).With(new CanvasGroup { Alpha = 0 }).Add(new BlockedPanel());
+}

@@ -1,0 +1,98 @@
+using Corvane.Games.Backgammon.Client;
+using Corvane.Games.Backgammon.Server;
+using static Corvane.Games.Backgammon.BackgammonTemplate;
+using Lesson = Corvane.Games.Backgammon.BackgammonLesson;
+
+namespace Corvane.Games.Backgammon;
+
+/// <summary>The tutorial's overlays. The learner always has type 0, and the points named here follow the server's script.</summary>
+internal sealed class TutorialTemplate(GameManager table)
+{
+    private readonly List<BackgammonTutorialPieceSelectStep> _selectSteps = [];
+
+    public static SceneObject Build(GameManager table) => new TutorialTemplate(table).Build();
+
+    private static SceneObject Hand() =>
+        Kit.Emoji("👆", 130).Named("Hand").With(new CorvaneScaler { speed = 6, threshold = 0.1f });
+
+    private static SceneObject Frame(float width, float height) =>
+        Kit.Box("Mask").With(new Image(BackgammonArt.Frame) { Color = Theme.Gold }).Size(width, height).CenteredAt(Anchor.MiddleCenter);
+
+    /// <summary>Covers the far tray, which stays empty until the last lessons, and leaves the points free.</summary>
+    private static SceneObject Card(Lesson lesson) =>
+        Kit.Box("Card", Text($"Lesson {lesson}", TextLook.Strong.Wrapped.In(Theme.Ink)).Fill(new Insets(Theme.Gap, 4, Theme.Gap, 12)))
+            .With(new Image(BackgammonArt.Bubble)).AlongTop(160, MatchLayout.TopHeight - 8, Theme.Gap);
+
+    private static SceneObject Accept(out Button button) =>
+        Kit.Button("Accept", ButtonStyle.Go, out button, Text("Accept", TextLook.Heading.On(ButtonStyle.Go)).Named("Caption"))
+            .Width(HudTemplate.MainButtonWidth);
+
+    private static TutorialElement Reading(Lesson lesson, string emoji) => Kit.Dimmer("Reading", Kit.Dialog(
+            Kit.Emoji(emoji, 200),
+            Text($"Lesson {lesson}", TextLook.Body.Wrapped),
+            Kit.Box("Room", Accept(out var accept).CenteredAt(Anchor.MiddleCenter)).Height(Theme.ButtonHeight)))
+        .With(new Button { PressedScale = 1 }, out var background)
+        .Add(new TutorialElement { acceptTutorialButton = accept, acceptTutorialBackgroundButton = background });
+
+    private static TutorialElement Hint(Lesson lesson, params SceneObject[] marks) =>
+        Kit.Page("Hint", [Card(lesson), .. marks]).Add(new TutorialElement { maskTransforms = marks });
+
+    private static TutorialElement Press(Lesson lesson, Button button) => Hint(lesson,
+        Kit.Box("Mark", Hand().CenteredAt(Anchor.MiddleCenter, 170, -70))
+            .CenteredAt(Anchor.LowerCenter, button.Rect.AnchoredPosition.X, HudTemplate.ButtonsBottom + (Theme.ButtonHeight / 2)));
+
+    private SceneObject Build()
+    {
+        BackgammonTutorialStep[] steps = [.. Enum.GetValues<Lesson>().Where(lesson => lesson != Lesson.Done)
+            .Select(lesson => new BackgammonTutorialStep(Step(lesson), (int)lesson))];
+        return Kit.Page("Tutorial", [.. steps.Select(step => step.tutorialStep!.Object.Named($"Lesson {(Lesson)step.stepIndex}")
+                .With(new CanvasGroup()).Hidden())])
+            .With(new Tutorial { steps = steps, pieceSelectSteps = [.. _selectSteps] });
+    }
+
+    private TutorialElement Step(Lesson lesson) => lesson switch
+    {
+        Lesson.Welcome => Reading(lesson, "🎲"),
+        Lesson.SkipAhead => Reading(lesson, "🏁"),
+        Lesson.Direction => Direction(),
+        Lesson.Roll or Lesson.RollToHit or Lesson.RollToEnter or Lesson.RollToBearOff => Press(lesson, table.hud.diceRoll.button),
+        Lesson.Undo => Press(lesson, table.hud.undoMove.button),
+        Lesson.Confirm or Lesson.ConfirmHit => Press(lesson, table.hud.confirmTurn.button),
+        Lesson.Move or Lesson.MoveAgain => Move(lesson, 12, 6),
+        Lesson.MakePoint => Move(lesson, 7, 6),
+        Lesson.Hit => Move(lesson, 12, 4),
+        Lesson.Enter => Hint(lesson, Mark(22)),
+        Lesson.BearOff => Move(lesson, 4, State.BearOffIndex(0)),
+        Lesson.BearOffLast => Move(lesson, 2, State.BearOffIndex(0)),
+        _ => Hint(lesson),
+    };
+
+    private TutorialElement Direction()
+    {
+        var home = Frame(470, 470).With(new WorldAnchor(table.boardObject,
+            new Vector3(-BackgammonBoard.HomeMiddle, BackgammonBoard.Floor, BackgammonBoard.FieldEnd - (BackgammonBoard.PointLength / 2))));
+        var course = Kit.Box("Course").With(new Image(BackgammonArt.Course)).Size(900, 640).CenteredAt(Anchor.MiddleCenter, 0, 40);
+        var element = Hint(Lesson.Direction, home, course);
+
+        // The page takes every tap, and its button stands over the roll button.
+        element.Object.Add(Accept(out element.acceptTutorialButton).At(Anchor.LowerCenter, 0, HudTemplate.ButtonsBottom));
+        element.acceptTutorialBackgroundButton = element.Object.Add(new Button { PressedScale = 1 });
+        return element;
+    }
+
+    /// <summary>Points at the piece until it is selected, and then at its destination.</summary>
+    private TutorialElement Move(Lesson lesson, int from, int to)
+    {
+        var (piece, destination) = (Mark(from), Mark(to));
+        _selectSteps.Add(new((int)lesson, from, [new(piece, isActive: false), new(destination, isActive: true)]));
+        return Hint(lesson, piece, destination.Hidden());
+    }
+
+    private SceneObject Mark(int index)
+    {
+        var isTray = index >= State.PointCount;
+        var towardsTip = isTray ? 0 : (index < State.PointCount / 2 ? -1 : 1) * ((BackgammonBoard.PointLength / 2) - BoardTemplate.FirstSlot);
+        return (isTray ? Frame(490, 130) : Frame(104, 460)).With(Hand().CenteredAt(Anchor.MiddleCenter, 14, -70)).LeftToRight()
+            .With(new WorldAnchor(table.boardPointsEffectParent.Children[index], Vector3.UnitZ * towardsTip));
+    }
+}

@@ -16,6 +16,7 @@ internal static class Features
         new Matches.MatchesFeature(),
         new Matchmaking.MatchmakingFeature(),
         new Games.GamesFeature(),
+        new Social.SocialFeature(),
         new Shop.ShopFeature(),
     ];
 }

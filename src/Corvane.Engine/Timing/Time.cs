@@ -26,4 +26,8 @@ public static class Time
 
     /// <summary>The local date and time of day.</summary>
     public static DateTimeOffset Now => Stage.Current.Clock.Calendar.GetLocalNow();
+
+    /// <summary>A moment as the device's clock shows it.</summary>
+    public static DateTime ToLocal(DateTimeOffset moment) =>
+        TimeZoneInfo.ConvertTime(moment, Stage.Current.Clock.Calendar.LocalTimeZone).DateTime;
 }

@@ -12,6 +12,19 @@ public sealed class Users(Database database, Ids ids, TimeProvider time, DomainE
 
     public User? FindByInviteCode(string code) => database.Find<User>("SELECT * FROM users WHERE invite_code = @code", new { code });
 
+    public User? FindByName(string name) =>
+        database.Find<User>("SELECT * FROM users WHERE name_key = @key", new { key = UserNames.KeyOf(UserNames.Tidy(name)) });
+
+    /// <summary>The people whose names hold a text: first those that begin with it, and the shortest of them first.</summary>
+    public List<User> Search(string text, int except, int most) => database.Query<User>(
+        """
+        SELECT * FROM users WHERE instr(name_key, @key) > 0 AND id <> @except AND NOT is_bot
+        ORDER BY instr(name_key, @key), length(name_key), name_key LIMIT @most
+        """,
+        new { key = UserNames.KeyOf(text), except, most });
+
+    public int CountPeople() => database.Find<int>("SELECT count(*) FROM users WHERE NOT is_bot");
+
     public User? FindByPhone(string phone) => database.Find<User>("SELECT * FROM users WHERE phone = @phone", new { phone });
 
     public User? FindByGoogleId(string id) => database.Find<User>("SELECT * FROM users WHERE google_id = @id", new { id });

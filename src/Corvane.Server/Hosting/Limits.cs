@@ -7,6 +7,7 @@ namespace Corvane.Server.Hosting;
 public sealed class Limits(ServerSettings settings) : IDisposable
 {
     private readonly PartitionedRateLimiter<int> _commands = Buckets<int>(burst: 200, perSecond: 60, waiting: 16);
+    private readonly PartitionedRateLimiter<int> _writings = Buckets<int>(burst: 20, perSecond: 1);
     private readonly PartitionedRateLimiter<IPAddress> _requests = Buckets<IPAddress>(burst: 300, perSecond: 50);
     private readonly PartitionedRateLimiter<IPAddress> _signIns = Buckets<IPAddress>(burst: 20, perSecond: 1);
 
@@ -22,25 +23,29 @@ public sealed class Limits(ServerSettings settings) : IDisposable
         return lease.IsAcquired;
     }
 
-    public bool AllowsRequest(IPAddress? from) => Allows(_requests, from);
+    /// <summary>For whatever lands before other people: a message, a request, an invitation, a report.</summary>
+    public bool AllowsWriting(int userId) => Allows(_writings, userId);
 
-    public bool AllowsSignIn(IPAddress? from) => Allows(_signIns, from);
+    public bool AllowsRequest(IPAddress? from) => Allows(_requests, from ?? IPAddress.None);
+
+    public bool AllowsSignIn(IPAddress? from) => Allows(_signIns, from ?? IPAddress.None);
 
     public void Dispose()
     {
         _commands.Dispose();
+        _writings.Dispose();
         _requests.Dispose();
         _signIns.Dispose();
     }
 
-    private bool Allows(PartitionedRateLimiter<IPAddress> limiter, IPAddress? from)
+    private bool Allows<TKey>(PartitionedRateLimiter<TKey> limiter, TKey key)
     {
         if (!settings.RateLimits)
         {
             return true;
         }
 
-        using var lease = limiter.AttemptAcquire(from ?? IPAddress.None);
+        using var lease = limiter.AttemptAcquire(key);
         return lease.IsAcquired;
     }
 

@@ -17,4 +17,10 @@ public interface ILobbies
     /// lobby and <paramref name="opened"/> gets its id, which "join_lobby" accepts.
     /// </summary>
     Error HostFromChat(Caller caller, MakeMatch request, Action<string> opened);
+
+    /// <summary>Takes the caller to a lobby, or tells them why not.</summary>
+    void Join(Caller caller, string lobbyId);
+
+    /// <summary>An invitation was answered or taken back, so the friend can be invited again.</summary>
+    void ForgetInvitation(string lobbyId, int friendId);
 }

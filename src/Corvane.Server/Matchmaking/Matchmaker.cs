@@ -108,6 +108,8 @@ internal sealed class Matchmaker(
         return Error.Ok();
     });
 
+    public void ForgetInvitation(string lobbyId, int friendId) => lobbies.Alone(() => lobbies.Find(lobbyId)?.Invited.Remove(friendId));
+
     public void PlayTutorial(Caller caller, string gameName)
     {
         if (games.Find(gameName) is not { } game)

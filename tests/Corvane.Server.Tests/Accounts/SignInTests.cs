@@ -16,13 +16,14 @@ public sealed class SignInTests
     public async Task Guests_are_distinct_and_their_tokens_outlive_a_restart_without_being_stored()
     {
         await using var server = await ServerUnderTest.Start();
-        server.NewAccount("player1002");
+        var nextName = $"Player{1002 + server.NewAccount().userId}";
+        server.NewAccount(nextName.ToLowerInvariant());
         var first = await SignIn(server, "auth/guest", new AuthData { character = Blonde });
         var second = await SignIn(server, "auth/guest", new AuthData());
 
         Assert.Equal(Blonde, first.character);
         Assert.True(first.userId > 0 && first.userId != second.userId);
-        Assert.Distinct(["Player1002", first.username, second.username]);
+        Assert.Distinct([nextName, first.username, second.username]);
 
         await server.Stop();
         Assert.All(Directory.GetFiles(server.Settings.DataFolder), file => Assert.DoesNotContain(first.token, File.ReadAllText(file)));

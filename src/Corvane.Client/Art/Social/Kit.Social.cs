@@ -10,6 +10,12 @@ public static partial class Kit
         return field;
     }
 
+    /// <summary>The middle of a person's list row: their name, and a line of details under it.</summary>
+    public static SceneObject NameAbove(out Label name, params ReadOnlySpan<SceneObject> details) =>
+        Column(
+            Label("Name", TextLook.Strong.Start, out name).Height(54),
+            Row(details).Named("Details").Spaced(10).Aligned(Anchor.MiddleLeft).Height(54)).Spaced(6).Grow();
+
     /// <summary>A link in a well, with buttons that copy and share it.</summary>
     public static SceneObject LinkRow(out Label link, out Button copy, out Button share) =>
         Row(

@@ -35,6 +35,9 @@ public sealed class AppConfig
     /// <summary>By default the game server's own page.</summary>
     public string? TermsAddress { get; set; }
 
+    /// <summary>Typed into a chat, this shows the debug button instead of being sent. Empty switches that off.</summary>
+    public string DeveloperCode { get; set; } = "";
+
     public GoogleClientSettings Google { get; } = new();
 
     /// <summary>Times the pauses between attempts to reconnect.</summary>

@@ -28,6 +28,9 @@ public sealed class AvatarPortrait : Component
         ground.Color = background ?? PortraitColors.For(avatar.CIS_Head + 3 * avatar.CIS_Body + 5 * avatar.CIS_Hair + avatar.CIS_SkinColor);
     }
 
+    /// <summary>Shows a group's picture in place of a face; null leaves the tile empty.</summary>
+    public void ShowPicture(Sprite? picture) => (face.Sprite, ground.Color) = (picture, picture is null ? Theme.Raised : Color.Clear);
+
     private static Sprite Photograph(CCD avatar, float rounding) => Sprite.Painted(new Vector2(Side), canvas =>
     {
         using var frame = new SKRoundRect(SKRect.Create(Side, Side), rounding * Side);

@@ -9,6 +9,7 @@ public static class DataSets
     public static AddressableReference[] All =>
     [
         new(EmoteCatalog.Group, EmoteCatalog.Pictures),
+        new(GroupPictures.TypeName, GroupPictures.DataSet),
         .. ItemDataSets.All,
     ];
 }

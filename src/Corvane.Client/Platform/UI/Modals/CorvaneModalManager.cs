@@ -6,6 +6,7 @@ public sealed class CorvaneModalManager : Component
     public required CorvaneNotifModal _notifModal;
     public required CorvaneUserGamesModal _userGamesModal;
     public required CorvanePlayWithFriends _playWithFriendModal;
+    public required AddFriendModal _addFriendModal;
     public required Report report;
     public required CorvaneEditModal _editModal;
     public required CorvaneBuyItemModal _buyItemModal;
@@ -20,6 +21,8 @@ public sealed class CorvaneModalManager : Component
     public void ShowUserGamesModal() => _userGamesModal.Show();
 
     public void ShowPlayWithFriendModal() => _playWithFriendModal.Show();
+
+    public void ShowAddFriendModal() => _addFriendModal.Show();
 
     public void ShowReportModal() => report.Object.SetActive(true);
 

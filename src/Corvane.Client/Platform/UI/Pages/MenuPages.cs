@@ -9,6 +9,8 @@ public static class MenuPages
         new("panel_CCAndLogin", CCAndLoginPanelTemplate.Build, false, false),
         new("panel_shop", ShopTemplate.Build, true, true),
         new("panel_matchmaking", MatchMakingPanelTemplate.Build, true, false),
+        new("panel_friends", FriendPanelTemplate.Build, true, true),
+        new("panel_chat", ChatPanelTemplate.Build, false, false),
         new("panel_lobby", LobbyTemplate.Build, false, false),
         new("Panel_WinLose", WinLoseTemplate.Build, true, false),
     ];
@@ -21,6 +23,10 @@ public static class MenuPages
         new("panel_profile", ProfilePanelTemplate.Build),
         new("AddFriendProgress", AddFriendProgressTemplate.Build),
         new("UserProfile", UserProfileTemplate.Build),
+        new("CreateGroup", GroupFormTemplates.Creation),
+        new("ChatGames", ChatGamesTemplates.Games),
+        new("ChatGamesArena", ChatGamesTemplates.FriendlyArenas),
+        new("ChatGamesQuick", ChatGamesTemplates.QuickArenas),
         new("FriendsList", FriendsListTemplate.Build),
         new("panel_playwithfriend", FriendsListTemplate.Build),
     ];

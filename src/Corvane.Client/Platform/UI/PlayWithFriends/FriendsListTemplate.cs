@@ -37,7 +37,7 @@ public static class FriendsListTemplate
         var row = Row(Kit.Emoji("🤖", PortraitSide), out var view).Named("Bot");
         view._username.SetReferenceByKey("Invite Bot");
         view.sendRequestButtonText.SetReferenceByKey("Invite Add Bot");
-        row.Find("Standing")!.SetActive(false);
+        row.Find("Details")!.SetActive(false);
         return row.Add(new CorvanePlayWithFriendElement { view = view });
     }
 
@@ -48,10 +48,9 @@ public static class FriendsListTemplate
     {
         var row = Kit.ListRow(
             picture,
-            Kit.Column(
-                Kit.Label("Name", TextLook.Strong.Start, out var name).Height(54),
-                Kit.Row(Kit.Amount(Currencies.Experience, out var level, 54), Kit.Amount(Icons.Emoji("🏅"), out var rank, 54).Named("Rank"))
-                    .Named("Standing").Spaced(10).Aligned(Anchor.MiddleLeft)).Spaced(6).Grow(),
+            Kit.NameAbove(out var name,
+                Kit.Amount(Currencies.Experience, out var level, 54),
+                Kit.Amount(Icons.Emoji("🏅"), out var rank, 54).Named("Rank")),
             Kit.SmallButton("Invite Send", ButtonStyle.Go, out var send).Named("Send").Keep(out Label sendText),
             Kit.SmallButton("Invite Cancel", ButtonStyle.Danger, out var cancel).Named("Cancel").Hidden());
         view = new FriendRowView

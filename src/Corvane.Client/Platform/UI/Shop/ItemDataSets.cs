@@ -25,6 +25,7 @@ public static class ItemDataSets
     {
         spriteReferenceDataSets =
         [
+            .. GroupPictures.DataSet.spriteReferenceDataSets,
             .. InGameItems.All.Select(item => new DataSetWithReference(item.Group, item.Id, new(() => item.Picture))),
             .. BundleArt.All.Select(bundle => new DataSetWithReference("bundle", bundle.Id, new(() => bundle.Picture))),
             .. EmoteCatalog.Pictures.spriteReferenceDataSets,

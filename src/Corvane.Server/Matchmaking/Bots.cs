@@ -39,11 +39,8 @@ internal sealed class Bots(Users users, AvatarCatalogue catalogue, Database data
         (avatar.CIS_EyePallets, avatar.Name_EyePallets) = FreeItem(AvatarCategory.Eye, number);
         return avatar;
 
-        (int Index, string Name) FreeItem(AvatarCategory category, int step)
-        {
-            var (names, lastFree) = catalogue.ListOf(gender, category);
-            var index = step % (lastFree + 1);
-            return (index, names.ElementAtOrDefault(index) ?? "");
-        }
+        // The app calls every free item "default", and puts the first of a list in place of an item under any other name.
+        (int Index, string Name) FreeItem(AvatarCategory category, int step) =>
+            (step % (catalogue.ListOf(gender, category).LastFree + 1), "default");
     }
 }

@@ -13,6 +13,7 @@ public sealed class LudoBenchmark : Benchmark
         var player = new LudoPlayer(app);
         await player.EnterFromHome(arenaIndex: 2);
         await player.UntilMyMove();
+        player.Freeze();
         await player.ShowMove(LudoPlayer.Position([-1, 5, 23], [-1, 33, 12], [0, 25, 37], [-1, 7, 4]), number: 1, dice: 6, pauseSeconds: 2);
         await report.Table("Ludo, twelve avatars", app, frame =>
         {

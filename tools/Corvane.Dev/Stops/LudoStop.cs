@@ -11,15 +11,15 @@ public sealed class LudoStop : TourStop
 
     public override async Task Run(Tour tour)
     {
-        var app = tour.Use(await Scenario.SignedIn(tour.Language, seed: 7));
+        var avatar = new CCD { CIS_Hair = 2, Name_Hair = "default", CIS_HairColor = 3 };
+        var app = tour.Use(await Scenario.SignedIn(new ScenarioSetup { Language = tour.Language, Seed = 7, Avatar = avatar }));
         var player = new LudoPlayer(app);
         await player.EnterFromHome(arenaIndex: 2);
-        await tour.Shot("ludo-opening", 0);
+        await tour.Shot("ludo-opening", 0.1f);
         await player.UntilMyMove();
         await tour.Shot("ludo-top-view", 1);
 
-        // From here on the table is shown positions, while the server's clock stands still.
-        app.Server.Get<Server.Matches.RunningMatches>().CurrentOf(app.UserId)!.Dispose();
+        player.Freeze();
         var seat = player.Seat;
         await player.Show(Busy(seat));
         await app.Wait(2);
@@ -32,7 +32,7 @@ public sealed class LudoStop : TourStop
         await player.ShowMove(Busy(seat), number: 1, dice: 3, pauseSeconds: 2);
         await tour.Shot("ludo-pass", 1.7f);
         await player.ShowMove(Busy(seat), number: 1, dice: 2, pauseSeconds: 2);
-        await tour.Shot("ludo-shot", 1.24f);
+        await tour.Shot("ludo-shot", 1.2f);
         await player.ShowMove(Busy(seat), number: 1, dice: 1, pauseSeconds: 2);
         await tour.Shot("ludo-punch", 1.72f);
         await tour.Shot("ludo-sent-home", 0.2f);

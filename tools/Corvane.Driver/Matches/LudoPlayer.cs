@@ -10,8 +10,6 @@ namespace Corvane.Driver;
 /// <summary>Plays the Ludo table.</summary>
 public sealed class LudoPlayer(Scenario app) : TablePlayer(app, "ludo")
 {
-    private static readonly Vector3 Head = new(0, 1.5f, 0);
-
     public static GameManager Table => GameManager.Instance;
 
     public LudoState State => new LudoRules().Load(Match.Progress.State);
@@ -27,9 +25,13 @@ public sealed class LudoPlayer(Scenario app) : TablePlayer(app, "ludo")
     /// <summary>A position by the counters of each seat's pieces, with seat 0 on turn.</summary>
     public static LudoState Position(params int[][] counters) => new() { Counters = counters, PiecesToWin = Track.Pieces };
 
+    /// <summary>Stops the server's side of the match, so that the table gets only what it is shown.</summary>
+    public void Freeze() => Match.Dispose();
+
     public Task Roll() => App.Tap("Ludo/Dice");
 
-    public Task TapPiece(int id) => App.TapAt(Camera.Main!.WorldToScreen(Functions.GetPieceObjectById(id).Position + Head));
+    public Task TapPiece(int id) =>
+        App.TapAt(Camera.Main!.WorldToScreen(Functions.GetPieceObjectById(id).Find(nameof(Bone.OpenEyes))!.Position));
 
     /// <summary>The full state of a position, with this match's players.</summary>
     public Game RecordOf(LudoState position)
@@ -39,7 +41,7 @@ public sealed class LudoPlayer(Scenario app) : TablePlayer(app, "ludo")
         return game;
     }
 
-    /// <summary>Lays a position out on the table. The server knows nothing of it, so it should be waiting for this player.</summary>
+    /// <summary>Lays a position out on the table. The server knows nothing of it.</summary>
     public Task Show(LudoState position) => App.Push("ludo_game", RecordOf(position));
 
     /// <summary>Shows a position, then a roll and the move of one of the pieces on turn.</summary>

@@ -44,7 +44,7 @@ internal static class LudoArt
     public static SceneObject Highlight() => new SceneObject("Playable").With(
         new SceneObject("Halo").Placed(0, 0.06f, 0).Turned(90, 0, 0)
             .With(new SpriteRenderer(SoftTextures.Ring) { Color = Theme.Gold, Size = new(1.55f) }),
-        new SceneObject("Arrow").Placed(0, 2.75f, 0).With(
+        new SceneObject("Arrow").Placed(0, 3.05f, 0).With(
             new SpriteRenderer(new Material { Texture = Arrow, Unlit = true, Transparent = true, DoubleSided = true, DrawsOnTop = true })
             {
                 Size = new(0.8f),
@@ -54,7 +54,7 @@ internal static class LudoArt
         .With(new ClipPlayer(Beckon) { PlayAutomatically = true });
 
     /// <summary>Motes that keep rising from a circle.</summary>
-    public static ParticleEffect Ring(float radius, float size, float rate) => new(SoftTextures.Dot)
+    public static ParticleEffect Ring(float radius, float size, float rate) => new(SoftTextures.Sparkle)
     {
         PlaysWhenEnabled = true,
         Loops = true,

@@ -8,13 +8,14 @@ internal static class LudoBoardModels
 {
     private const float PlateTop = 0.14f;
     private const float TileTop = 0.42f;
-    private const float Corner = 2.1f;
+    private const float CornerRadius = 2.1f;
     private const int PlatePixels = 1024;
 
     private static readonly Color Ivory = Color.Hex(0xFFFAEE);
     private static readonly Mesh Tile = MeshKit.Extrude(Outlines.RoundedRectangle(0.9f, 0.9f, 0.2f, 3), 0.32f, 0.06f, 1).Lying()
         .Moved(0, TileTop - 0.16f, 0);
-    private static readonly Mesh Chevron = Mark([new(0, 0.03f), new(0.2f, -0.15f), new(0.2f, 0.01f), new(0, 0.19f), new(-0.2f, 0.01f), new(-0.2f, -0.15f)]);
+    private static readonly Mesh Chevron =
+        Mark([new(0, -0.02f), new(0.2f, -0.18f), new(0.2f, -0.02f), new(0, 0.16f), new(-0.2f, -0.02f), new(-0.2f, -0.18f)]);
     private static readonly Texture PlatePicture = Texture.Painted(PlatePixels, PlatePixels, PaintPlate);
     private static readonly Mesh PlateMesh = MeshKit.Extrude(Edge(), 0.5f, 0.02f, 1).Lying().Moved(0, PlateTop - 0.25f, 0);
     private static readonly Mesh Fittings = Mesh.Merge([Rim(), Trophy(), .. Enumerable.Range(0, Track.RingCells).Select(RingTile)]);
@@ -29,7 +30,7 @@ internal static class LudoBoardModels
     [
         MeshKit.Disc(LudoPlan.HomeRadius, 0.3f, 0.08f, 32, 1).Moved(0, TileTop - 0.16f, 0),
         MeshKit.Torus(LudoPlan.HomeRadius, 0.09f, 32, 6).Moved(0, TileTop - 0.04f, 0).Always(Ivory),
-        .. Enumerable.Range(0, Track.Pieces).Select(slot => Mark(Outlines.Circle(0.47f, 20)).Moved(LudoPlan.HomeSlot(0, slot)).Tinted(new Color(0.72f, 0.72f, 0.76f))),
+        .. Enumerable.Range(0, Track.Pieces).Select(slot => Mark(Outlines.Circle(0.48f)).Moved(LudoPlan.HomeSlot(0, slot)).Always(Ivory)),
         Tower().Moved(-1.42f, PlateTop, -1.42f),
     ]);
 
@@ -40,19 +41,34 @@ internal static class LudoBoardModels
         PlateMesh.Shown(new Material { Texture = PlatePicture, Unlit = true }),
         Fittings.Shown(new Material { Gloss = 0.3f }));
 
-    private static Vector2[] Edge() => Outlines.RoundedRectangle(LudoPlan.BoardSide, LudoPlan.BoardSide, Corner, 8);
+    private static Vector2[] Edge() => Outlines.RoundedRectangle(LudoPlan.BoardSide, LudoPlan.BoardSide, CornerRadius, 8);
 
-    private static Mesh Mark(IReadOnlyList<Vector2> outline) => MeshKit.Extrude(outline, 0.006f, 0.001f, 1).Lying().Moved(0, TileTop - 0.001f, 0);
+    /// <summary>A sign painted on a slot: a fan of triangles about the origin, from which all of its outline must be in sight.</summary>
+    private static Mesh Mark(Vector2[] outline)
+    {
+        var builder = new MeshBuilder();
+        var middle = Corner(Vector2.Zero);
+        var corners = Array.ConvertAll(outline, Corner);
+        for (var i = 0; i < corners.Length; i++)
+        {
+            builder.Triangle(middle, corners[(i + 1) % corners.Length], corners[i]);
+        }
+
+        return builder.Build();
+
+        int Corner(Vector2 point) => builder.Vertex(new Vector3(point.X, TileTop + 0.008f, point.Y), Vector3.UnitY);
+    }
 
     private static Mesh Round(float radius) => MeshKit.Disc(radius, 0.32f, 0.06f, 20, 1).Moved(0, TileTop - 0.16f, 0);
 
-    private static Mesh Rim() => MeshKit.Tube([.. Edge().Select(point => new Vector3(point.X, PlateTop, point.Y))], 0.17f, closed: true).Tinted(Theme.Gold);
+    private static Mesh Rim() =>
+        MeshKit.Tube([.. Edge().Select(point => new Vector3(point.X, PlateTop, point.Y))], 0.17f, closed: true).Tinted(Theme.Gold);
 
     private static Mesh RingTile(int cell)
     {
         var way = LudoPlan.Cell((cell + 1) % Track.RingCells) - LudoPlan.Cell(cell);
-        var tile = Tile.Tinted(cell % 2 == 0 ? Ivory : Color.Hex(0xFFEFD0));
-        var pointer = Chevron.Rotated(Maths.LookRotation(way)).Tinted(Color.Hex(0xE6CFA2));
+        var tile = Tile.Tinted(cell % 2 == 0 ? Ivory : Color.Hex(0xFBE8C6));
+        var pointer = Chevron.Rotated(Maths.LookRotation(way)).Tinted(Color.Hex(0xDFC494));
         return Mesh.Merge(tile, pointer).Moved(LudoPlan.Cell(cell));
     }
 
@@ -88,7 +104,7 @@ internal static class LudoBoardModels
 
         var shade = Theme.Well.WithAlpha(0.6f);
         var ring = Enumerable.Range(0, Track.RingCells).Select(LudoPlan.Cell).ToList();
-        canvas.Box(area, Corner, Brush.Blurred(shade, 0.14f).Stroked(0.6f));
+        canvas.Box(area, CornerRadius, Brush.Blurred(shade, 0.14f).Stroked(0.6f));
         canvas.Disc(0, 0, 1.1f, Brush.Blurred(Theme.Gold.WithAlpha(0.55f), 0.3f));
         foreach (var seat in Enumerable.Range(0, Track.Seats))
         {

@@ -8,21 +8,25 @@ internal static class LudoFigure
     /// <summary>The name of the object that holds the figure and steps aside with it.</summary>
     public const string Stance = "Stance";
 
+    /// <summary>Heads are enlarged, so that a face still reads on a figure one cell wide.</summary>
+    public const float HeadScale = 1.32f;
+
+    public const float BodyScale = 0.93f;
+
     private const string Pistol = "Pistol";
 
     private static readonly Mesh CapeMesh = Mesh.Merge(
-        MeshKit.Torus(0.2f, 0.085f, 12, 6).Moved(0, 1.22f, 0),
-        MeshKit.Ellipsoid(new Vector3(0.09f, 0.2f, 0.05f), 8).Moved(0.08f, 1.04f, 0.2f),
+        MeshKit.Lathe([new(0.37f, 0.99f), new(0.36f, 1.1f), new(0.27f, 1.2f), new(0.08f, 1.26f)], 12).Scaled(1, 1, 0.7f),
+        MeshKit.Sphere(0.055f, 6).Moved(0, 1.11f, 0.25f).Always(Theme.Gold),
         MeshKit.Surface(6, 3, CapeAt),
         MeshKit.Surface(6, 3, CapeAt).Flipped()).Moved(-AvatarRig.JointOf(Bone.Spine));
 
     private static readonly Mesh PistolMesh = Mesh.Merge(
-        MeshKit.Lathe([new(0, -0.62f), new(0.16f, -0.64f), new(0.08f, -0.48f), new(0.11f, -0.15f), new(0, -0.05f)], 10).Moved(0, 0, 0.09f).Tinted(Toys.Red),
+        MeshKit.Lathe([new(0, -0.62f), new(0.16f, -0.64f), new(0.08f, -0.48f), new(0.11f, -0.15f), new(0, -0.05f)], 10)
+            .Moved(0, 0, 0.09f).Tinted(Toys.Red),
         MeshKit.Torus(0.15f, 0.035f, 10, 5).Moved(0, -0.63f, 0.09f).Tinted(Theme.Gold));
 
-    private static readonly Mesh BaseMesh = Mesh.Merge(
-        MeshKit.Disc(0.47f, 0.05f, 0.02f, 20, 1).Moved(0, 0.01f, 0),
-        MeshKit.Torus(0.47f, 0.05f, 20, 5).Moved(0, 0.04f, 0).Tinted(new Color(0.7f, 0.7f, 0.75f)));
+    private static readonly Mesh BaseMesh = MeshKit.Lathe([new(0.52f, 0), new(0.5f, 0.07f), new(0.43f, 0.07f), new(0.4f, 0.03f), new(0, 0.03f)], 20);
 
     // The walks time the shot at one second, the blow at three quarters, and the hop from a quarter to three quarters.
     private static readonly AnimationClip Shoot = AvatarClips.Shoot.Clip.Copy(speed: 0.5f)
@@ -55,8 +59,8 @@ internal static class LudoFigure
 
     private static Vector3 CapeAt(float across, float down)
     {
-        var (sin, cos) = MathF.SinCos((across - 0.5f) * 3.3f);
-        return new Vector3(sin * (0.27f + (0.25f * down)), 1.22f - (0.8f * down), -cos * (0.19f + (0.27f * down)));
+        var (sin, cos) = MathF.SinCos((across - 0.5f) * 2.8f);
+        return new Vector3(sin * (0.32f + (0.26f * down)), 1.12f - (0.8f * down), -0.08f - (cos * (0.14f + (0.2f * down))));
     }
 
     private static Gesture WoundUpPunch()

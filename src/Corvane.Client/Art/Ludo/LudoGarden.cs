@@ -16,12 +16,15 @@ internal static class LudoGarden
     private const float PondLevel = -0.65f;
     private const float HalfWidth = 16;
     private const float Shore = -6.7f;
-    private const float FarEnd = 30;
+    private const float FarEnd = 36;
     private const float PondDepth = 11;
+
+    // Upright walls get little light from a camera so high above them.
+    private const float LeanBack = 16;
 
     private static readonly Color Leaves = Color.Hex(0x3FCB5E);
     private static readonly Color Blossom = Color.Hex(0xFF9EC7);
-    private static readonly Color Stone = Color.Hex(0xFBEEE0);
+    private static readonly Color Stone = Color.Hex(0xFFF1D6);
     private static readonly Color Sand = Color.Hex(0xFFE2A0);
 
     private static readonly (float X, float Z, float Size, Color Color)[] Trees =
@@ -31,7 +34,7 @@ internal static class LudoGarden
         (-3, 18, 2.7f, Leaves), (9.6f, 18, 2.8f, Leaves),
     ];
 
-    private static readonly Vector2[] Pads = [new(-3.1f, -8.2f), new(-4.3f, -9.3f), new(4.1f, -8.1f), new(2.5f, -10.4f), new(-2.2f, -11)];
+    private static readonly Vector2[] Pads = [new(-3.1f, -8.2f), new(-4.3f, -8.9f), new(4.4f, -7.9f), new(2.5f, -10.4f), new(-2.2f, -11)];
     private static readonly Vector3 Mill = new(4.7f, LawnLevel, 7.9f);
 
     private static readonly Mesh Lawn = Land(Shore, 0.5f).Moved(0, LawnLevel - 0.25f, 0);
@@ -47,12 +50,13 @@ internal static class LudoGarden
         MeshKit.Plane(2 * HalfWidth, PondDepth).Shown(new Material { Texture = PondPicture, Unlit = true }, "Pond")
             .Placed(0, PondLevel, Shore + 1 - (PondDepth / 2)),
         Props.Shown(new Material { Gloss = 0 }, "Props"),
-        Sails.Shown(new Material { Gloss = 0 }, "Sails").Placed(Mill + new Vector3(0, 2.1f, -0.85f)).Turned(20, 12, 0).With(new Rotator { speed = 0.4f }),
+        Sails.Shown(new Material { Gloss = 0 }, "Sails").Placed(Mill + new Vector3(0, 2.1f, -0.9f)).Turned(28, 12, 0)
+            .With(new Rotator { speed = 0.4f }),
         new SceneObject("Afloat").Placed(0, PondLevel + 0.09f, 0).With(
         [
             .. Pads.Select((pad, i) => Floating(Lily, pad.X, pad.Y, i * 83)),
-            Floating(Duck, 3.3f, -9.2f, 240),
-            Floating(Duck, 4.2f, -9.7f, 255).Scaled(0.6f),
+            Floating(Duck, 3, -8.6f, 240),
+            Floating(Duck, 3.9f, -9, 255).Scaled(0.6f),
         ]));
 
     private static SceneObject Floating(Mesh mesh, float x, float z, float heading) =>
@@ -73,10 +77,11 @@ internal static class LudoGarden
         MeshKit.Disc(IslandRadius - 0.12f, 0.3f, 0.04f, 32, 1).Moved(0, -0.15f, 0).Tinted(Theme.GroundLight)).Moved(Island);
 
     private static Mesh Castle() => Mesh.Merge(
-        Wall(Stone.Darker(0.05f), 2.8f),
+        Wall(Stone, 2.8f),
         MeshKit.Capsule(0.3f, 1.3f, 12).Scaled(1, 1, 0.3f).Moved(0, 0.1f, -0.12f).Tinted(Color.Hex(0x9A6238)),
         Tower(Stone, Toys.Red, 1.25f).Moved(1.4f, 0, -0.1f).Paired(),
-        Tower(Stone, Toys.Blue, 1.3f).Scaled(1.3f).Moved(0, 0, 1.1f)).Scaled(1.7f).Moved(-0.4f, LawnLevel, 8.6f);
+        Tower(Stone, Toys.Blue, 1.3f).Scaled(1.3f).Moved(0, 0, 1.1f))
+        .Rotated(LeanBack, 0, 0).Scaled(1.45f).Moved(-0.4f, LawnLevel - 0.1f, 7.7f);
 
     private static Mesh MillHouse() => Mesh.Merge(
         MeshKit.Lathe([new(0.85f, 0), new(0.8f, 0.3f), new(0.55f, 2), new(0, 2)], 14).Tinted(Stone),
@@ -136,7 +141,7 @@ internal static class LudoGarden
         var shade = Color.Hex(0x0B4A3A, 0.45f);
         canvas.Box(SKRect.Create(-1.1f, 5, 1.4f, 3.6f), 0.2f, Brush.Solid(Sand));
         canvas.Box(new SKRect(-6.2f, -6.3f, 6.2f, 6.1f), 2.3f, Brush.Blurred(shade, 0.15f));
-        canvas.Box(new SKRect(-3.4f, 8, 2.7f, 11.2f), 1, Brush.Blurred(shade, 0.25f));
+        canvas.Box(new SKRect(-3.1f, 7.2f, 2.3f, 10), 1, Brush.Blurred(shade, 0.25f));
         canvas.Disc(Mill.X, Mill.Z, 1.15f, Brush.Blurred(shade, 0.2f));
         Array.ForEach(Trees, tree => canvas.Disc(tree.X + 0.15f, tree.Z, tree.Size * 0.5f, Brush.Blurred(shade, 0.25f)));
     }

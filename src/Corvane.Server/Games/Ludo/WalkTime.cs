@@ -12,7 +12,7 @@ public static class WalkTime
     private const double SideStep = 1;
     private const double CornerTurns = 0.5;
     private const double DiagonalCell = 1.42;
-    private const double Hit = 2;
+    private const double Hit = 1.75;
 
     /// <summary>In seconds, for a move that is about to be made.</summary>
     public static double Of(LudoState state, LudoPiece piece)
@@ -40,16 +40,18 @@ public static class WalkTime
         }
 
         var cell = Track.CellOf(piece.Seat, counter);
+        var followsAnother = counter > piece.Counter + 1 && state.On(Track.CellOf(piece.Seat, counter - 1)) is not null;
         if (state.On(cell) is null)
         {
             return Track.Bends.Contains(cell) ? Bend
-                : IsOthersFirstCell(piece.Seat, counter) ? 2 * StopAndTurn
+                : IsOthersFirstCell(piece.Seat, counter) && !followsAnother ? 2 * StopAndTurn
                 : counter == Track.RingCells ? StopAndTurn
                 : 0;
         }
 
         // A piece that has just set out does not stop before an obstacle, and edges all the way to an occupied corner.
-        var (approach, wayToCorner) = piece.Counter == 0 ? (0, counter) : (StopAndTurn, DiagonalCell);
+        var approach = piece.Counter == 0 || followsAnother ? 0 : StopAndTurn;
+        var wayToCorner = piece.Counter == 0 ? counter : IsOthersFirstCell(piece.Seat, counter) ? DiagonalCell : 1;
         return approach + SideStep + (Track.IsCorner(cell) ? CornerTurns + wayToCorner : 0);
     }
 

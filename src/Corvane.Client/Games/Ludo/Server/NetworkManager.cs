@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Corvane.Games.Ludo.Client;
 
 namespace Corvane.Games.Ludo.Server;
@@ -18,7 +17,7 @@ public sealed class NetworkManager : Component
 
     public void OnGame(Game game)
     {
-        Log.Info(JsonSerializer.Serialize(game, Wire.FieldsOnly));
+        JsonLog.Info(game);
         var table = GameManager.Instance;
         table.StopPlayback();
         table.player.game = game;

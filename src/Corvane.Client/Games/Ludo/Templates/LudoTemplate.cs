@@ -42,9 +42,9 @@ public static class LudoTemplate
     private static SceneObject Cameras(out CameraScript script)
     {
         var top = View("Top View", pitch: 54, yaw: 0, distance: 33.4f, lookingAt: new Vector3(0, 0.4f, -1.1f));
-        var side = View("Side View", pitch: 37, yaw: 7, distance: 33.6f, lookingAt: new Vector3(-0.15f, 0.4f, -0.2f));
+        var side = View("Side View", pitch: 37, yaw: 6, distance: 34.6f, lookingAt: new Vector3(0.05f, 0.4f, -0.5f));
         var camera = new SceneObject("Camera").Placed(side.LocalPosition).Turned(side.LocalEuler)
-            .With(new Camera { FieldOfView = 34, Near = 10, Far = 80, ClearColor = LudoArt.Water });
+            .With(new Camera { FieldOfView = 34, Near = 10, Far = 90, ClearColor = LudoArt.Water });
         script = new CameraScript { cam = camera, topView = top, sideView = side };
         return new SceneObject("Cameras").With(camera, top, side).With(script);
     }
@@ -62,7 +62,7 @@ public static class LudoTemplate
         return island.With(
                 holder,
                 LudoBoardModels.DieRing.Shown(new Material { Gloss = 0.6f }, "Ring").Keep(out MeshRenderer band)
-                    .With(LudoArt.Ring(radius, 0.2f, rate: 26), out var ring),
+                    .With(LudoArt.Ring(radius, 0.45f, rate: 26), out var ring),
                 new SceneObject("Roll Effect").Placed(0, 0.6f, 0).With(LudoArt.RollBurst(), out var burst),
                 new SceneObject("Ready Effect").With(LudoArt.RollReady(), out var ready))
             .With(new BoxCollider { Size = new Vector3(2.2f * radius, 2.6f, 2 * radius) })

@@ -31,7 +31,7 @@ internal static class NoticesTemplate
         var consolation = Kit.Emoji("🎲", 190);
         var panel = Kit.Row(trophy.Size(220), consolation, Kit.Text("You Win!", TextLook.Banner, Strings).Keep(out LocalizedText status))
             .Named("Game Over").Padded(new Insets(Theme.Margin, 0, Theme.Margin, Theme.Lip)).On(Surfaces.Panel)
-            .Size(940, 320).CenteredAt(Anchor.LowerCenter, 0, 350).With(new PopIn());
+            .Size(940, 340).CenteredAt(Anchor.LowerCenter, 0, 335).With(new PopIn());
         gameOver = new GameOver { gameOverPanel = panel, gameOverStatusText = status, trophy = trophy, consolation = consolation };
         return panel.Hidden();
     }

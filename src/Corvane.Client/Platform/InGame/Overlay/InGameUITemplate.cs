@@ -88,7 +88,7 @@ internal static class InGameUITemplate
             .Size(Canvas.Width, 240).Hidden();
 
     private static InGameActionInstance Banner() =>
-        Kit.Label("Banner", TextLook.Banner, out var text).Size(820, 220).With(new CanvasGroup())
+        Kit.Label("Banner", TextLook.Banner.Wrapped, out var text).Size(820, 220).With(new CanvasGroup())
             .Add(new InGameActionInstance { actionText = text });
 
     private static SceneObject Announcements(out InGameAnnouncementManager manager) =>

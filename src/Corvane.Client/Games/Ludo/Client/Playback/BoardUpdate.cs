@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Corvane.Games.Ludo.Server;
 
 namespace Corvane.Games.Ludo.Client;
@@ -83,7 +82,7 @@ public sealed class BoardUpdate() : EventPlayback<GetMoveActions>("move")
 
     protected override void Receive(GetMoveActions payload)
     {
-        Log.Info(JsonSerializer.Serialize(payload, Wire.FieldsOnly));
+        JsonLog.Info(payload);
         Log.Info("<color=green>Move</color>");
         Table.AfterWalks(() => UpdateBoard(payload.moveActions));
     }

@@ -44,7 +44,8 @@ internal sealed class Shelves(ItemCatalogue catalogue, Possessions possessions, 
 
     public RootCharItem AvatarItems(int userId, OneCharacterItemSendData group) => new()
     {
-        allItems = Offers(userId, catalogue.OnSale<StockAvatarItem>().Where(item => (int)item.Type == group.characterItemType), AvatarOffer),
+        allItems = Offers(
+            userId, catalogue.OnSale<StockAvatarItem>().Where(item => (int)item.Type == group.characterItemType), AvatarOffer),
     };
 
     public RootEmoteItem Emotes(int userId) => new() { allItems = Offers(userId, catalogue.OnSale<StockEmote>(), _ => new EmoteItem()) };
@@ -66,7 +67,8 @@ internal sealed class Shelves(ItemCatalogue catalogue, Possessions possessions, 
         where T : StockItem => items.GroupBy(item => item.Tier).SelectMany(tier => tier.Index())
             .OrderBy(entry => entry.Index).Take(count).Select(entry => entry.Item);
 
-    private static GameItem GameOffer(StockGameItem item) => new() { gameId = item.Game, gameName = item.GameName, gameItemType = item.Type };
+    private static GameItem GameOffer(StockGameItem item) =>
+        new() { gameId = item.Game, gameName = item.GameName, gameItemType = item.Type };
 
     private static CharItem AvatarOffer(StockAvatarItem item) => new() { characterItemType = item.Type, gender = item.Sex };
 

@@ -74,14 +74,16 @@ public sealed class Till(
     private Bilingual? Charge(int userId, int stuffId, Price price, Action<string> deliver)
     {
         var (coins, gems) = ledger.BalanceOf(userId);
-        var (currency, balance, tooFew) = price.Type == PriceType.Gem ? (Currency.Gems, gems, TooFewGems) : (Currency.Coins, coins, TooFewCoins);
+        var (currency, balance, tooFew) =
+            price.Type == PriceType.Gem ? (Currency.Gems, gems, TooFewGems) : (Currency.Coins, coins, TooFewCoins);
         var cost = price.Type == PriceType.Free ? 0 : price.Amount;
         if (balance < cost)
         {
             return tooFew;
         }
 
-        var id = database.Insert("INSERT INTO purchases (user_id, stuff_id, at) VALUES (@userId, @stuffId, @Now)", new { userId, stuffId, Now });
+        var id = database.Insert(
+            "INSERT INTO purchases (user_id, stuff_id, at) VALUES (@userId, @stuffId, @Now)", new { userId, stuffId, Now });
         if (cost > 0)
         {
             ledger.Post(userId, currency, -cost, $"shop:{id}:price");

@@ -28,7 +28,8 @@ public sealed class ShopTests
         Assert.False((await peer.Ask<Error>(command, forged with { stuffId = FiveGems })).error);
         Assert.False((await peer.Ask<Error>(command, forged with { stuffId = LudoMaple, amount = -1 })).error);
 
-        Assert.Equal([(400, 30), (100, 30)], peer.Take<PlayerCurrencies>("get-currencies").Select(bar => (bar.soft_currency, bar.hard_currency)));
+        Assert.Equal([(400, 30), (100, 30)],
+            peer.Take<PlayerCurrencies>("get-currencies").Select(bar => (bar.soft_currency, bar.hard_currency)));
         var reveal = Assert.Single(Assert.Single(peer.Take<DialogueRoot>("get_dialogs")).dialogs!);
         Assert.Equal((DialogueType.Shop, "dice_maple"), (reveal.type, reveal.results.Single().item.datasetId));
         Assert.Empty(server.Get<Ledger>().Audit());
@@ -84,7 +85,8 @@ public sealed class ShopTests
         await server.Restart();
         peer = await server.Connect(peer.Session);
         var listed = (await peer.Ask<RootBundle>("shop_get_all_bundles")).allBundles;
-        Assert.Equal([(DailyGift, 1)], listed.Where(bundle => bundle.remainingTime != 0).Select(bundle => (bundle.id, bundle.remainingTime)));
+        Assert.Equal([(DailyGift, 1)],
+            listed.Where(bundle => bundle.remainingTime != 0).Select(bundle => (bundle.id, bundle.remainingTime)));
         Assert.True((await Buy(peer, DailyGift)).error);
 
         server.Clock.Advance(TimeSpan.FromSeconds(0.5));
@@ -114,7 +116,10 @@ public sealed class ShopTests
         await Buy(peer, ClownNose);
 
         (int Id, string Worn)[] choices =
-            [(LudoGold, "dice_classic"), (LudoMaple, "dice_maple"), (LudoLemon, "dice_lemon"), (ClownNose, "dice_lemon"), (1000, "dice_classic")];
+        [
+            (LudoGold, "dice_classic"), (LudoMaple, "dice_maple"), (LudoLemon, "dice_lemon"),
+            (ClownNose, "dice_lemon"), (1000, "dice_classic"),
+        ];
         foreach (var (id, worn) in choices)
         {
             peer.Send("equip_item", id);
@@ -141,7 +146,8 @@ public sealed class ShopTests
 
         var wardrobe = peer.Take<CCUpdateResource>("character_inventory")[^1];
         Assert.Equal(["m_clown", "f_clown"], [.. wardrobe.man.masks, .. wardrobe.woman.masks]);
-        Assert.Equal(["wave", "laugh", "clap", "cry", "angry"], (await peer.Ask<Emotes>("my_emotes")).emotes.Select(emote => emote.datasetId));
+        Assert.Equal(["wave", "laugh", "clap", "cry", "angry"],
+            (await peer.Ask<Emotes>("my_emotes")).emotes.Select(emote => emote.datasetId));
     }
 
     [Fact]

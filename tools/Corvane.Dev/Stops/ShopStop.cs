@@ -79,5 +79,17 @@ public sealed class BuyModalStop : TourStop
             await tour.Shot($"buy-{card.Replace('_', '-')}", settleSeconds: seconds);
             await player.Tap("BuyItemModal/Close");
         }
+
+        await player.Browse("Avatar", "Glasses");
+        await player.Tap("panel_shop/f_hearts");
+        await player.Wait(0.3f);
+        await player.Drag(new Vector2(400, 900), new Vector2(720, 900));
+        await tour.Shot("buy-glasses-turned");
+        await player.Tap("BuyItemModal/Buy");
+        await tour.Shot("buy-revealed", settleSeconds: 1);
+        await player.Tap("PrizePanel/Continue");
+        await player.Browse("Games", "soccer");
+        await player.Tap("panel_shop/formation_arrow");
+        await tour.Shot("buy-formation");
     }
 }

@@ -35,7 +35,12 @@ public static class DiceSkins
     ];
 
     private static Cosmetic Of(string name, Texture skin) => new("dice", $"dice_{name}", new(() => skin),
-        new ModelPicture(() => DieModel.Resting(5, skin).Turned(0, 32, 0), Pitch: 32, Margin: 0.14f).ToSprite(new Vector2(256)));
+        new ModelPicture(() => Posed(skin), Pitch: 32, Margin: 0.13f).ToSprite(new Vector2(256)));
+
+    // Its shadow is smaller than at a table, so that the picture's edge does not cut it.
+    private static SceneObject Posed(Texture skin) => new SceneObject("Posed Die").Turned(0, 32, 0)
+        .With(DieModel.Build(skin).Turned(DieModel.RotationFor(5)).Placed(0, 0.5f, 0))
+        .With(BlobShadow.Square(0.92f, 0.92f));
 
     private static void Maple(SKCanvas canvas, int value)
     {
@@ -94,7 +99,8 @@ public static class DiceSkins
 
     private static void Lava(SKCanvas canvas, int value)
     {
-        const string cracks = "M0 44 L16 50 L12 74 L0 84 M48 0 L54 14 L76 12 L84 0 M128 40 L112 54 L117 76 L128 88 M44 128 L54 113 L76 117 L86 128"
+        const string cracks = "M0 44 L16 50 L12 74 L0 84 M48 0 L54 14 L76 12 L84 0 M128 40 L112 54 L117 76 L128 88"
+            + " M44 128 L54 113 L76 117 L86 128"
             + " M16 50 L10 16 L54 14 M76 12 L114 14 L112 54 M117 76 L113 114 L76 117 M54 113 L14 114 L12 74";
         var fire = Color.Hex(0xFF5A14);
         Ground(canvas, 0x3A1C1C, 0x1F1216);
@@ -125,7 +131,8 @@ public static class DiceSkins
         canvas.Disc(108 - value * 5, 100, 30, Brush.Blurred(Color.Hex(0x1F8FFF, 0.7f), 16));
         for (var speck = 1; speck <= 26; speck++)
         {
-            canvas.Disc((speck * speck * 7 + value * 19) % Side, speck * 47 % Side, 0.7f + speck % 3 * 0.35f, Brush.Solid(Color.White.WithAlpha(0.8f)));
+            canvas.Disc((speck * speck * 7 + value * 19) % Side, speck * 47 % Side,
+                0.7f + speck % 3 * 0.35f, Brush.Solid(Color.White.WithAlpha(0.8f)));
         }
 
         ShapedPips(canvas, value, Star, Color.Hex(0xFFF0A0));

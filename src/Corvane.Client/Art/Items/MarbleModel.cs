@@ -10,7 +10,7 @@ public static class MarbleModel
     private const float Radius = Field.MarbleRadius;
     private const float FaceRadius = Radius * 0.74f;
     private const float Height = 0.3f;
-    private const int Segments = 24;
+    private const int Segments = 40;
 
     // Alpha 0 keeps the foot and the bezel white under the side's colour.
     private static readonly Mesh Body = Mesh.Merge(

@@ -75,7 +75,8 @@ public static class PreviewModels
         var material = new Material("Die") { TextureProperty = Skin, Texture = DieModel.Classic, Gloss = 0.7f };
         return new SceneObject("Rolling Die").Placed(rest)
             .With(
-                new SceneObject("Body").Placed(0, 0.5f, 0).Turned(0, yaw, 0).With(DieModel.Mesh.Shown(material).Turned(DieModel.RotationFor(value))),
+                new SceneObject("Body").Placed(0, 0.5f, 0).Turned(0, yaw, 0)
+                    .With(DieModel.Mesh.Shown(material).Turned(DieModel.RotationFor(value))),
                 new SceneObject("Shadow").Turned(0, yaw, 0).With(BlobShadow.Square(1.1f, 1.1f)))
             .With(new Animator(new AnimatorController().On(Roll, roll, blend: 0, hold: true)));
     }

@@ -7,7 +7,8 @@ public static class SoccerItems
 {
     public static IReadOnlyList<Cosmetic> All { get; } =
     [
-        .. MarbleFlags.All.Select(flag => new Cosmetic(MarbleFlags.Group, flag.Key, new(() => flag.Value), MarbleModel.Picture(flag.Value))),
+        .. MarbleFlags.All.Select(flag =>
+            new Cosmetic(MarbleFlags.Group, flag.Key, new(() => flag.Value), MarbleModel.Picture(flag.Value))),
         .. FormationPictures.All.Select(board => new Cosmetic(Formation.Group, board.Key, new(() => board.Value), board.Value)),
     ];
 }

@@ -54,7 +54,8 @@ public static class DieModel
         foreach (var (center, radius) in PipsOf(face, value))
         {
             var reach = new SKPoint(0, radius);
-            canvas.Disc(center.X, center.Y, radius, Brush.Linear(center - reach, center + reach, color.Darker(0.25f), color.Lighter(0.14f)));
+            canvas.Disc(center.X, center.Y, radius,
+                Brush.Linear(center - reach, center + reach, color.Darker(0.25f), color.Lighter(0.14f)));
         }
     }
 

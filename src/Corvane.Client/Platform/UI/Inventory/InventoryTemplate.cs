@@ -71,7 +71,8 @@ public static class InventoryTemplate
                 content = tiles,
                 filtersTabView = view,
                 filterInstances =
-                    [.. chips.Zip(types, (chip, type) => chip.Object.Add(new InventoryFilterInstance { gameItemType = type, filterButton = chip }))],
+                    [.. chips.Zip(types, (chip, type) =>
+                        chip.Object.Add(new InventoryFilterInstance { gameItemType = type, filterButton = chip }))],
             });
     }
 
@@ -84,5 +85,11 @@ public static class InventoryTemplate
                             Kit.Picture(Marks.Tick, 34), Kit.Text("Inventory Equipped", TextLook.Strong.On(ButtonStyle.Go))))
                     .With(new Image(Surfaces.Outline(Theme.Radius)) { Color = Theme.Good }).Fill().Keep(out var mark))
             .With(new Image { BlocksPointer = true }, out var background).Clickable(out var button)
-            .Add(new InventoryItemInstance { itemImage = picture, itemBackgroundImage = background, itemEquip = mark, selectButton = button });
+            .Add(new InventoryItemInstance
+            {
+                itemImage = picture,
+                itemBackgroundImage = background,
+                itemEquip = mark,
+                selectButton = button,
+            });
 }

@@ -28,7 +28,8 @@ public sealed class CorvaneModalManager : Component
 
     public void ShowEditModal() => _editModal.ShowModal(true);
 
-    public void InitializeBuyItem(BuyStuff buyStuffData, Sprite? itemSprite, string datasetGroup, string datasetId, int priceType, int price) =>
+    public void InitializeBuyItem(
+        BuyStuff buyStuffData, Sprite? itemSprite, string datasetGroup, string datasetId, int priceType, int price) =>
         _buyItemModal.Initialize(buyStuffData, itemSprite, datasetGroup, datasetId, priceType, price);
 
     public void ShowExitGame() => exitCorvaneModal.Show(true);

@@ -67,5 +67,6 @@ public static class ItemDataSets
     }
 
     private static CatalogueItem? Find(_OrganCategory category, string name) =>
-        SkinedMeshContainer.Men.ItemsOf(category).Concat(SkinedMeshContainer.Women.ItemsOf(category)).FirstOrDefault(item => item.name == name);
+        SkinedMeshContainer.Men.ItemsOf(category).Concat(SkinedMeshContainer.Women.ItemsOf(category))
+            .FirstOrDefault(item => item.name == name);
 }

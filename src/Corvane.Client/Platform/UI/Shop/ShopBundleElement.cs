@@ -41,7 +41,8 @@ public sealed class ShopBundleElement : Element
 
     /// <summary>Fills the card of an item.</summary>
     public void SetValues(
-        int id, int value, int price, int remainingTime, bool sold, ItemTier tier, string datasetGroup, string datasetId, BuyStuff buyStuffData)
+        int id, int value, int price, int remainingTime, bool sold, ItemTier tier,
+        string datasetGroup, string datasetId, BuyStuff buyStuffData)
     {
         (_itemDatasetGroup, _itemDatasetId) = (datasetGroup, datasetId);
         var colors = ShopManager.Instance.elementTierColor;
@@ -154,7 +155,8 @@ public sealed class ShopBundleElement : Element
 
     private void OpenBuyModal()
     {
-        CorvaneModalManager.Instance?.InitializeBuyItem(_buyStuffData, _itemImage, _itemDatasetGroup, _itemDatasetId, (int)_priceType, _price);
+        CorvaneModalManager.Instance?.InitializeBuyItem(
+            _buyStuffData, _itemImage, _itemDatasetGroup, _itemDatasetId, (int)_priceType, _price);
         HandleAnalytics();
     }
 }

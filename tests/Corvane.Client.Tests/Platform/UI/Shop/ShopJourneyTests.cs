@@ -39,7 +39,8 @@ public sealed class ShopJourneyTests
         await table.Enter();
         await table.UntilMyMove();
         var melon = DiceSkins.All.Single(skin => skin.Id == "dice_melon").Asset.Load<Texture>().Asset;
-        var dice = player.Stage.Root.GetAllInChildren<InGameMaterialItem>().Select(die => die.Object.Require<MeshRenderer>().Material.Texture);
+        var dice = player.Stage.Root.GetAllInChildren<InGameMaterialItem>()
+            .Select(die => die.Object.Require<MeshRenderer>().Material.Texture);
         Assert.NotNull(melon);
         Assert.Equal(Enumerable.Repeat(melon, 5), dice);
     }

@@ -148,5 +148,6 @@ public sealed class ShopPageTests
     };
 
     private static IEnumerable<string> Packs(ShopCategory category) =>
-        category.itemPackParent.GetAllInChildren<ShopItemPack>().Select(pack => string.Join(' ', pack.itemParent.Children.Select(card => card.Name)));
+        category.itemPackParent.GetAllInChildren<ShopItemPack>()
+            .Select(pack => string.Join(' ', pack.itemParent.Children.Select(card => card.Name)));
 }

@@ -8,7 +8,8 @@ public sealed class BuyItemDice : Component
 {
     public required BuyItemDiceData[] diceDatas;
 
-    public void SetTexture(Texture texture) => Array.ForEach(diceDatas, die => die.renderer?.Material.SetTexture(PreviewModels.Skin, texture));
+    public void SetTexture(Texture texture) =>
+        Array.ForEach(diceDatas, die => die.renderer?.Material.SetTexture(PreviewModels.Skin, texture));
 
     public void PlayAnimations() => Array.ForEach(diceDatas, die => die.animator.SetTrigger(die.animationParameterName));
 }

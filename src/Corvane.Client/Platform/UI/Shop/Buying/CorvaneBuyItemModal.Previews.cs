@@ -32,23 +32,26 @@ public sealed partial class CorvaneBuyItemModal
         StartRoutine(After(0.25f, () => audioSource.PlayOneShot(Chance.Pick(diceRollSounds))));
     }
 
-    public void HandleMarblePreview(string datasetGroup, string datasetId) => Load<Texture>(datasetGroup, datasetId, "Marble Textures", flag =>
-    {
-        var marble = Show(marbleRawModel());
-        marble.GetInChildren<MeshRenderer>()?.SharedMaterial.Texture = flag;
-        ScaleToCamera(marble, PreviewSize, PreviewDistance, Vector3.Zero);
-    });
+    public void HandleMarblePreview(string datasetGroup, string datasetId) =>
+        Load<Texture>(datasetGroup, datasetId, "Marble Textures", flag =>
+        {
+            var marble = Show(marbleRawModel());
+            marble.GetInChildren<MeshRenderer>()?.SharedMaterial.Texture = flag;
+            ScaleToCamera(marble, PreviewSize, PreviewDistance, Vector3.Zero);
+        });
 
-    public void ShowAvatarItem(string datasetGroup, string datasetId) => Load<Template>(datasetGroup, datasetId, "ShopClothPreview", template =>
-    {
-        var item = Show(template().Placed(Vector3.Zero).Scaled(1).With(new CorvaneUserRotator { rotationSpeed = new Vector3(0, 0, 0.15f) }));
-        ScaleToCamera(item, PreviewSize, PreviewDistance, Vector3.Zero);
-    });
+    public void ShowAvatarItem(string datasetGroup, string datasetId) =>
+        Load<Template>(datasetGroup, datasetId, "ShopClothPreview", template =>
+        {
+            var item = Show(template().Placed(Vector3.Zero).Scaled(1).With(new CorvaneUserRotator { rotationSpeed = new Vector3(0, 0, 0.15f) }));
+            ScaleToCamera(item, PreviewSize, PreviewDistance, Vector3.Zero);
+        });
 
     public void HandleUnoEffectPreview(string datasetGroup, string datasetId)
     {
         var card = Show(unoCardObject());
-        var play = WhileCurrent<Template>(effect => SetGameLayerRecursive(card.With(effect().Placed(0, -0.1f, 0).Scaled(0.5f)), PreviewLayer));
+        var play =
+            WhileCurrent<Template>(effect => SetGameLayerRecursive(card.With(effect().Placed(0, -0.1f, 0).Scaled(0.5f)), PreviewLayer));
         var load = Load<Template>(datasetGroup, datasetId, "Uno Effects");
         StartRoutine(After(0.75f, () => load.Then(this, play)));
     }

@@ -77,7 +77,8 @@ public sealed partial class CorvaneBuyItemModal : Component
 
     protected override void OnDisabled() => Dispose();
 
-    private void ShowPicture(Sprite? picture, float scale) => (itemImage.Sprite, itemImage.Object.LocalScale) = (picture, new Vector3(scale));
+    private void ShowPicture(Sprite? picture, float scale) =>
+        (itemImage.Sprite, itemImage.Object.LocalScale) = (picture, new Vector3(scale));
 
     private void Describe(BuyStuff stuff)
     {

@@ -14,7 +14,8 @@ public abstract class PagedShopCategory : ShopCategory
         {
             var (more, name) = (Shop.shopMoreItemCard(), Enum.GetName(itemType) ?? nameof(GameItemType.Other));
             pack.AddToPack(more.Object);
-            more.SetData(Array.Find(itemPreviewData, row => row.previewImageName == name)?.previewImage, name, pack.id, (int)(object)itemType);
+            more.SetData(Array.Find(itemPreviewData, row => row.previewImageName == name)?.previewImage,
+                name, pack.id, (int)(object)itemType);
         }
     }
 }

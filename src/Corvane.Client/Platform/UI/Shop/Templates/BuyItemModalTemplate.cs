@@ -30,7 +30,8 @@ public static class BuyItemModalTemplate
                     Kit.Text("Buy Action", TextLook.Title.On(ButtonStyle.Go)).Keep(out var verb),
                     Kit.Picture(null, 76).Keep(out Image currency),
                     Kit.Label("Price", TextLook.Title.On(ButtonStyle.Go), out var price)))
-            .With(new SceneObject("Studio").With(new SceneObject("Camera").Placed(0, 0, -2).With(camera), new SceneObject("Anchor").Keep(out var anchor)))
+            .With(new SceneObject("Studio").With(
+                new SceneObject("Camera").Placed(0, 0, -2).With(camera), new SceneObject("Anchor").Keep(out var anchor)))
             .OnBack(close.Click)
             .With(new AudioSource(), out var sound)
             .With(new CorvaneBuyItemModal

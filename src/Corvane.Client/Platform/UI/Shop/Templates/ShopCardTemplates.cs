@@ -26,11 +26,13 @@ public static class ShopCardTemplates
     private static ShopBundleElement Card(float pictureSide, float pictureRise)
     {
         var card = Kit.Box("Card",
-                Kit.Picture(Surfaces.Rays, 300).Named("Rays").CenteredAt(Anchor.MiddleCenter, 0, 20).With(new Spin(20)).Hidden().Keep(out var rays),
+                Kit.Picture(Surfaces.Rays, 300).Named("Rays").CenteredAt(Anchor.MiddleCenter, 0, 20)
+                    .With(new Spin(20)).Hidden().Keep(out var rays),
                 LitPicture(pictureSide, pictureRise, out var picture),
                 Kit.Label("Value", TextLook.Title.Outlined(), out var value).CenteredAt(Anchor.MiddleCenter, 0, -36),
                 Kit.Picture(null, 62).Named("Sex").At(Anchor.UpperLeft, 16, -18).Hidden().Keep(out Image sex),
-                Tag("Price", Surfaces.Pill, Kit.Picture(null, 52).Keep(out Image currency), Kit.Label("Amount", TextLook.Strong, out var price)),
+                Tag("Price", Surfaces.Pill, Kit.Picture(null, 52).Keep(out Image currency),
+                    Kit.Label("Amount", TextLook.Strong, out var price)),
                 Tag("Countdown", Surfaces.Pill, Kit.Glyph("clock", 40, Theme.Gold), Kit.Timer(TextLook.Strong, out var timer).Width(184))
                     .Hidden().Keep(out var countdown),
                 Tag("Sold", ShopArt.OwnedTag, Kit.Picture(Marks.Tick, 34), Kit.Text("Shop Owned", TextLook.Strong.On(ButtonStyle.Go)))

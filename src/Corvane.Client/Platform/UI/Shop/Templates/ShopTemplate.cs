@@ -23,7 +23,8 @@ public static class ShopTemplate
         var tabs = Kit.Tabs(out var categoryTabs, "Shop Bundles", "Shop Games", "Shop Avatar", "Shop Emotes");
         var page = Kit.Page("panel_shop",
                 Kit.Box("Body",
-                    Kit.SlidingPanels(out var strip, [.. shelves.Select(shelf => shelf.Panel)]).Fill(new Insets(0, Theme.Target + 12, 0, 0)),
+                    Kit.SlidingPanels(out var strip, [.. shelves.Select(shelf => shelf.Panel)])
+                        .Fill(new Insets(0, Theme.Target + 12, 0, 0)),
                     tabs.AlongTop(margin: Theme.Margin),
                     Kit.Spinner().Hidden().Keep(out var loading)).Fill(Kit.BetweenBars))
             .With(new AudioSource { Clip = Sounds.Coins }, out var sound);
@@ -88,10 +89,12 @@ public static class ShopTemplate
 
     private static ShopFilterInstance OnDevice(int id) => new ShopFilterInstanceV1 { filterId = id };
 
-    private static ShopFilterInstance OnServer(int id) => new ShopFilterInstanceV2 { filterId = id, gameItemType = OneGameItemSendData.EveryType };
+    private static ShopFilterInstance OnServer(int id) =>
+        new ShopFilterInstanceV2 { filterId = id, gameItemType = OneGameItemSendData.EveryType };
 
     private static MoreItemPreviewImageData[] Previews<TType>(params string[] emojis)
-        where TType : struct, Enum => [.. Enum.GetNames<TType>().Zip(emojis, (name, emoji) => new MoreItemPreviewImageData(name, Icons.Emoji(emoji)))];
+        where TType : struct, Enum =>
+            [.. Enum.GetNames<TType>().Zip(emojis, (name, emoji) => new MoreItemPreviewImageData(name, Icons.Emoji(emoji)))];
 
     /// <summary>The objects of one category.</summary>
     private sealed record Shelf(SceneObject Panel, ScrollView List, CategoryFilter Filter, SceneObject Empty)
@@ -102,7 +105,8 @@ public static class ShopTemplate
         {
             packs = [("Shop All", ShopFilterInstance.AllPacks), .. packs];
             var row = Kit.ChipTabs(out _, out var chips, [.. packs.Select(pack => pack.Key)]);
-            var filter = row.Add(new CategoryFilter { filterInstances = [.. chips.Zip(packs, (chip, pack) => chip.Object.Add(chipOf(pack.Id)))] });
+            var filter = row.Add(
+                new CategoryFilter { filterInstances = [.. chips.Zip(packs, (chip, pack) => chip.Object.Add(chipOf(pack.Id)))] });
             var list = Kit.List(out var scroll).With(Kit.EmptyState("🛍️", "Shop Empty").Hidden().Keep(out var empty));
             scroll.Content.Object.Padded(new Insets(Theme.Margin, 0, Theme.Margin, Theme.Margin + Theme.Gap));
             return new Shelf(Kit.Box(name, list.Fill(new Insets(0, Theme.Target, 0, 0)), row.AlongTop()), scroll, filter, empty);

@@ -18,5 +18,6 @@ internal static class Features
         new Games.GamesFeature(),
         new Social.SocialFeature(),
         new Shop.ShopFeature(),
+        new Rewards.RewardsFeature(),
     ];
 }

@@ -8,6 +8,7 @@ public static class DataSets
 
     public static AddressableReference[] All =>
     [
+        new("luckywheel", LuckyWheel.LuckyWheelTemplate.Pictures),
         new(EmoteCatalog.Group, EmoteCatalog.Pictures),
         new(GroupPictures.TypeName, GroupPictures.DataSet),
         .. ItemDataSets.All,

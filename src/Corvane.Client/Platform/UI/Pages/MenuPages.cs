@@ -13,6 +13,8 @@ public static class MenuPages
         new("panel_chat", ChatPanelTemplate.Build, false, false),
         new("panel_lobby", LobbyTemplate.Build, false, false),
         new("Panel_WinLose", WinLoseTemplate.Build, true, false),
+        new("panel_leaderboard", LeaderboardTemplate.Global, true, true),
+        new("LuckyWheel", LuckyWheel.LuckyWheelTemplate.Build, false, false),
     ];
 
     public static FloatPage[] FloatPages() =>
@@ -27,6 +29,8 @@ public static class MenuPages
         new("ChatGames", ChatGamesTemplates.Games),
         new("ChatGamesArena", ChatGamesTemplates.FriendlyArenas),
         new("ChatGamesQuick", ChatGamesTemplates.QuickArenas),
+        new("panel_quest", QuestPanelTemplate.Build),
+        new("panel_leaderboard", LeaderboardTemplate.OfArena),
         new("FriendsList", FriendsListTemplate.Build),
         new("panel_playwithfriend", FriendsListTemplate.Build),
     ];

@@ -1,0 +1,23 @@
+namespace Corvane.Mono;
+
+/// <summary>The large box that ends the week's row.</summary>
+public sealed class WeeklySevenAwardBox : ClaimableBox
+{
+    public required List<AwardBoxController> awardBox;
+    public required LootCountdown countdown;
+
+    protected override IEnumerable<CorvaneResource> Resources => awardBox.Select(slot => slot.resource);
+
+    public void Set(OuestPannel root, int id, int boxType, List<AwardData> awards, StatusBox status, int lootTime)
+    {
+        Bind(root, id, boxType, status);
+        AwardBoxController.SetAwardBoxes(awardBox, awards);
+        countdown.Show(lootTime);
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        countdown.Show(0);
+    }
+}

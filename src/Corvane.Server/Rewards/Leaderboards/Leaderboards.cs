@@ -1,0 +1,82 @@
+using Corvane.Server.Dialogues;
+using Corvane.Server.Matches;
+
+namespace Corvane.Server.Rewards;
+
+/// <summary>The global board by experience, with its daily and weekly prizes, and each arena's board by cups.</summary>
+public sealed class Leaderboards(
+    Scores scores, GameCatalogue games, Users users, Payouts payouts, PendingDialogues dialogues, Database database, TimeProvider time)
+{
+    private const int PageSize = 50;
+    private const int NoBoard = -1;
+
+    private readonly Dictionary<LeaderBoardMode, Award[]> _prizes =
+        DataFiles.Catalogue<Dictionary<LeaderBoardMode, Award[]>>("Rewards/Leaderboards/prizes.json");
+
+    /// <summary>A game, arena or period that does not exist has an empty board.</summary>
+    public LeaderBoardData Show(Caller caller, LeaderboardReq request)
+    {
+        var calendar = new RewardCalendar(time.GetUtcNow());
+        var board = Board.Current(BoardIdOf(request), request.mode, calendar);
+        var page = Math.Max(1, request.page);
+        var skipped = (page - 1L) * PageSize;
+        var prizes = board.Id == Board.Global ? _prizes.GetValueOrDefault(board.Mode, []) : [];
+        var (rank, points) = scores.PlaceOf(board, caller.UserId);
+        return new LeaderBoardData
+        {
+            awards = [.. prizes.Select(prize => new TopPlayerAward { resourceType = prize.Resource, value = prize.Amount })],
+            resource = board.Id == Board.Global ? LeaderBoardResource.XP : LeaderBoardResource.CUP,
+            endTime = board.Mode switch
+            {
+                LeaderBoardMode.Daily => RewardCalendar.EndsIn(calendar.LeftOfDay, caller.Language),
+                LeaderBoardMode.Weekly => RewardCalendar.EndsIn(calendar.LeftOfWeek, caller.Language),
+                _ => "",
+            },
+            page = page,
+            gameName = request.gameName,
+            selfUser = Entry(caller.UserId, points, rank),
+            users = [.. scores.Best(board, PageSize, skipped).Select((row, i) => Entry(row.UserId, row.Points, (int)skipped + i + 1))],
+        };
+    }
+
+    /// <summary>Pays the podium of every day and week that is over. Their scores go in the same transaction, so none is paid twice.</summary>
+    public void CloseEndedPeriods(RewardCalendar calendar) => database.Transaction(() =>
+    {
+        foreach (var (mode, prizes) in _prizes)
+        {
+            var current = Board.Current(Board.Global, mode, calendar);
+            foreach (var period in scores.PeriodsBefore(current))
+            {
+                foreach (var (winner, prize) in scores.Best(current with { Period = period }, prizes.Length).Zip(prizes))
+                {
+                    payouts.Pay(winner.UserId, [prize], $"leaderboard:{mode}:{period}");
+                    dialogues.Add(winner.UserId, DialogueType.LeaderBoard, "", ToResult(prize));
+                    dialogues.Push(winner.UserId);
+                }
+            }
+
+            scores.DropBefore(current);
+        }
+    });
+
+    private static Result ToResult(Award prize) => new()
+    {
+        amount = prize.Amount,
+        type = prize.Resource switch
+        {
+            CorvaneResource.GEM => DialogueResultType.Gem,
+            CorvaneResource.COIN => DialogueResultType.Coin,
+            _ => DialogueResultType.XP,
+        },
+    };
+
+    private int BoardIdOf(LeaderboardReq request) => request.gameName == ""
+        ? Board.Global
+        : games.Find(request.gameName)?.Arenas.FirstOrDefault(arena => arena.Id == request.groundId)?.Id ?? NoBoard;
+
+    private UserInfo Entry(int userId, int points, int rank)
+    {
+        var user = users.Get(userId);
+        return new UserInfo { userId = userId, name = user.Name, ccd = user.Avatar, value = points, rank = rank };
+    }
+}

@@ -1,0 +1,111 @@
+using Corvane.Mono.LuckyWheel;
+using Corvane.Server.Economy;
+using Corvane.Server.Rewards;
+using static Corvane.Harness.RewardSteps;
+
+namespace Corvane.Client.Tests;
+
+public sealed class LuckyWheelTests
+{
+    [Fact]
+    public async Task AFinedRunIsWonOnItsLastPackAndTheNextOpensWhenTheCountdownEnds()
+    {
+        await using var player = await Start(CoinPack, EmptyPack, CoinPack);
+        var (coins, gems) = Balance(player);
+        await player.StartWheel();
+        await player.PickCard();
+        await player.PickCard();
+        await player.Tap("Fine Page/Pay");
+        await player.PickCard();
+        await player.Until(() => player.Shows("Win Page"));
+        await player.Wait(2);
+
+        Assert.Equal(["25", "25"], player.VisibleTexts("Win Page/Prizes"));
+        Assert.False(player.Shows("TopBar"));
+        Assert.Equal(3, player.Sent.Count(sent => sent == "luckyWheel-play"));
+        Assert.Equal((coins + 50, gems - 3), Balance(player));
+
+        await player.Tap("Win Page/Continue");
+        await player.UntilSees($"{coins + 50}");
+        player.Server.Clock.Advance(TimeSpan.FromHours(20) - TimeSpan.FromSeconds(15));
+        await player.OpenWheel();
+        await player.UntilSees("00:00:03");
+        await player.Until(() => player.Shows("LuckyWheel/Start"));
+        Assert.Equal(3, player.Sent.Count(sent => sent == "luckyWheel-start"));
+    }
+
+    [Fact]
+    public async Task TheActionButtonsComeBackAndLeavingCollectsAfterADroppedConnection()
+    {
+        await using var player = await Start(CoinPack, CoinPack);
+        var (coins, gems) = Balance(player);
+        await player.OpenWheel();
+        await player.Tap("Actions/Not Now");
+        await player.Tap("Leave Page/Keep Playing");
+        await player.Tap("Actions/Start");
+        await player.PickCard();
+        await player.UntilCardsAreDealt();
+        await player.DropConnection();
+        await player.UntilConnected();
+        await player.Wait(0.5f);
+        await player.UntilCardsAreDealt();
+        await player.Tap("LuckyWheel/Exit");
+        await player.Wait(0.6f);
+
+        Assert.Equal(["25"], player.VisibleTexts("Leave Page/Prizes"));
+        Assert.Equal("3", player.VisibleTexts("Next Legendary")[^1]);
+        await player.Tap("Leave Page/Collect");
+        await player.Until(() => player.Shows("panel_games") && Balance(player) == (coins + 25, gems));
+    }
+
+    [Fact]
+    public async Task AnEmptyLastCardLeavesOnlyGivingUpAndGemsBuyTheNextRun()
+    {
+        await using var player = await Start(CoinPack, EmptyPack);
+        player.Server.Get<Ledger>().Post(player.UserId, Currency.Gems, 30, "gift");
+        var (coins, gems) = Balance(player);
+        await player.StartWheel();
+        await player.PickCard();
+        await player.PickCard();
+        await player.Tap("Fine Page/Give Up");
+        await player.Wait(0.6f);
+
+        Assert.False(player.Shows("Pay"));
+        Assert.DoesNotContain("luckyWheel-getFine", player.Sent);
+        await player.Tap("Give Up Page/Give Up");
+        await player.OpenWheel();
+        await player.Tap("Wheel Timer/Pay");
+        await player.Until(() => player.Shows("LuckyWheel/Start"));
+        Assert.Equal((coins, gems - 30), Balance(player));
+    }
+
+    [Fact]
+    public async Task StepsPendingWhenThePageIsLeftSendAndTouchNothing()
+    {
+        await using var player = await Start(CoinPack, EmptyPack, CoinPack);
+        await player.StartWheel();
+        await player.PickCard();
+        await player.Wait(1);
+        LuckyWheelManager.GoHome();
+        await player.OpenWheel();
+        await player.Wait(5);
+
+        Assert.Single(player.Sent, sent => sent == "luckyWheel-play");
+        Assert.Equal((1, 2), (player.Stage.Live<LuckyWheelCollectedPrize>().Count, player.Stage.Live<LuckyWheelPack>().Count));
+
+        await player.Tap("Actions/Start");
+        await player.PickCard();
+        await player.Wait(0.5f);
+        LuckyWheelManager.GoHome();
+        await player.OpenWheel();
+        await player.Tap("Fine Page/Pay");
+        await player.Wait(0.2f);
+        LuckyWheelManager.GoHome();
+        await player.Wait(2);
+        Assert.True(player.Shows("TopBar") && player.Shows("BottomBar"));
+    }
+
+    private static (int Coins, int Gems) Balance(Scenario player) => player.Server.Get<Ledger>().BalanceOf(player.UserId);
+
+    private static Task<Scenario> Start(params WheelPack[] packs) => Scenario.SignedIn(new ScenarioSetup { Services = WheelOf(packs) });
+}

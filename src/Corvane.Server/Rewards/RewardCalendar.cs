@@ -19,7 +19,9 @@ public readonly record struct RewardCalendar(DateTimeOffset Now)
     /// <summary>A wait in its two largest units, such as "2d 5h".</summary>
     public static Bilingual Describe(TimeSpan wait) => TimeSpan.FromMinutes(Math.Ceiling(wait.TotalMinutes)) switch
     {
+        { Days: > 0, Hours: 0 } left => new($"{left.Days}d", $"{left.Days} روز"),
         { Days: > 0 } left => new($"{left.Days}d {left.Hours}h", $"{left.Days} روز و {left.Hours} ساعت"),
+        { Hours: > 0, Minutes: 0 } left => new($"{left.Hours}h", $"{left.Hours} ساعت"),
         { Hours: > 0 } left => new($"{left.Hours}h {left.Minutes}m", $"{left.Hours} ساعت و {left.Minutes} دقیقه"),
         var left => new($"{left.Minutes}m", $"{left.Minutes} دقیقه"),
     };

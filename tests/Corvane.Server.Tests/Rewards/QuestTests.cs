@@ -43,7 +43,7 @@ public sealed class QuestTests
         }
 
         Assert.Equal((StatusBox.Deactive, StatusBox.Deactive), (page.daily.bonus.status, page.chapter.bonus.status));
-        Assert.Equal("Chapter 2 opens in 12h 0m", page.chapter.refreshTime);
+        Assert.Equal("Chapter 2 opens in 12h", page.chapter.refreshTime);
 
         await server.Stop();
         server.Clock.Advance(TimeSpan.FromHours(12));

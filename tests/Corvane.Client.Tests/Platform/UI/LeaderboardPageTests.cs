@@ -27,7 +27,7 @@ public sealed class LeaderboardPageTests
         tabs.ChangeTab(1);
         tabs.ChangeTab(2);
         await player.Wait(0.5f);
-        Assert.Equal(11, player.FindAll("Board/Player").Count);
+        Assert.Equal(11, player.FindAll("Board/Content/Player").Count);
         Assert.True(player.Shows("OwnRank"));
         Assert.False(player.Shows("Podium/Prize") || player.Shows("EndTime"));
 

@@ -17,7 +17,7 @@ public static class LeaderboardTemplate
     private static SceneObject Board(Button? close)
     {
         const float podiumTop = TabsBottom + TimerHeight;
-        LeaderboardUser[] places = [Place(0, x: 0, height: 230), Place(1, x: -340, height: 185), Place(2, x: 340, height: 160)];
+        LeaderboardUser[] places = [Place(0, x: 0, height: 232), Place(1, x: -340, height: 196), Place(2, x: 340, height: 170)];
         var (daily, weekly, own) = (TimerBox(-300), TimerBox(0), Row(RankArt.OwnRow));
         var list = Kit.List(out var scroll).Fill(new Insets(0, podiumTop + PodiumHeight + 12, 0, 0));
 
@@ -28,7 +28,8 @@ public static class LeaderboardTemplate
                 Kit.Tabs(out var tabs, "Leaderboard Daily", "Leaderboard Weekly", "Leaderboard Total").AlongTop(offset: 12, margin: Theme.Margin),
                 Kit.Box("Podium", [.. places.Select(place => place.Object)]).With(new CanvasGroup(), out var podium).AlongTop(PodiumHeight, podiumTop),
                 list,
-                own.Object.Named("OwnRank").With(new CanvasGroup(), out var ownGroup).AlongBottom(RowHeight, 42, Theme.Gap),
+                Kit.Box("OwnRank", own.Object.Fill()).With(new Image(Surfaces.Glow(Theme.Radius, 60)) { Color = Theme.Well })
+                    .With(new CanvasGroup(), out var ownGroup).AlongBottom(RowHeight, 36, Theme.Gap),
                 Kit.EmptyState("🏆", "Leaderboard Empty").Keep(out var empty),
                 Kit.Spinner().Keep(out var waiting))
             .With(new LeaderboardPanel
@@ -75,7 +76,8 @@ public static class LeaderboardTemplate
                 Kit.Box("Medal", Kit.Label("Rank", TextLook.Strong.On(medal), out var rank).Fill(new Insets(0, 0, 0, 4)))
                     .With(new Image(Surfaces.Glossy(medal, Surfaces.Round, lip: 5))).Size(72, 76).CenteredAt(Anchor.LowerRight, -22, 34))
             .With(new Image(Surfaces.Glossy(medal, Surfaces.Round, lip: 0))).Size(side);
-        var prize = Kit.Row(Kit.Picture(null, 50).Keep(out Image logo), Kit.Label("Amount", TextLook.Tag.On(medal), out var amount)).Named("Prize");
+        var prize = Kit.Row(Kit.Picture(null, 50).Keep(out Image logo), Kit.Label("Amount", TextLook.Strong.In(Theme.Ink), out var amount))
+            .Named("Prize").Height(56);
         var step = Kit.Column(Kit.Row(Kit.Amount(null, out var value, 68).Keep(out var score)), prize.Spaced(8))
             .Named("Step").Spaced(8).Padded(new Insets(0, 0, 0, Theme.Lip)).Aligned(Anchor.MiddleCenter, stretch: true)
             .With(new Image(Surfaces.Glossy(medal, Theme.SmallRadius))).Height(height);

@@ -23,7 +23,7 @@ public static class LuckyWheelTemplate
             Kit.SmallButton("Wheel Leave", ButtonStyle.Danger, out var leave).Named("Exit").Width(210)
                 .With(new LuckyWheelLeaveButton { leaveButton = leave }));
         var actions = Kit.Choices(
-                Kit.Button("Wheel Leave", ButtonStyle.Secondary, out var notNow).Named("Not Now"),
+                Kit.Button("Wheel Not Now", ButtonStyle.Secondary, out var notNow).Named("Not Now"),
                 Kit.Button("Wheel Start", ButtonStyle.Go, out var start).Named("Start"))
             .Named("Actions").AlongTop(Theme.ButtonHeight, PacksTop - Theme.ButtonHeight - Theme.Margin, 120).With(new CanvasGroup())
             .Add(new LuckyWheelActionButtonsPanel { startButton = start, leaveButton = notNow });
@@ -90,8 +90,9 @@ public static class LuckyWheelTemplate
 
     private static SceneObject Wheel() =>
         Kit.Box("Fairground",
-            Kit.Picture(WheelArt.Wheel, 680).CenteredAt(Anchor.MiddleCenter).With(new Spin(18)),
-            Kit.Picture(WheelArt.Pointer, 110).CenteredAt(Anchor.MiddleCenter, 0, 335));
+                Kit.Picture(WheelArt.Wheel, 680).CenteredAt(Anchor.MiddleCenter).Keep(out var wheel),
+                Kit.Picture(WheelArt.Pointer, 110).CenteredAt(Anchor.MiddleCenter, 0, 335))
+            .With(new CanvasGroup(), out var group).With(new LuckyWheelScenery { wheel = wheel, group = group });
 
     private static LuckyWheelCardsPanel Cards(out LuckyWheelDarkBackground dark)
     {
@@ -118,7 +119,7 @@ public static class LuckyWheelTemplate
                 Kit.Box("Glow").With(new Image(Surfaces.Glow(WheelArt.CardRadius)) { Color = Theme.Gold }).Fill().Keep(out var effect),
                 Kit.Picture(WheelArt.Ring, 90).CenteredAt(Anchor.MiddleCenter).With(new CanvasGroup(), out var ring),
                 face.Fill())
-            .CenteredAt(Anchor.MiddleCenter, column * 190, row * 230).Size(330, 420).With(new CanvasGroup(), out var group)
+            .CenteredAt(Anchor.MiddleCenter, column * 196, row * 230).Size(350, 424).With(new CanvasGroup(), out var group)
             .Add(new LuckyWheelCard
             {
                 _cardImage = image,
@@ -143,7 +144,7 @@ public static class LuckyWheelTemplate
             Kit.Picture(WheelArt.SmallCard, 80).CenteredAt(Anchor.MiddleCenter, (i - 1.5f) * 52, 0).Turned(0, 0, (1.5f - i) * 8))]);
         var face = Kit.Row(
                 Kit.Box("Step", Kit.Label("Number", TextLook.Strong, out var step).Fill()).With(new Image(Surfaces.Pill)).Size(76),
-                Kit.Label("Tier", TextLook.Strong.Start.Outlined(), out var tier).Grow(),
+                Kit.Label("Tier", TextLook.Strong.Start.In(Theme.Ink), out var tier).Grow(),
                 cards.LeftToRight().CenteredAt(Anchor.MiddleRight, -150, 5).Floating())
             .Padded(new Insets(18, 0, 300, 10)).With(new Image(WheelArt.Pack), out var image);
         return Kit.Box("Pack", face.AlongBottom(PackHeight - 12, 12)).Height(PackHeight)

@@ -7,6 +7,7 @@ internal static class GameList
     [
         new("ludo", Games.Ludo.LudoTemplate.Build),
         new("backgammon", Games.Backgammon.BackgammonTemplate.Build),
+        new("uno", CorvaneUNO.UnoTemplate.Build),
         new("yatzy", Games.Yatzy.YatzyTemplate.Build),
     ];
 }

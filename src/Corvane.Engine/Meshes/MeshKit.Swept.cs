@@ -74,7 +74,21 @@ public static partial class MeshKit
             triangles.ForEach(triangle => builder.Triangle(first + triangle.A, first + triangle.B, first + triangle.C));
         }
 
-        var mesh = builder.Build();
+        return Covered(builder.Build());
+    }
+
+    /// <summary>A flat, one-sided outline in the x-y plane. It faces -z, and its picture covers the outline's box.</summary>
+    public static Mesh Sheet(IReadOnlyList<Vector2> outline)
+    {
+        var points = Outlines.Anticlockwise(outline);
+        var builder = new MeshBuilder();
+        Array.ForEach(points, point => builder.Vertex(new Vector3(point, 0), -Vector3.UnitZ));
+        Outlines.Triangulate(points).ForEach(triangle => builder.Triangle(triangle.A, triangle.B, triangle.C));
+        return Covered(builder.Build());
+    }
+
+    private static Mesh Covered(Mesh mesh)
+    {
         var (corner, size) = (mesh.Bounds.Min, mesh.Bounds.Size);
         return mesh.Mapped(point => new Vector2((point.X - corner.X) / size.X, 1 - (point.Y - corner.Y) / size.Y));
     }

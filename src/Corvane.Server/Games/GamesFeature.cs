@@ -9,6 +9,7 @@ internal sealed class GamesFeature : IFeature
     {
         services.AddSingleton<IGameRules, Backgammon.BackgammonRules>();
         services.AddSingleton<IGameRules, Ludo.LudoRules>();
+        services.AddSingleton<IGameRules, Uno.UnoRules>();
         services.AddSingleton<IGameRules, Yatzy.YatzyRules>();
     }
 }

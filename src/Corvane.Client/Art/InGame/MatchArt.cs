@@ -68,7 +68,7 @@ public static class MatchArt
 
     private static SKPaint Across(SKRect area, params Color[] colors) => Brush.Linear(new(area.Left, 0), new(area.Right, 0), colors);
 
-    private static (Sprite, Sprite) Switched(string glyph) => (Glyph(glyph, Theme.Good), Glyph(glyph, Theme.Quiet, struck: true));
+    public static (Sprite On, Sprite Off) Switched(string glyph) => (Glyph(glyph, Theme.Good), Glyph(glyph, Theme.Quiet, struck: true));
 
     private static Sprite Glyph(string name, Color color, bool struck = false) => Sprite.Painted(new Vector2(100), canvas =>
     {

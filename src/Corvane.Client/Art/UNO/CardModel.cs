@@ -25,16 +25,5 @@ public static class CardModel
         new SceneObject("Card").With(Renderer(CardFaces.Of(CardType.Wild, Card.WildDrawFour), back));
 
     /// <summary>A one-sided rounded rectangle that reads from -z.</summary>
-    internal static Mesh Sheet(float width, float height, float corner)
-    {
-        var outline = Outlines.RoundedRectangle(width, height, corner, 4);
-        var builder = new MeshBuilder();
-        Array.ForEach(outline, point => builder.Vertex(new Vector3(point, 0), -Vector3.UnitZ));
-        for (var i = 2; i < outline.Length; i++)
-        {
-            builder.Triangle(0, i - 1, i);
-        }
-
-        return builder.Build().Mapped(point => new Vector2(0.5f + (point.X / width), 0.5f - (point.Y / height)));
-    }
+    internal static Mesh Sheet(float width, float height, float corner) => MeshKit.Sheet(Outlines.RoundedRectangle(width, height, corner, 4));
 }

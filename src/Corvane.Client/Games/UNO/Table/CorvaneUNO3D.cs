@@ -1,0 +1,167 @@
+namespace CorvaneUNO;
+
+/// <summary>The card table: it turns the server's events into what the player sees, and knows when the player may act.</summary>
+public sealed partial class CorvaneUNO3D : Component
+{
+    public required CorvaneUNO3DNetwork _corvaneNetwork;
+    public required PlayerHandCard _ownerHandCard;
+
+    /// <summary>Left, opposite and right. A seat whose user id is 0 is empty.</summary>
+    public required List<PlayerHandCard> _playerHandCards;
+    public required CorvaneUNOChangeTurnEffect _changeTurnEffect;
+    public required CorvaneUNOArrow _corvaneUNOArrow;
+    public required CorvaneUNODialogGetCard _dialogGetNewCard;
+    public required CorvaneUNODialogResulatGame _dialoggameresualt;
+    public required CorvaneUNOColorPicker _wildColorPicker;
+    public required CorvaneUNOColorPicker _drawFourColorPicker;
+    public required PostProcessVolume _volumePostpro;
+
+    // The local hand's pose on turn and off it.
+    public Vector3 _playPositionCam;
+    public Vector3 _playRotationCam;
+    public Vector3 _waitPositionCam;
+    public Vector3 _waitRotationCam;
+    public float _speedChangeCam = 0.35f;
+    public Ease _easeCam = Ease.OutCubic;
+
+    private int userId;
+    private int _turnTime;
+    private int _maxTurnTime;
+
+    public static CorvaneUNO3D Instance { get; private set; } = null!;
+
+    public bool IsTutorial { get; private set; }
+
+    /// <summary>The local player is on turn, and has not acted yet.</summary>
+    public bool Turn { get; set; }
+
+    /// <summary>No colour picker or drawn card waits for an answer.</summary>
+    public bool TouchIsFree { get; set; } = true;
+
+    public bool DialogGetCardIsOpen { get; set; }
+
+    /// <summary>The hand and the deck take touches.</summary>
+    public bool AwaitsMove => Turn && TouchIsFree;
+
+    private static InGameProfileManager Profiles => InGameProfileManager.Instance;
+
+    public void SetTurn(bool turn) => Turn = turn;
+
+    /// <summary>Turns the arrow round for the player's own reverse card, ahead of the server's word.</summary>
+    public void SetRotationAndColorArrow(Card card)
+    {
+        if (card.number == Card.Reverse)
+        {
+            var wasClockwise = _corvaneUNOArrow.GetDirection() == RotateDirection.ClockWise;
+            _corvaneUNOArrow.SetDirection(wasClockwise ? RotateDirection.AntiClockWise : RotateDirection.ClockWise);
+        }
+    }
+
+    protected override void OnCreated() => _volumePostpro.SetEffectsActive(CorvaneSettingData.instance.postProcessing);
+
+    // The link and the pickers end with the table, so only the app's own event has to be left again.
+    protected override void OnStarted()
+    {
+        Instance = this;
+        userId = _corvaneNetwork.userId;
+        CorvaneNetwork.Instance.OnGetEmote += OnEmote;
+        _wildColorPicker.OnSelectColor += _corvaneNetwork.RequestChangeColor;
+        _drawFourColorPicker.OnSelectColor += _corvaneNetwork.RequestChangeColor;
+        _corvaneNetwork.OnGameReady += OnGameReady;
+        _corvaneNetwork.OnGetPlayerCards += (hands, groundCard) => StartRoutine(Deal(hands, groundCard));
+        _corvaneNetwork.OnReceivePlayedCard += played => StartRoutine(Replay(played));
+        _corvaneNetwork.OnGetNewCard += _dialogGetNewCard.Set;
+        _corvaneNetwork.OnAutoKeepCard += OnAutoKeepCard;
+        _corvaneNetwork.OnShowWildColorPicker += _wildColorPicker.Show;
+        _corvaneNetwork.OnShowDrawFourColorPicker += _drawFourColorPicker.Show;
+        _corvaneNetwork.OnUpdateDeckOpponnet += counts => ShowCounts(counts.opponentsDeckData);
+        _corvaneNetwork.OnReceiveSaidUNO += OnSaidUNO;
+        _corvaneNetwork.OnCardsOfPlayer += OnCardsOfPlayers;
+        _corvaneNetwork.OnGameResualt += OnGameResult;
+    }
+
+    protected override void OnDisabled()
+    {
+        CorvaneNetwork.Instance?.OnGetEmote -= OnEmote;
+        _corvaneUNOArrow.KillRotate();
+    }
+
+    private static void PlaySound(string name, float pitch = 1) => CorvaneUNOAudioManager.Instance.PlaySoundByName(name, 1, pitch);
+
+    private static void ShowCounts(List<OpponnetDeckData> counts) => counts.ForEach(count => Profiles.SetScore(count.userId, count.cardsCount));
+
+    private static void Announce(string english, string persian) =>
+        InGameUI.Instance.ShowAnnouncement(new InGameAnnouncement { englishText = english, farsiText = persian, duration = 1 });
+
+    private PlayerHandCard? Opponent(int id) => id == 0 ? null : _playerHandCards.Find(hand => hand.userId == id);
+
+    private PlayerHandCard? SeatOf(int id) => id == userId ? _ownerHandCard : Opponent(id);
+
+    private void ShowTurn(int turnUserId)
+    {
+        if (SeatOf(turnUserId) is null)
+        {
+            Profiles.StopTimers();
+            return;
+        }
+
+        Profiles.ChangeTurn(turnUserId);
+        Profiles.SetTimer(turnUserId, _maxTurnTime, _turnTime);
+    }
+
+    private void SetTurnByUserID(int turnUserId)
+    {
+        var seat = SeatOf(turnUserId);
+        _ownerHandCard.EnableCharacterTurnEffect(false);
+        _playerHandCards.ForEach(hand => hand.EnableCharacterTurnEffect(false));
+        Turn = seat == _ownerHandCard;
+        _ownerHandCard.ShowPlayableCards();
+        if (seat is not null)
+        {
+            _changeTurnEffect.move(_corvaneUNOArrow.GetDirection(), seat._Side);
+            seat.EnableCharacterTurnEffect(true);
+        }
+
+        var hand = _ownerHandCard.Object;
+        hand.KillTweens();
+        hand.LocalMoveTo(Turn ? _playPositionCam : _waitPositionCam, _speedChangeCam).Eased(_easeCam);
+        hand.LocalRotateTo(Turn ? _playRotationCam : _waitRotationCam, _speedChangeCam).Eased(_easeCam);
+    }
+
+    private void ShowDirection(RotateDirection direction, Card groundCard)
+    {
+        _corvaneUNOArrow.SetDirection(direction);
+        _corvaneUNOArrow.SetColorArrow(groundCard.type);
+    }
+
+    private void OnAutoKeepCard(KeepAutoCardData kept)
+    {
+        ShowTurn(kept.turnPlayerId);
+        SetTurnByUserID(kept.turnPlayerId);
+        _ownerHandCard.Take(kept.card);
+    }
+
+    private void OnSaidUNO(UNOSiad call)
+    {
+        SeatOf(call.userId)?.SaidUNO();
+        PlaySound("uno");
+    }
+
+    private void OnCardsOfPlayers(CardsOfPlayers hands) => hands.cardsOfPlayers.ForEach(hand => Opponent(hand.userId)?.ShowFaceCards(hand.cards));
+
+    private void OnEmote(PlayEmote played) => SeatOf(played.userId)?._character?.DoEmote(played.emote.datasetId);
+
+    private void OnGameResult(GameResult result)
+    {
+        StopAllRoutines();
+        CloseControls();
+        SetTurnByUserID(0);
+        Profiles.StopTimers();
+        InGameUI.Instance.ShowTimer(false);
+        Announce("End Game ", "پایان بازی");
+        if (result.Winner() is { } winner)
+        {
+            _dialoggameresualt.ShowWinner(winner.username, isLocal: winner.userId == userId);
+        }
+    }
+}

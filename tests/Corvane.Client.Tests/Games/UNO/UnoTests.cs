@@ -1,0 +1,193 @@
+using Corvane.Harness;
+using Corvane.Protocol;
+using CorvaneUNO;
+using static Corvane.Driver.UnoPlayer;
+
+namespace Corvane.Client.Tests.Games.Uno;
+
+public sealed class UnoTests
+{
+    private const string Others = "Yellow:1 Yellow:2 Yellow:3";
+
+    [Theory]
+    [InlineData(0, 7)]
+    [InlineData(1, 7)]
+    [InlineData(2, 7)]
+    public async Task AWholeMatchFromHomeToThePodiumAndBack(int arenaIndex, int seed)
+    {
+        await using var app = await Scenario.SignedIn("en", seed);
+        app.FrameSeconds = 0.05f;
+
+        await WholeMatch.Play(new UnoPlayer(app), arenaIndex);
+
+        Assert.Superset(new HashSet<string> { "onenight", "shuffle", "normaldraw", "keepcard" }, app.SoundsPlayed.ToHashSet());
+    }
+
+    [Fact]
+    public async Task TheTutorialShowsEveryStepAndSurvivesAWrongCardAndADroppedConnection()
+    {
+        await using var app = await Scenario.SignedIn();
+        app.FrameSeconds = 0.05f;
+        var player = new UnoPlayer(app);
+        await player.EnterTutorial();
+        List<int> asked = [];
+
+        while (await player.UntilMyMove())
+        {
+            var step = player.Lesson.ShownStep;
+            if (step == 17 && !asked.Contains(step))
+            {
+                await player.Play("Red:4");
+                await app.Wait(3);
+            }
+            else if (step == 25)
+            {
+                await app.DropConnection();
+                await app.UntilConnected();
+                await app.Wait(3);
+            }
+
+            asked.Add(step);
+            await player.MakeMove();
+        }
+
+        Assert.Equal([0, 1, 2, 4, 6, 8, 9, 11, 12, 13, 14, 16, 17, 18, 21, 22, 23, 24, 25, 26, 27, 31], asked);
+        await app.UntilSees("You win!");
+        await WholeMatch.LeavePodium(app);
+    }
+
+    [Fact]
+    public async Task ACardIsPlayedByAHighDragButNotByALowOneALongHoldOrAgainstTheRules()
+    {
+        await using var app = await Scenario.SignedIn();
+        var player = await Seated(app, "Red:1 Blue:2 Blue:3 Green:9");
+        var (good, bad) = (PointOn(UnoPositions.Card("Red:1")), PointOn(UnoPositions.Card("Green:9")));
+
+        await app.TapAt(good, holdSeconds: 0.4f);
+        await app.Wait(0.3f);
+        await app.Drag(good, good + new Vector2(60, -20), 0.4f);
+        await app.Drag(bad, bad + new Vector2(0, 500), 0.4f);
+        await app.Wait(0.4f);
+        Assert.DoesNotContain(app.Sent, sent => sent.StartsWith("uno playCard", StringComparison.Ordinal));
+        Assert.Equal([true, false, false, false], Hand.Cards.Select(card => card.GlowIsActive));
+        Assert.Equal(bad, PointOn(UnoPositions.Card("Green:9")));
+
+        await app.Drag(good, good + new Vector2(0, 400), 0.4f);
+        Assert.Equal(UnoPositions.Card("Red:1"), player.State.Top());
+    }
+
+    [Fact]
+    public async Task AReconnectionKeepsAnOpenPickerOrDialogAndClosesOneThatTimedOut()
+    {
+        await using var app = await Scenario.SignedIn();
+        var player = await Seated(app, "Wild:14 Blue:2 Blue:3", deck: "Red:0 Red:1 Red:2 Red:3 Green:7");
+        await player.Play("Wild:14");
+        await Reconnect(player);
+        await player.Choose(CardType.Blue);
+        await player.UntilMyMove();
+        Assert.Equal("Blue:14", Table.TopCard!.Object.Name);
+
+        await player.Draw();
+        await Reconnect(player);
+        Assert.False(app.Find<Button>("Drawn Card/Play").Interactable);
+
+        await Reconnect(player, secondsAway: player.Match.Table.Arena.TurnSeconds + 1);
+        Assert.Contains(UnoPositions.Card("Green:7"), player.State.Hands[0]);
+        Assert.True(Table is { TouchIsFree: true, DialogGetCardIsOpen: false });
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task ATimeOutPutsTheDrawnCardIntoTheSortedHand(bool dialogIsOpen)
+    {
+        await using var app = await Scenario.SignedIn();
+        app.FrameSeconds = 0.05f;
+        var player = await Seated(app, "Red:1 Green:2", deck: "Blue:8");
+        await (dialogIsOpen ? player.Draw() : app.Frames());
+
+        await app.Until(() => player.State.Turn == 1, seconds: 30);
+        await app.Wait(1);
+
+        Assert.Equal(["Red:1", "Blue:8", "Green:2"], Hand.Cards.Select(card => card.Object.Name));
+        Assert.False(app.Shows("Drawn Card") || Table.Turn);
+    }
+
+    [Fact]
+    public async Task ASilentRivalIsChallengedByATapAndOnesOwnCallNeedsAPlayableCard()
+    {
+        await using var app = await Scenario.SignedIn();
+        var (player, rival) = (new UnoPlayer(app), await app.NewPeer("Rival"));
+        await player.Enter(0, app.UserId, rival.UserId);
+        await rival.SitDown<UNOGame>(player.Match.Config);
+        await app.Wait(1);
+        await Join(player, rival);
+
+        await player.Challenge(rival.UserId);
+        await player.ExpectTableToMatchServer();
+        await player.UntilMyMove();
+        await player.Call();
+
+        Assert.Equal("3", player.ScoreOnCard(rival.UserId));
+        Assert.Contains("hammer", app.SoundsPlayed);
+        Assert.Empty(player.State.Called);
+    }
+
+    [Fact]
+    public async Task RecordsAboutUnknownSeatsCardsAndEmotesChangeNothing()
+    {
+        await using var app = await Scenario.SignedIn();
+        var player = await Seated(app, "Red:1 Green:2");
+        var rivalId = player.Match.Table.Seats[1].UserId;
+
+        await app.Push("uno_sayUno", new UNOSiad { userId = 9999 });
+        await app.Push("play_emote", new PlayEmote { userId = rivalId, emote = new() { datasetId = "juggle" } });
+        await app.Push("uno_cardsOfPlayers", new CardsOfPlayers { cardsOfPlayers = [new() { userId = rivalId, cards = UnoPositions.Cards("Blue:9") }] });
+        await app.Push("uno_onPlayedCard", new PlayedCard { action = Actions.DrawTwo, groundCard = player.State.Top() });
+        await app.Wait(1);
+
+        await player.ExpectTableToMatchServer();
+        Assert.Equal([0, 3, 0], Table._playerHandCards.Select(hand => hand.Cards.Count));
+        Assert.False(Table._playerHandCards[1]._character!.Object.Require<Animator>().GetBool("emotes"));
+    }
+
+    [Fact]
+    public async Task ThoseAfterThePlayerSitClockwiseFromTheLeft()
+    {
+        await using var app = await Scenario.SignedIn();
+        int[] ids = [(await app.NewPeer()).UserId, (await app.NewPeer()).UserId, app.UserId, (await app.NewPeer()).UserId];
+
+        await new UnoPlayer(app).Enter(arenaIndex: 2, ids);
+
+        Assert.Equal([ids[3], ids[0], ids[1]], Table._playerHandCards.Select(hand => hand.userId));
+    }
+
+    private static async Task<UnoPlayer> Seated(Scenario app, string hand, string deck = "")
+    {
+        var player = new UnoPlayer(app);
+        await player.Enter();
+        await player.Arrange(UnoPositions.Of("Red:5", [hand, Others], deck));
+        await player.UntilMyMove();
+        return player;
+    }
+
+    // The rival comes down to one card without a word.
+    private static async Task Join(UnoPlayer player, Peer rival)
+    {
+        await player.Arrange(UnoPositions.Of("Red:5", ["Blue:1 Green:2", "Red:3 Red:4"]) + (state => state.Turn = 1));
+        await player.App.Until(() => player.App.Server.Get<Server.Connections.Presence>().IsOnline(rival.UserId));
+        await rival.SitDown<UNOGame>(player.Match.Config);
+        rival.SendGame("uno", "playCard", UnoPositions.Card("Red:3"));
+        await player.App.Until(() => player.State.Exposed == 1);
+        await player.App.Wait(0.5f);
+    }
+
+    private static async Task Reconnect(UnoPlayer player, float secondsAway = 0)
+    {
+        await player.App.DropConnection();
+        await player.App.Server.Advance(secondsAway);
+        await player.App.UntilConnected();
+        await player.App.Wait(0.5f);
+        await player.ExpectTableToMatchServer();
+    }
+}

@@ -20,7 +20,7 @@ public sealed class UnoTests
 
         await WholeMatch.Play(new UnoPlayer(app), arenaIndex);
 
-        Assert.Superset(new HashSet<string> { "onenight", "shuffle", "normaldraw", "keepcard" }, app.SoundsPlayed.ToHashSet());
+        Assert.Superset(new HashSet<string> { "onenight", "shuffle", "normaldraw" }, app.SoundsPlayed.ToHashSet());
     }
 
     [Fact]

@@ -19,7 +19,8 @@ public static class RewardSteps
         services => services.AddSingleton(WheelCatalogue.FromDataFile() with { Packs = packs });
 
     /// <summary>Announces a won match, as its settlement would. With experience, it also enters the race for the day's prize.</summary>
-    public static void ReportWin(this ServerUnderTest server, int userId, string game = "yatzy", Dictionary<string, int>? feats = null, int xp = 0)
+    public static void ReportWin(
+        this ServerUnderTest server, int userId, string game = "yatzy", Dictionary<string, int>? feats = null, int xp = 0)
     {
         var arena = server.ArenaOf("yatzy");
         var win = new MatchFinished(0, userId, game, new Table(arena, []), 1, false, new Reward(0, arena.WinnerCup, xp), feats ?? []);

@@ -20,7 +20,8 @@ public sealed class LeaderboardTests
         Assert.Equal([(best.UserId, 1), (early.UserId, 2), (late.UserId, 3)], board.users.Select(user => (user.userId, user.rank)));
         Assert.Equal((board.users[2], 3), (board.selfUser, board.awards.Count));
         Assert.Equal(4, (await Ask(idle, new())).selfUser.rank);
-        foreach (var request in (LeaderboardReq[])[new() { gameName = "chess" }, new() { mode = (LeaderBoardMode)9 }, new() { page = int.MaxValue }])
+        LeaderboardReq[] unknown = [new() { gameName = "chess" }, new() { mode = (LeaderBoardMode)9 }, new() { page = int.MaxValue }];
+        foreach (var request in unknown)
         {
             Assert.Empty((await Ask(late, request)).users);
         }

@@ -65,8 +65,10 @@ public sealed class QuestTests
             server.ReportWin(peer.UserId);
             server.ReportWin(peer.UserId);
             var week = (await Page(peer)).weekly;
-            var boxes = week.normalBoxes.Select(box => (box.statusBox, box.lootTime)).Append((week.sevenBox.statusBox, week.sevenBox.lootTime));
-            var expected = Enumerable.Range(1, 7).Select(box => (box <= day ? StatusBox.Active : StatusBox.Next, box == day + 1 ? 12 * 3600 : 0));
+            var boxes = week.normalBoxes.Select(box => (box.statusBox, box.lootTime))
+                .Append((week.sevenBox.statusBox, week.sevenBox.lootTime));
+            var expected = Enumerable.Range(1, 7)
+                .Select(box => (box <= day ? StatusBox.Active : StatusBox.Next, box == day + 1 ? 12 * 3600 : 0));
             Assert.Equal(expected, boxes);
             server.Clock.Advance(TimeSpan.FromDays(1));
         }

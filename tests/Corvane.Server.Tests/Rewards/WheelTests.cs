@@ -35,7 +35,8 @@ public sealed class WheelTests
         {
             await server.Restart();
             var run = await peer.Ask<LuckyWheelStartData>("luckyWheel-start");
-            Assert.Equal((status, step, packs, prizes), (run.luckyWheelStatus, run.currentStep, run.steps.Length, run.prizesUntilNow.Length));
+            Assert.Equal(
+                (status, step, packs, prizes), (run.luckyWheelStatus, run.currentStep, run.steps.Length, run.prizesUntilNow.Length));
         }
     }
 

@@ -30,7 +30,8 @@ public sealed class LeaderboardBenchmark : Benchmark
         for (var request = 0; request < Requests; request++)
         {
             var start = Stopwatch.GetTimestamp();
-            var board = await last.Ask<LeaderBoardData>("leaderboard", new LeaderboardReq { page = 1, mode = (LeaderBoardMode)(request % 3) });
+            var board = await last.Ask<LeaderBoardData>(
+                "leaderboard", new LeaderboardReq { page = 1, mode = (LeaderBoardMode)(request % 3) });
             costs[request] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             if (board.selfUser.rank != Players + 1)
             {

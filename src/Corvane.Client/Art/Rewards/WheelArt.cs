@@ -20,7 +20,8 @@ public static class WheelArt
     public static Sprite Slot => Surfaces.Glossy(ButtonStyle.Of(Violet.Darker(0.2f)), Theme.SmallRadius, lip: 8, shine: 0.2f);
 
     /// <summary>Pale, to be tinted with a tier's colour.</summary>
-    public static Sprite Pack => Surfaces.Glossy(new ButtonStyle(Color.White, Color.White.Darker(0.12f), Color.White.Darker(0.5f)), 36, lip: 10);
+    public static Sprite Pack =>
+        Surfaces.Glossy(new ButtonStyle(Color.White, Color.White.Darker(0.12f), Color.White.Darker(0.5f)), 36, lip: 10);
 
     public static Sprite Wheel { get; } = Sprite.Painted(new Vector2(100), PaintWheel);
 
@@ -65,7 +66,8 @@ public static class WheelArt
         var paper = ButtonStyle.Paper;
         canvas.Shape(ball, Brush.Stroke(paper.Lip.Darker(0.25f), 4));
         canvas.Shape(ball, Brush.Solid(paper.Bottom));
-        canvas.Shape("M30 28 L52 20 L46 50 L21 43 Z M64 29 L82 33 L66 58 Z M13 68 L38 66 L26 96 Z M46 50 L66 58 L54 78 Z", Brush.Solid(paper.Top));
+        canvas.Shape("M30 28 L52 20 L46 50 L21 43 Z M64 29 L82 33 L66 58 Z M13 68 L38 66 L26 96 Z M46 50 L66 58 L54 78 Z",
+            Brush.Solid(paper.Top));
         canvas.Shape(
             "M66 58 L85 52 L94 68 L82 84 Z M54 78 L78 101 L56 103 L40 110 Z M21 43 L46 50 L38 66 Z M38 66 L54 78 L26 96 Z",
             Brush.Solid(paper.Lip.WithAlpha(0.6f)));

@@ -39,7 +39,7 @@ public sealed class Leaderboards(
         };
     }
 
-    /// <summary>Pays the podium of every day and week that is over. Their scores go in the same transaction, so none is paid twice.</summary>
+    /// <summary>Pays the podium of every day and week that is over. Its scores go at the same time, so none is paid twice.</summary>
     public void CloseEndedPeriods(RewardCalendar calendar) => database.Transaction(() =>
     {
         foreach (var (mode, prizes) in _prizes)

@@ -46,18 +46,23 @@ public sealed class Scores(Database database, TimeProvider time)
     }
 
     public List<(int UserId, int Points)> Best(Board board, int count, long skipped = 0) => database.Query<(int, int)>(
-        $"SELECT user_id, points FROM scores WHERE {OnBoard} AND points > 0 ORDER BY points DESC, reached_at, user_id LIMIT @count OFFSET @skipped",
+        $"""
+        SELECT user_id, points FROM scores WHERE {OnBoard} AND points > 0
+        ORDER BY points DESC, reached_at, user_id LIMIT @count OFFSET @skipped
+        """,
         new { board.Mode, board.Period, board.Id, count, skipped });
 
     /// <summary>Everybody without points shares the place after the last who has some.</summary>
     public (int Rank, int Points) PlaceOf(Board board, int userId)
     {
         var (points, at) = database.Find<(int, long)>(
-            $"SELECT points, reached_at FROM scores WHERE {OnBoard} AND user_id = @userId", new { board.Mode, board.Period, board.Id, userId });
+            $"SELECT points, reached_at FROM scores WHERE {OnBoard} AND user_id = @userId",
+            new { board.Mode, board.Period, board.Id, userId });
         var ahead = database.Find<int>(
             $"""
             SELECT (SELECT count(*) FROM scores WHERE {OnBoard} AND points > @points)
-                 + (SELECT count(*) FROM scores WHERE {OnBoard} AND points = @points AND @points > 0 AND (reached_at, user_id) < (@at, @userId))
+                 + (SELECT count(*) FROM scores WHERE {OnBoard} AND points = @points AND @points > 0
+                      AND (reached_at, user_id) < (@at, @userId))
             """,
             new { board.Mode, board.Period, board.Id, userId, points, at });
         return (ahead + 1, points);

@@ -9,7 +9,7 @@ public enum QuestTrack
 }
 
 /// <summary>Bring a tally up to a goal.</summary>
-/// <param name="Tally">"played", "won" or "cups"; or those or one of a game's feats, in that game alone: "ludo:won", "soccer:goals".</param>
+/// <param name="Tally">"played", "won" or "cups"; or, for one game, those or a feat: "ludo:won", "soccer:goals".</param>
 public sealed record Mission(string Tally, int Goal, Bilingual Title, Award[] Awards);
 
 /// <summary>Missions, and the bonus for claiming them all.</summary>

@@ -31,12 +31,14 @@ public sealed class QuestLog(Database database, TimeProvider time)
         var key = new { userId, track, period = PeriodOf(userId, track, today) };
         var tallies = database.Query<(string, int)>(
             "SELECT tally, count FROM quest_tallies WHERE user_id = @userId AND track = @track AND period = @period", key);
-        var claimed = database.Query<int>("SELECT box FROM quest_claims WHERE user_id = @userId AND track = @track AND period = @period", key);
+        var claimed = database.Query<int>(
+            "SELECT box FROM quest_claims WHERE user_id = @userId AND track = @track AND period = @period", key);
         return new QuestProgress(track, key.period, tallies.ToDictionary(), claimed);
     }
 
     public void Claim(int userId, QuestProgress progress, int box, int today) => database.Execute(
-        "INSERT INTO quest_claims VALUES (@userId, @Track, @Period, @box, @today)", new { userId, progress.Track, progress.Period, box, today });
+        "INSERT INTO quest_claims VALUES (@userId, @Track, @Period, @box, @today)",
+        new { userId, progress.Track, progress.Period, box, today });
 
     /// <summary>Counts a match towards every track, unless the player walked out of it.</summary>
     public void Record(MatchFinished match)
@@ -58,7 +60,8 @@ public sealed class QuestLog(Database database, TimeProvider time)
     private void Add(int userId, QuestTrack track, int today, (string Name, int Count)[] tallies)
     {
         var period = PeriodOf(userId, track, today);
-        database.Execute("DELETE FROM quest_tallies WHERE user_id = @userId AND track = @track AND period < @period", new { userId, track, period });
+        database.Execute(
+            "DELETE FROM quest_tallies WHERE user_id = @userId AND track = @track AND period < @period", new { userId, track, period });
         database.Execute(
             "INSERT INTO quest_tallies VALUES (@userId, @track, @period, @Name, @Count) ON CONFLICT DO UPDATE SET count = count + @Count",
             tallies.Where(tally => tally.Count > 0).Select(tally => new { userId, track, period, tally.Name, tally.Count }));

@@ -24,7 +24,8 @@ internal sealed class QuestSheet
         var week = log.Read(userId, QuestTrack.Weekly, Today);
         var day = log.Read(userId, QuestTrack.Daily, Today);
         var chapter = log.Read(userId, QuestTrack.Chapter, Today);
-        Weekly = [.. catalogue.Weekly.Select((awards, i) => new QuestBox(week, i + 1, week.StatusOf(i + 1, i < week.Tallies.Count), awards))];
+        var daysPlayed = week.Tallies.Count;
+        Weekly = [.. catalogue.Weekly.Select((awards, i) => new QuestBox(week, i + 1, week.StatusOf(i + 1, i < daysPlayed), awards))];
         Daily = BoxesOf(catalogue.ForDay(Today), day);
         Chapter = BoxesOf(catalogue.ForChapter(chapter.Period), chapter);
     }
@@ -62,8 +63,10 @@ internal sealed class QuestSheet
     // The app hides a section once its bonus is claimed, so the bonus waits until nothing else is left in it.
     private static QuestBox[] BoxesOf(MissionSet set, QuestProgress progress)
     {
-        var missions = set.Missions.Select((mission, i) => new QuestBox(
-            progress, i + 1, progress.StatusOf(i + 1, progress.Tallies.GetValueOrDefault(mission.Tally) >= mission.Goal), mission.Awards, mission))
+        bool IsDone(Mission mission) => progress.Tallies.GetValueOrDefault(mission.Tally) >= mission.Goal;
+
+        var missions = set.Missions
+            .Select((mission, i) => new QuestBox(progress, i + 1, progress.StatusOf(i + 1, IsDone(mission)), mission.Awards, mission))
             .ToList();
         var bonus = progress.StatusOf(QuestLog.BonusBox, missions.TrueForAll(box => box.Status == StatusBox.Deactive));
         return [.. missions, new QuestBox(progress, QuestLog.BonusBox, bonus, [set.Bonus])];
@@ -76,7 +79,14 @@ internal sealed class QuestSheet
         return new T
         {
             refreshTime = refreshTime,
-            bonus = new() { id = bonus.Id, type = bonus.Type, title = bonusTitle.In(language), award = bonus.AwardData[0], status = bonus.Status },
+            bonus = new()
+            {
+                id = bonus.Id,
+                type = bonus.Type,
+                title = bonusTitle.In(language),
+                award = bonus.AwardData[0],
+                status = bonus.Status,
+            },
             boxes =
             [
                 .. boxes[..^1].Select(box => new MissionCardData
@@ -116,7 +126,14 @@ internal sealed class QuestSheet
                     statusBox = box.Status,
                 }),
             ],
-            sevenBox = new() { id = last.Id, type = last.Type, lootTime = LootTime(last), awards = last.AwardData, statusBox = last.Status },
+            sevenBox = new()
+            {
+                id = last.Id,
+                type = last.Type,
+                lootTime = LootTime(last),
+                awards = last.AwardData,
+                statusBox = last.Status,
+            },
         };
     }
 }

@@ -5,7 +5,8 @@ using Corvane.Server.Home;
 namespace Corvane.Server.Rewards;
 
 /// <summary>The lucky wheel's commands. Each reads, judges and stores the caller's run in one transaction.</summary>
-public sealed class Wheel(WheelCatalogue wheel, WheelDealer dealer, Ledger ledger, Currencies currencies, Database database, TimeProvider time)
+public sealed class Wheel(
+    WheelCatalogue wheel, WheelDealer dealer, Ledger ledger, Currencies currencies, Database database, TimeProvider time)
 {
     private static readonly Bilingual NotNow = new("That is not possible right now.", "الان نمی‌شود این کار را کرد.");
     private static readonly Bilingual TooFewGems = new("You don't have enough gems.", "الماس کافی نداری.");
@@ -140,7 +141,8 @@ public sealed class Wheel(WheelCatalogue wheel, WheelDealer dealer, Ledger ledge
 
     private WheelRun Store(Caller caller, WheelRun run)
     {
-        database.Execute("INSERT OR REPLACE INTO wheel_runs VALUES (@UserId, @json)", new { caller.UserId, json = JsonSerializer.Serialize(run) });
+        database.Execute(
+            "INSERT OR REPLACE INTO wheel_runs VALUES (@UserId, @json)", new { caller.UserId, json = JsonSerializer.Serialize(run) });
         return run;
     }
 }

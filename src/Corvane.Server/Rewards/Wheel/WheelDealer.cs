@@ -71,7 +71,8 @@ public sealed class WheelDealer(WheelCatalogue wheel, ItemCatalogue items, Posse
     private WheelCard ChooseItem(WheelCard card, HashSet<int> taken)
     {
         var choices = items.OnSale<StockItem>()
-            .Where(item => item.Tier == card.Tier && !taken.Contains(item.Id) && item is not StockAvatarItem { Sex: not CharacterItemSex.Unisex })
+            .Where(item => item.Tier == card.Tier && !taken.Contains(item.Id))
+            .Where(item => item is not StockAvatarItem { Sex: not CharacterItemSex.Unisex })
             .ToList();
         return choices.Count == 0 ? Consolation : card with { ItemId = random.Pick(choices).Id };
     }

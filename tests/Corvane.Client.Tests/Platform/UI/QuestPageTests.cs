@@ -27,7 +27,9 @@ public sealed class QuestPageTests
         await player.Tap("panel_games/Quests");
         string[] boxes =
         [
-            "Weekly/Day[0]", "Weekly/LastDay", .. Enumerable.Range(0, 5).Select(i => $"Daily/Mission[{i}]"), "Daily/Bonus", "Chapter/Mission[0]",
+            "Weekly/Day[0]", "Weekly/LastDay",
+            .. Enumerable.Range(0, 5).Select(i => $"Daily/Mission[{i}]"),
+            "Daily/Bonus", "Chapter/Mission[0]",
         ];
         foreach (var box in boxes)
         {

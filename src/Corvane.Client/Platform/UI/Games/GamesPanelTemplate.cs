@@ -10,7 +10,9 @@ public static class GamesPanelTemplate
         var unfinished = Kit.ListRow(Kit.Text("Unfinished Title", TextLook.Strong.Start).Grow(), Kit.Row().Spaced(14).Keep(out var rows))
             .Named("Unfinished").Height(StripHeight).Hidden();
         var column = Kit.Column(
-            Kit.Row(QuestPanelTemplate.Strip().Height(StripHeight).Grow(), LuckyWheel.LuckyWheelTemplate.Entry(StripHeight, out var wheelTimer)),
+            Kit.Row(
+                QuestPanelTemplate.Strip().Height(StripHeight).Grow(),
+                LuckyWheel.LuckyWheelTemplate.Entry(StripHeight, out var wheelTimer)),
             unfinished,
             GameTilesTemplate.Build(inChat: false).Grow());
         column.Padded(new Insets(Theme.Margin, 12, Theme.Margin, 54)).Fill(Kit.BetweenBars);

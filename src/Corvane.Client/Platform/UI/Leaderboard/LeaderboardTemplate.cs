@@ -11,7 +11,9 @@ public static class LeaderboardTemplate
     public static SceneObject Global() => Kit.Page("panel_leaderboard", Board(close: null).Fill(Kit.BetweenBars));
 
     public static SceneObject OfArena() =>
-        Kit.Cover("panel_leaderboard", Kit.Header("Leaderboard Arena", out var close), Board(close).Fill(new Insets(0, Theme.HeaderHeight + 12, 0, 0)))
+        Kit.Cover("panel_leaderboard",
+                Kit.Header("Leaderboard Arena", out var close),
+                Board(close).Fill(new Insets(0, Theme.HeaderHeight + 12, 0, 0)))
             .OnBack(close.Click);
 
     private static SceneObject Board(Button? close)
@@ -25,8 +27,10 @@ public static class LeaderboardTemplate
         scroll.Content.Object.Spaced(14).Padded(new Insets(Theme.Margin, 12, Theme.Margin, RowHeight + 60));
         return Kit.Box("Board",
                 Kit.Box("Timers", daily.Object, weekly.Object).With(new Mask()).AlongTop(TimerHeight, TabsBottom),
-                Kit.Tabs(out var tabs, "Leaderboard Daily", "Leaderboard Weekly", "Leaderboard Total").AlongTop(offset: 12, margin: Theme.Margin),
-                Kit.Box("Podium", [.. places.Select(place => place.Object)]).With(new CanvasGroup(), out var podium).AlongTop(PodiumHeight, podiumTop),
+                Kit.Tabs(out var tabs, "Leaderboard Daily", "Leaderboard Weekly", "Leaderboard Total")
+                    .AlongTop(offset: 12, margin: Theme.Margin),
+                Kit.Box("Podium", [.. places.Select(place => place.Object)]).With(new CanvasGroup(), out var podium)
+                    .AlongTop(PodiumHeight, podiumTop),
                 list,
                 Kit.Box("OwnRank", own.Object.Fill()).With(new Image(Surfaces.Glow(Theme.Radius, 60)) { Color = Theme.Well })
                     .With(new CanvasGroup(), out var ownGroup).AlongBottom(RowHeight, 36, Theme.Gap),
@@ -66,7 +70,15 @@ public static class LeaderboardTemplate
                 Kit.Label("Name", TextLook.Strong.Start, out var name).Grow(),
                 Kit.Amount(null, out var value).Keep(out var score))
             .Named("Player").Spaced(20).Padded(new Insets(12, 0, Theme.Gap, 8)).Height(RowHeight).On(surface).Clickable(out var open)
-            .Add(new LeaderboardUser { _avatar = portrait, _number = rank, _name = name, _icon = IconOf(score), _cup = value, userProfileButton = open });
+            .Add(new LeaderboardUser
+            {
+                _avatar = portrait,
+                _number = rank,
+                _name = name,
+                _icon = IconOf(score),
+                _cup = value,
+                userProfileButton = open,
+            });
 
     private static LeaderboardUser Place(int index, float x, float height)
     {

@@ -85,7 +85,8 @@ public sealed class LuckyWheelManager : Component
 
     public void Dispose()
     {
-        foreach (var page in (Component?[])[luckyWheelGiveUp, luckyWheelLeave, luckyTimerPanel, luckyWheelWin, luckyWheelFine, darkBackground])
+        Component?[] overlays = [luckyWheelGiveUp, luckyWheelLeave, luckyTimerPanel, luckyWheelWin, luckyWheelFine, darkBackground];
+        foreach (var page in overlays)
         {
             page?.Object.SetActive(false);
         }

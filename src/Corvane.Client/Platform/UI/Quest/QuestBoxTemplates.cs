@@ -36,7 +36,9 @@ public static class QuestBoxTemplates
 
     public static QuestCard Card() =>
         Kit.Row(
-                Kit.Column(Kit.Label("Title", TextLook.Strong.Start, out var title), Kit.ProgressBar(ButtonStyle.Reward, out var fill, out var count))
+                Kit.Column(
+                        Kit.Label("Title", TextLook.Strong.Start, out var title),
+                        Kit.ProgressBar(ButtonStyle.Reward, out var fill, out var count))
                     .Spaced(10).Grow(),
                 Awards(62, out var slots).Aligned(Anchor.MiddleRight).Spaced(18).Width(240))
             .Named("Mission").Spaced(12).Padded(new Insets(30, 0, 30, 12)).Height(176)

@@ -47,7 +47,10 @@ public static class QuestPanelTemplate
             .With(new QuestSummray { _prograssbarDaily = fill, _prograssbarValue = count, _questPanelButton = open });
 
     private static SceneObject Heading(string emoji, string key, out Label time) =>
-        Kit.Row(Kit.Emoji(emoji, 68), Kit.Text(key, TextLook.Heading.Start).Grow(), Kit.Label("Time", TextLook.Tag.In(Theme.Accent), out time))
+        Kit.Row(
+                Kit.Emoji(emoji, 68),
+                Kit.Text(key, TextLook.Heading.Start).Grow(),
+                Kit.Label("Time", TextLook.Tag.In(Theme.Accent), out time))
             .Spaced(16);
 
     private static SceneObject Missions(string name, string emoji, out MissionSection section)
@@ -57,7 +60,9 @@ public static class QuestPanelTemplate
             .With(new CanvasGroup(), out var group);
         var standBy = Kit.Row(
                 Kit.Emoji("🎉", 150),
-                Kit.Column(Kit.Text($"Quest {name} Done", TextLook.Heading.Start), Kit.Label("Time", TextLook.Quiet.Start, out var standByTime))
+                Kit.Column(
+                        Kit.Text($"Quest {name} Done", TextLook.Heading.Start),
+                        Kit.Label("Time", TextLook.Quiet.Start, out var standByTime))
                     .Spaced(6).Grow())
             .Named("StandBy").Spaced(Theme.Margin).Padded(new Insets(60, 0)).Fill().Floating();
         section = new MissionSection(group, time, bonus, cards, standBy, standByTime);

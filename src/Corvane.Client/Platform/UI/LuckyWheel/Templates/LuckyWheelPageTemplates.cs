@@ -42,14 +42,21 @@ public static class LuckyWheelPageTemplates
                 Offer("Wheel Pay", out var offer),
                 Kit.Button("Wheel Give Up", ButtonStyle.Danger, out var giveUp).Named("Give Up"))
             .With(new BackDevice())
-            .Add(new LuckyWheelGiveUp { nextLegendaryItemCounterText = counter, collectedPrizesPanel = prizes, offer = offer, giveUpButton = giveUp });
+            .Add(new LuckyWheelGiveUp
+            {
+                nextLegendaryItemCounterText = counter,
+                collectedPrizesPanel = prizes,
+                offer = offer,
+                giveUpButton = giveUp,
+            });
     }
 
     public static LuckyWheelWin Win()
     {
         var prizes = LuckyWheelPrizeTemplates.Grid();
         var cup = Kit.Box("Cup",
-            Kit.Picture(Surfaces.Rays, 760).Set<Image>(rays => rays.Color = Theme.Gold.WithAlpha(0.6f)).CenteredAt(Anchor.MiddleCenter).With(new Spin(14)),
+            Kit.Picture(Surfaces.Rays, 760).Set<Image>(rays => rays.Color = Theme.Gold.WithAlpha(0.6f))
+                .CenteredAt(Anchor.MiddleCenter).With(new Spin(14)),
             Kit.Picture(Currencies.Cup, 300).CenteredAt(Anchor.MiddleCenter));
         return Page("Win Page", cup.Height(320), "Wheel Win Title",
                 Kit.Paragraph("Wheel Win Text"),
@@ -84,7 +91,10 @@ public static class LuckyWheelPageTemplates
             .On(WheelArt.Ground).With(new CanvasGroup()).Hidden();
 
     private static SceneObject NextLegendary(out Label counter) =>
-        Kit.Row(Kit.Emoji("👑", 64), Kit.Text("Wheel Next Legendary", TextLook.Body), Kit.Label("Count", TextLook.Title.In(Theme.Gold), out counter))
+        Kit.Row(
+                Kit.Emoji("👑", 64),
+                Kit.Text("Wheel Next Legendary", TextLook.Body),
+                Kit.Label("Count", TextLook.Title.In(Theme.Gold), out counter))
             .Named("Next Legendary").Spaced(16).Height(96);
 
     private static SceneObject Offer(string key, out LuckyWheelFineOffer offer) =>

@@ -22,7 +22,12 @@ public static class LuckyWheelPrizeTemplates
     public static LuckyWheelCollectedPrizesPanel Grid() =>
         Kit.Column(Kit.Grid(4, 210).Keep(out var grid), Kit.Text("Wheel No Prizes", TextLook.Quiet).Height(160).Keep(out var none))
             .Named("Prizes").Spaced(0).Padded(Theme.Margin).With(new Image(WheelArt.Tray))
-            .Add(new LuckyWheelCollectedPrizesPanel { prizeTemplate = () => Prize(150), collectedPrizeParentTransform = grid, noItemText = none });
+            .Add(new LuckyWheelCollectedPrizesPanel
+            {
+                prizeTemplate = () => Prize(150),
+                collectedPrizeParentTransform = grid,
+                noItemText = none,
+            });
 
     private static LuckyWheelCollectedPrize Prize(float side) =>
         Kit.Box("Prize",

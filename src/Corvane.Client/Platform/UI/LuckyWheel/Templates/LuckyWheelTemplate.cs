@@ -18,7 +18,8 @@ public static class LuckyWheelTemplate
     {
         var header = Kit.Row(
             Kit.Row(Kit.Text("Wheel Step", TextLook.Quiet), Kit.Label("Number", TextLook.Heading.In(Theme.Gold), out var step))
-                .Named("Step").Spaced(14).With(new Image(WheelArt.Tray)).Size(210, 96).With(new LuckyWheelStep { stepText = step }, out var steps),
+                .Named("Step").Spaced(14).With(new Image(WheelArt.Tray)).Size(210, 96)
+                .With(new LuckyWheelStep { stepText = step }, out var steps),
             Kit.Text("Wheel Title", TextLook.Title.Outlined()).Grow(),
             Kit.SmallButton("Wheel Leave", ButtonStyle.Danger, out var leave).Named("Exit").Width(210)
                 .With(new LuckyWheelLeaveButton { leaveButton = leave }));
@@ -99,7 +100,8 @@ public static class LuckyWheelTemplate
         LuckyWheelCard[] cards = [Card(-1, 1), Card(1, 1), Card(-1, -1), Card(1, -1)];
         dark = Kit.Dimmer("Dark").CenteredAt(Anchor.MiddleCenter, 0, CardsMiddle - Canvas.Height / 2).Size(Canvas.Width, Canvas.Height)
             .With(new CanvasGroup()).Hidden().Add(new LuckyWheelDarkBackground());
-        return Kit.Box("Cards", [dark.Object, .. cards.Select(card => card.Object)]).LeftToRight().CenteredAt(Anchor.UpperCenter, 0, -CardsMiddle)
+        return Kit.Box("Cards", [dark.Object, .. cards.Select(card => card.Object)]).LeftToRight()
+            .CenteredAt(Anchor.UpperCenter, 0, -CardsMiddle)
             .Add(new LuckyWheelCardsPanel { cards = cards });
     }
 

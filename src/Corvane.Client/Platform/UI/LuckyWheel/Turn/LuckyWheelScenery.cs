@@ -1,6 +1,6 @@
 namespace Corvane.Mono.LuckyWheel;
 
-/// <summary>The wheel that turns behind the start button. Once cards are played it fades, and comes to rest, so that they stand out.</summary>
+/// <summary>The wheel that turns behind the start button. It fades and comes to rest once cards are played.</summary>
 public sealed class LuckyWheelScenery : LuckyWheelPart
 {
     private const float DegreesPerSecond = 24;

@@ -6,7 +6,9 @@ public sealed class LuckyWheelSelect : LuckyWheelPart
     private const float OthersDelay = 1.5f;
 
     public void Acknowledge(int cardId) => CorvaneNetwork.SendWithCallback(
-        "luckyWheel-selectCard", new LuckyWheelSelectedCardSendData { cardId = cardId }, Hub.WhileOpen<LuckyWheelSelectData>(OnLuckyWheelSelected));
+        "luckyWheel-selectCard",
+        new LuckyWheelSelectedCardSendData { cardId = cardId },
+        Hub.WhileOpen<LuckyWheelSelectData>(OnLuckyWheelSelected));
 
     public void OnLuckyWheelSelected(LuckyWheelSelectData reply)
     {

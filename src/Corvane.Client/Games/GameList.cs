@@ -9,5 +9,6 @@ internal static class GameList
         new("backgammon", Games.Backgammon.BackgammonTemplate.Build),
         new("uno", CorvaneUNO.UnoTemplate.Build),
         new("yatzy", Games.Yatzy.YatzyTemplate.Build),
+        new("soccer", Games.Soccer.SoccerTemplate.Build),
     ];
 }

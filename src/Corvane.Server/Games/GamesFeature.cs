@@ -11,5 +11,6 @@ internal sealed class GamesFeature : IFeature
         services.AddSingleton<IGameRules, Ludo.LudoRules>();
         services.AddSingleton<IGameRules, Uno.UnoRules>();
         services.AddSingleton<IGameRules, Yatzy.YatzyRules>();
+        services.AddSingleton<IGameRules, Soccer.SoccerRules>();
     }
 }

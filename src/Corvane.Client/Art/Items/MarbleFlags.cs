@@ -22,7 +22,7 @@ public static class MarbleFlags
         // Its ground is clear, so that two sides who both wear it still differ by their own colours.
         [DefaultId] = Flag(Color.Clear, canvas =>
         {
-            canvas.Shape(Star, Brush.Stroke(Theme.Ink.WithAlpha(0.35f), 22));
+            canvas.Shape(Star, Brush.Stroke(Theme.Ink.WithAlpha(0.6f), 28));
             Rounded(canvas, Star, Color.White);
         }),
         ["marble_sunrise"] = Flag(Orange, canvas =>

@@ -26,7 +26,7 @@ public static class MarbleModel
     /// <summary>The face is the renderer's first material: it holds the flag and turns with the marble's spin.</summary>
     public static SceneObject Build(Texture? flag = null, Color? side = null)
     {
-        var face = new Material("Marble") { TextureProperty = FlagProperty, Transparent = true, Gloss = 0.45f };
+        var face = new Material("Marble") { TextureProperty = FlagProperty, Transparent = true, Gloss = 0.3f };
         face.Texture = flag ?? MarbleFlags.All[MarbleFlags.DefaultId];
         return new SceneObject("Marble")
             .With(new MeshRenderer(Face, face).Add(Body, new Material { Color = side ?? Toys.Blue, Gloss = 0.7f }));

@@ -25,7 +25,7 @@ public static class Toys
 
     private static readonly Mesh BallMesh = MeshKit.Sphere(0.5f, 28).Rotated(25, 20, 10).Moved(0, 0.5f, 0);
 
-    private static readonly Texture BallSkin = Texture.Painted(384, 192, PaintBall);
+    internal static readonly Texture BallSkin = Texture.Painted(384, 192, PaintBall);
 
     /// <summary>An upright card that reads from -z, centred on its object.</summary>
     public static SceneObject Card(Color color, string value) =>

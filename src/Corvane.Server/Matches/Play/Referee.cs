@@ -202,6 +202,13 @@ public sealed partial class Referee
 
     private void EndMatchClock()
     {
+        // A move that was made in time is seen to its end first.
+        if (_playbackEnds > Now)
+        {
+            _matchEnds = _playbackEnds;
+            return;
+        }
+
         var (state, step) = BeginStep();
         step.SetMatchClock(0);
         _game.MatchClockRanOut(state, step);

@@ -1,0 +1,128 @@
+using System.Text;
+using System.Text.Json;
+using CorvaneUNO;
+
+namespace Corvane.Games.Soccer;
+
+/// <summary>The table's link to the server: it sends aims and shots, and raises each record that it has not just seen.</summary>
+public sealed class CorvaneSoccerNetwork : Component
+{
+    public const string Channel = "soccer";
+
+    private static readonly string[] Events = ["game", "aim", "move", "result", "tutorialStep"];
+
+    public int userId;
+    public string socketId = "";
+
+    /// <summary>Seconds between two live aims.</summary>
+    public float SendRateData = 0.1f;
+
+    /// <summary>The last full state, even one that was dropped.</summary>
+    public CorvaneSoccerData gamedata = new();
+
+    private int _StepGame = -1;
+
+    public event Action<CorvaneSoccerData>? OnGameReady;
+
+    public event Action<Aim>? OnAimReceive;
+
+    public event Action<CorvaneSoccerData>? OnMoveReceive;
+
+    public event Action<ResultData>? OnResultReceive;
+
+    public event Action<UNOTutorial>? OnTutorial;
+
+    public static CorvaneSoccerNetwork instance { get; private set; } = null!;
+
+    public void SendAimData(Aim aim) => CorvaneNetwork.SendGameData(Channel, "aim", aim);
+
+    public void RequestForMove(Aim shot) => CorvaneNetwork.SendGameData(Channel, "move", shot);
+
+    public void RequestConnectToServer() => (userId, socketId) = (CorvaneNetwork.Instance.GetUserID(), CorvaneNetwork.Instance.GetSocketID());
+
+    protected override void OnCreated()
+    {
+        if (instance is null)
+        {
+            instance = this;
+            CorvaneNetwork.Instance.OnServerConnected += RequestConnectToServer;
+            RequestConnectToServer();
+            Log.Info("Soccer GAME RUN...............");
+        }
+
+        CorvaneNetwork.ReceiveGameData<CorvaneSoccerData>(Channel, "game", RecevieGameData);
+        CorvaneNetwork.ReceiveGameData<Aim>(Channel, "aim", RecevieAimData);
+        CorvaneNetwork.ReceiveGameData<byte[]>(Channel, "move", RecevieMoveData);
+        CorvaneNetwork.ReceiveGameData<ResultData>(Channel, "result", RecevieResult);
+        CorvaneNetwork.ReceiveGameData<UNOTutorial>(Channel, "tutorialStep", SoccerTutorial);
+    }
+
+    protected override void OnDestroyed()
+    {
+        CorvaneNetwork.Instance?.OnServerConnected -= RequestConnectToServer;
+        Array.ForEach(Events, name => CorvaneNetwork.RemoveNetworkEvent(Channel, name));
+    }
+
+    private static CorvaneSoccerData? Parse(string json)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<CorvaneSoccerData>(json, Wire.FieldsOnly);
+        }
+        catch (JsonException problem)
+        {
+            Log.Warning($"Dropped a shot that cannot be read: {problem.Message}");
+            return null;
+        }
+    }
+
+    private void RecevieGameData(CorvaneSoccerData state)
+    {
+        gamedata = state;
+        if (TakeStep(state))
+        {
+            OnGameReady?.Invoke(state);
+        }
+    }
+
+    private void RecevieMoveData(byte[] payload) => StartRoutine(ConvertByteToJson(payload));
+
+    private void RecevieAimData(Aim aim) => OnAimReceive?.Invoke(aim);
+
+    private void RecevieResult(ResultData result)
+    {
+        Log.Info($"Get Result Data:{result.winner}");
+        OnResultReceive?.Invoke(result);
+    }
+
+    private void SoccerTutorial(UNOTutorial step)
+    {
+        OnTutorial?.Invoke(step);
+        Log.Info("--------------------TUTOTRIAL GET DATA---------------------");
+    }
+
+    // A shot is large, so decoding, parsing and acting on it each get a step of their own.
+    private IEnumerator<Wait> ConvertByteToJson(byte[] payload)
+    {
+        var json = Encoding.UTF8.GetString(payload);
+        yield return Wait.FixedStep;
+        if (Parse(json) is not { } shot)
+        {
+            yield break;
+        }
+
+        yield return Wait.FixedStep;
+        if (TakeStep(shot))
+        {
+            Log.Info("Get Move Data");
+            OnMoveReceive?.Invoke(shot);
+        }
+    }
+
+    private bool TakeStep(CorvaneSoccerData record)
+    {
+        var isNew = record.gameStep != _StepGame;
+        _StepGame = record.gameStep;
+        return isNew;
+    }
+}

@@ -1,0 +1,131 @@
+using CorvaneUNO;
+
+namespace Corvane.Games.Soccer;
+
+/// <summary>Shows each step of the tutorial as the server reaches it: four texts, a hand that shows the drag, and a farewell.</summary>
+public sealed class SoccerTutorialManager : Component
+{
+    private const int Demonstration = 4;
+    private const float DragLength = 3;
+
+    private static readonly (string English, string Persian)[] Texts =
+    [
+        ("Hello Welcome To Soccer", "سلام به بازی فوتبال خوش امدی."),
+        (
+            "Well, to play, you must first know the rules: First: If the first shot from the starting point of the game becomes a goal, "
+            + "it is not accepted.",
+            "خوب برای بازی باید اول قوانین رو بدونی:اول: اگراولین ضربه از روی نقطه شروع بازی تبدیل به گل بشه پذیرفته نیست. "),
+        (
+            "To strike, you have to draw your finger on the marble and determine the direction and strength of the strike, "
+            + "it will be struck by removing your finger.",
+            "برای ضربه زدن  باید با انگشت روی مهره بکشی و جهت و قدرت ضربه رو مشخص کنی ، با برداشتن انگشت ضربه زده میشه."),
+        ("Now it's time to play!", "حالا وقتشه توپ رو گل کنی!"),
+        ("Congratulations, you have successfully completed the training", "تبریک میگم بخش آموزشی رو با موفقیت به پایان رسوندی"),
+    ];
+
+    public required SpriteRenderer _dimmerEffect;
+    public required Button _nextStepButton;
+    public required Button _nextStepBackgroundButton;
+    public float _nextStepButtonSpeedMotion = 1;
+    public float _nextStepButtonSpeedthreshold = 0.1f;
+
+    /// <summary>The marble that the hand pulls.</summary>
+    public required CorvaneSoccerMarbleT2 marble;
+    public required TutorialDialog _tutorialDialog;
+    public required TutorialPointer _tutorialPointer;
+
+    private bool _staredTutorial;
+    private int _currentStep;
+
+    public static string SoccerTutorialDialogs(int index) =>
+        (CorvaneLocalization.IsPersian ? Texts.ElementAtOrDefault(index).Persian : Texts.ElementAtOrDefault(index).English) ?? "";
+
+    public void StarTurorial() => StartRoutine(Lesson());
+
+    public void EnableDimmerEffect(bool enable) => _dimmerEffect.Enabled = enable;
+
+    protected override void OnStarted()
+    {
+        _nextStepButton.Clicked += stepclick;
+        _nextStepBackgroundButton.Clicked += stepclick;
+        CorvaneSoccerNetwork.instance.OnTutorial += OnTutorial;
+        EnableCanvases(false);
+    }
+
+    protected override void OnFixedStep()
+    {
+        if (_staredTutorial)
+        {
+            var pulse = _nextStepButtonSpeedthreshold * (float)Math.Sin(Time.Elapsed * _nextStepButtonSpeedMotion);
+            _nextStepButton.Object.LocalScale = new Vector3(1 + pulse);
+        }
+    }
+
+    private static void stepclick() => CorvaneNetwork.SendGameData(CorvaneSoccerNetwork.Channel, "tutorialStep");
+
+    private void OnTutorial(UNOTutorial received)
+    {
+        _currentStep = received.step;
+        Log.Info($"<color=blue> Received Order Form Server : {_currentStep}</color>");
+        if (!_staredTutorial)
+        {
+            StarTurorial();
+        }
+    }
+
+    private IEnumerator<Wait> Lesson()
+    {
+        Log.Info($"<color=green> Start Tutorial Step : {_currentStep}</color>");
+        _staredTutorial = true;
+        EnableCanvases(true);
+        EnableDimmerEffect(true);
+        InGameUI.Instance.timeBox.SetActive(false);
+        _tutorialDialog.Show(SoccerTutorialDialogs(0));
+        yield return While(0);
+        for (var stage = 1; stage < Demonstration; stage++)
+        {
+            _tutorialDialog.FastHide();
+            _tutorialDialog.Show(SoccerTutorialDialogs(stage));
+            yield return While(stage);
+        }
+
+        Demonstrate();
+        yield return While(Demonstration);
+
+        // The hand may not have got as far as lifting the dimmer.
+        EnableDimmerEffect(false);
+        _tutorialPointer.HidePointer();
+        yield return While(Demonstration + 1);
+        _tutorialDialog.Show(SoccerTutorialDialogs(4));
+        yield return While(Demonstration + 2);
+        EnableCanvases(false);
+        _tutorialPointer.HidePointer();
+        _tutorialDialog.FastHide();
+    }
+
+    private void Demonstrate()
+    {
+        CorvaneSoccer.Instance.ChangeTurnInTutorial();
+        _tutorialDialog.FastHide();
+        _tutorialPointer.ShowInLocation(marble.GetPostion(), 0.5f, Ease.Linear).Then(() =>
+        {
+            // Placed again: for a player who has just come back to the match, the marble had not arrived when the hand appeared.
+            var pos = marble.GetPostion();
+            EnableDimmerEffect(false);
+            _tutorialPointer.ShowInLocation(pos, 0, Ease.Linear);
+            _tutorialPointer.PlayAnimation(pos with { Y = pos.Y - DragLength }, 1, Ease.Linear);
+        });
+    }
+
+    private Wait While(int step)
+    {
+        Log.Info($"<color=yellow> Tutorial Step : {_currentStep}</color>");
+        return Wait.While(() => _currentStep == step);
+    }
+
+    private void EnableCanvases(bool enable)
+    {
+        _tutorialDialog.EnableCanvas(enable);
+        _tutorialPointer.EnableCanvas(enable);
+    }
+}

@@ -1,0 +1,83 @@
+using System.Numerics;
+using Corvane.Server.Matches;
+using CorvaneUNO;
+
+namespace Corvane.Server.Games.Soccer;
+
+/// <summary>The steps of the tutorial, by the numbers that the table knows them by.</summary>
+public enum SoccerLesson
+{
+    Welcome,
+    KickOffRule,
+    HowToShoot,
+    Invitation,
+    Demonstration,
+    Practice,
+    Congratulations,
+    Over,
+}
+
+/// <summary>Four texts, then an open goal that is set up again until the learner scores.</summary>
+internal static class SoccerTutorial
+{
+    // Marble 1 stands straight behind the ball, so the drag that the hand shows is a goal.
+    private static readonly Vector2[] OpenGoal =
+    [
+        new(0, 2.6f),
+        new(0, 0.4f), new(2.9f, -1.9f), new(-2.9f, -1.9f), new(-1.8f, -5.4f), new(1.8f, -5.4f),
+        new(-3, 2), new(3, 2), new(-3.4f, 4.6f), new(3.4f, 4.6f), new(-3.2f, 6.6f),
+    ];
+
+    public static SoccerState Start() => new() { Pieces = [.. OpenGoal], IsKickOff = false, Lesson = SoccerLesson.Welcome };
+
+    /// <summary>Nobody shoots while a text waits to be accepted.</summary>
+    public static bool IsReading(SoccerState state) => state.Lesson is < SoccerLesson.Demonstration or > SoccerLesson.Practice;
+
+    public static bool Next(SoccerState state, Step step)
+    {
+        if (!IsReading(state))
+        {
+            return false;
+        }
+
+        Teach(state, state.Lesson!.Value + 1, step);
+        if (state.Lesson == SoccerLesson.Over)
+        {
+            step.Finish();
+        }
+
+        return true;
+    }
+
+    /// <summary>Keeps the turn with the learner until they have scored, and forgives an own goal.</summary>
+    /// <returns>Where the pieces go back to.</returns>
+    public static IReadOnlyList<Vector2> AfterShot(SoccerState state, Step step)
+    {
+        state.Goals[1] = 0;
+        state.Turn = state.Goals[0] > 0 ? 1 : 0;
+        Teach(state, SoccerLesson.Practice, step);
+        return OpenGoal;
+    }
+
+    public static void AfterReplay(SoccerState state, Step step)
+    {
+        if (state.Lesson is not null && state.Goals[0] > 0)
+        {
+            Teach(state, SoccerLesson.Congratulations, step);
+        }
+    }
+
+    public static void Remind(SoccerState state, Step step)
+    {
+        if (state.Lesson is { } lesson)
+        {
+            Teach(state, lesson, step);
+        }
+    }
+
+    private static void Teach(SoccerState state, SoccerLesson lesson, Step step)
+    {
+        state.Lesson = lesson;
+        step.Send(0, "tutorialStep", new UNOTutorial { step = (int)lesson });
+    }
+}

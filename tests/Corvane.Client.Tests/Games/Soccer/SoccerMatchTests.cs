@@ -1,0 +1,105 @@
+using Corvane.Games.Soccer;
+using Corvane.Harness;
+using Corvane.Mono;
+using Corvane.Server.Games.Soccer;
+using Shot = Corvane.Games.Soccer.Aim;
+
+namespace Corvane.Client.Tests.Games.Soccer;
+
+public sealed class SoccerMatchTests
+{
+    [Fact]
+    public async Task AWholeMatchFromHomeToThePodiumAndBack()
+    {
+        await using var app = await Scenario.SignedIn("en", seed: 7);
+        app.FrameSeconds = 1 / 30f;
+
+        await WholeMatch.Play(new SoccerPlayer(app), arenaIndex: 1);
+
+        Assert.Superset(new HashSet<string> { "Soccer", "Crowd", "MarbleToBall", "BallToWall", "FullTime" }, app.SoundsPlayed.ToHashSet());
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public async Task EitherSideWinsThroughATimeOutAFoulAndAReconnectionDuringAReplay(int side)
+    {
+        await using var app = await Scenario.SignedIn();
+        app.FrameSeconds = 1 / 30f;
+        var (player, rival) = (new SoccerPlayer(app), await app.NewPeer("Rival"));
+        await player.EnterAs(side, rival.UserId);
+        await rival.SitDown<CorvaneSoccerData>(player.Match.Config);
+        Assert.True(SoccerPlayer.OnScreen(player.State.Pieces[Field.MarblesOf(side).Last()]).Y < Canvas.Height / 3);
+
+        // The rival lets a turn run out, so the kick-off is the player's.
+        await app.Until(() => player.State.Turn != side, seconds: 60);
+        await player.UntilMyMove();
+        await player.Shoot(player.FindScoringShot()!);
+        await app.UntilSees("FOUL");
+        await player.ExpectTableToMatchServer();
+        Assert.Equal([0, 0], player.State.Goals);
+
+        while (!player.Match.Progress.IsOver)
+        {
+            await Nudge(player, rival);
+            await player.UntilMyMove();
+            await player.Shoot(player.FindScoringShot()!);
+            if (player.State.Goals[side] == 1)
+            {
+                await app.Wait(0.5f);
+                await app.DropConnection();
+                await app.UntilConnected();
+                await player.ExpectTableToMatchServer();
+            }
+        }
+
+        await app.UntilSees("GOAL");
+        await app.UntilSees("2:0");
+        await app.Wait(0.5f);
+        await player.ExpectTableToMatchServer();
+        Assert.False(SoccerPlayer.Table.Turn);
+        Assert.True(app.Find("Own Avatar").GetInChildren<Animator>()!.GetBool("win"));
+        Assert.True(app.Find("Opponent Avatar").GetInChildren<Animator>()!.GetBool("lose"));
+        await WholeMatch.LeavePodium(app, "Rival");
+    }
+
+    [Fact]
+    public async Task TheTutorialCanBePlayedToItsEndThroughAMissAndADroppedConnection()
+    {
+        await using var app = await Scenario.SignedIn();
+        var player = new SoccerPlayer(app);
+        await player.EnterTutorial();
+        foreach (var text in (string[])["Hello Welcome To Soccer", "first know the rules", "To strike", "Now it's time to play!"])
+        {
+            await app.UntilSees(text);
+            await app.Tap("TutorialDialog/Next");
+        }
+
+        var hand = app.Find("TutorialPointer/Hand").Require<CanvasGroup>();
+        await app.Until(() => hand.Alpha == 1);
+        await player.Shoot(new Shot { marbleId = 1, dir = Vector3.UnitX, power = 0.3f });
+        await app.Wait(1);
+        await app.DropConnection();
+        await app.UntilConnected();
+        await player.UntilMyMove();
+        Assert.Equal((0, false), (hand.Alpha, InGameUI.Instance.timeBox.ActiveSelf));
+
+        var marble = player.State.Pieces[1];
+        await app.Drag(SoccerPlayer.OnScreen(marble), SoccerPlayer.OnScreen(marble - 3 * Vector2.UnitY));
+        await app.UntilSees("Congratulations");
+        await app.Wait(1.2f);
+        await app.TapAt(Canvas.Size / 2);
+        await app.UntilSees("1:0");
+        Assert.Equal(SoccerLesson.Over, player.State.Lesson);
+        await WholeMatch.LeavePodium(app);
+    }
+
+    /// <summary>The rival spends a turn on moving their keeper out of the way.</summary>
+    private static async Task Nudge(SoccerPlayer player, Peer rival)
+    {
+        await player.App.Wait(4);
+        var keeper = Field.MarblesOf(1 - player.Seat).Last();
+        rival.SendGame("soccer", "move", new Shot { marbleId = keeper, dir = Vector3.UnitX, power = 0.3f });
+        await player.App.Until(() => player.State.Turn == player.Seat, seconds: 2);
+    }
+}

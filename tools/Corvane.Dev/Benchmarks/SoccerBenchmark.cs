@@ -54,5 +54,6 @@ public sealed class SoccerBenchmark : Benchmark
         return times;
     }
 
-    private static Shot HardShot(Vector2[] pieces, int id) => new() { marbleId = id, dir = new Vector3(pieces[Field.Ball] - pieces[id], 0), power = 1 };
+    private static Shot HardShot(Vector2[] pieces, int id) =>
+        new() { marbleId = id, dir = new Vector3(pieces[Field.Ball] - pieces[id], 0), power = 1 };
 }

@@ -1,4 +1,5 @@
 using Corvane.Games.Soccer;
+using Corvane.Server.Shop;
 using Shot = Corvane.Games.Soccer.Aim;
 
 namespace Corvane.Dev;
@@ -54,13 +55,20 @@ public sealed class SoccerStop : TourStop
     }
 }
 
-/// <summary>Soccer from the other end, watching the bot aim.</summary>
+/// <summary>Soccer from the other end, with a flag and a formation from the shop, watching the bot aim.</summary>
 public sealed class SoccerSecondSideStop : TourStop
 {
     public override async Task Run(Tour tour)
     {
         var app = tour.Use(await Scenario.SignedIn(tour.Language, seed: 3));
         var player = new SoccerPlayer(app);
+        var possessions = app.Server.Get<Possessions>();
+        foreach (var item in app.Server.Get<ItemCatalogue>().Items.Where(item => item.Name is "marble_flame" or "formation_arrow"))
+        {
+            possessions.Grant(app.UserId, item);
+            possessions.Equip(app.UserId, item.Id);
+        }
+
         await player.EnterAs(side: 1);
         await tour.Shot("soccer-second-side", 1.2f);
         await player.UntilMyMove();

@@ -47,7 +47,8 @@ public sealed class SoccerPlayer(Scenario app) : TablePlayer(app, "soccer")
             let toBall = state.Pieces[Field.Ball] - state.Pieces[id]
             from offset in Enumerable.Range(-40, 81)
             let angle = MathF.Atan2(toBall.Y, toBall.X) + offset * 0.02f / toBall.Length()
-            where ((float[])[0, -0.0005f, 0.0005f]).All(slip => ShotSimulation.Run(state.Pieces, Towards(id, angle + slip, power)).Scorer == state.Turn)
+            where ((float[])[0, -0.0005f, 0.0005f])
+                .All(slip => ShotSimulation.Run(state.Pieces, Towards(id, angle + slip, power)).Scorer == state.Turn)
             select Towards(id, angle, power);
         return shots.FirstOrDefault();
 
@@ -63,5 +64,7 @@ public sealed class SoccerPlayer(Scenario app) : TablePlayer(app, "soccer")
     protected override string DescribeServer() => Describe(State.Pieces, State.Goals.Select(goals => $"{goals}"));
 
     private static string Describe(IEnumerable<Vector2> pieces, IEnumerable<string> scores) =>
-        $"{string.Join(' ', pieces.Select(place => $"{(int)MathF.Round(place.X * 1000)},{(int)MathF.Round(place.Y * 1000)}"))}; {string.Join(':', scores)}";
+        $"{string.Join(' ', pieces.Select(place => (Thousandths(place.X), Thousandths(place.Y))))}; {string.Join(':', scores)}";
+
+    private static int Thousandths(float value) => (int)MathF.Round(value * 1000);
 }

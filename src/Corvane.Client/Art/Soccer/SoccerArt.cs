@@ -15,6 +15,8 @@ internal static class SoccerArt
     public static readonly Color GaugeDisc = Theme.Well.WithAlpha(0.3f);
     public static readonly Color Sling = Color.White.WithAlpha(0.5f);
 
+    private static readonly Color RingGlow = Color.White.WithAlpha(0.3f);
+
     /// <summary>White, to tint; it repeats along the gauge's arrow.</summary>
     public static Texture Chevrons { get; } = Texture.Painted(64, 64, canvas =>
     {
@@ -30,7 +32,8 @@ internal static class SoccerArt
     public static SceneObject Ball() => MeshKit.Sphere(Field.BallRadius, 20)
         .Shown(new Material { Texture = Toys.BallSkin, Gloss = 0.5f, Emission = new Color(0.07f, 0.07f, 0.05f) }, "Ball");
 
-    public static TrailRenderer BallStreak() => new() { Width = Field.BallRadius * 2.6f, Lifetime = 0.3f, Color = Color.Hex(0xBFEFFF, 0.75f) };
+    public static TrailRenderer BallStreak() =>
+        new() { Width = Field.BallRadius * 2.6f, Lifetime = 0.3f, Color = Color.Hex(0xBFEFFF, 0.75f) };
 
     public static ParticleEffect BallSparks() => new(SoftTextures.Sparkle, additive: true)
     {
@@ -60,8 +63,8 @@ internal static class SoccerArt
 
     /// <summary>A dashed ring on a glow, in its object's x-y plane.</summary>
     public static SceneObject TurnRing() => new SceneObject("Ring").Turned(90, 0, 0)
-        .With(new SpriteRenderer(SoftTextures.Ring) { Size = new(Field.MarbleRadius * 3.3f), Color = Color.White.WithAlpha(0.3f), SortOrder = -50 })
-        .With(new DiscShape { Radius = Field.MarbleRadius * 1.36f, Thickness = 0.09f, DashPeriod = 0.58f, DashShare = 0.65f, SortOrder = -40 });
+        .With(new SpriteRenderer(SoftTextures.Ring) { Size = new(Field.MarbleRadius * 3.3f), Color = RingGlow, SortOrder = -50 })
+        .With(new DiscShape { Radius = Field.MarbleRadius * 1.36f, Thickness = 0.09f, DashPeriod = 0.58f, SortOrder = -40 });
 
     /// <summary>A piece of netting that repeats.</summary>
     public static Texture Netting { get; } = Texture.Painted(32, 32, canvas =>

@@ -17,18 +17,27 @@ internal static class SoccerSounds
         VibratoRate = 32,
     };
 
-    private static readonly Instrument Post = new(new(1), new(2.76f, 0.6f, 0.2f), new(5.4f, 0.3f, 0.08f)) { Attack = 0.001f, Decay = 0.2f, Release = 0.4f };
+    private static readonly Instrument Post = new(new(1), new(2.76f, 0.6f, 0.2f), new(5.4f, 0.3f, 0.08f))
+    {
+        Attack = 0.001f,
+        Decay = 0.2f,
+        Release = 0.4f,
+    };
 
-    /// <summary>By the number of a replay's event.</summary>
-    public static readonly AudioClip?[] Events =
+    /// <summary>In the order of the events of a replay, from the first that makes a sound.</summary>
+    public static readonly AudioClip[] Events =
     [
-        null,
-        new("MarbleToMarble", 0.2f, synth => synth.Note(Wood, "A6", length: 0.01f).Note(Wood, "E5", length: 0.02f, volume: 0.6f).Room(0.08f, 0.25f)),
-        new("MarbleToBall", 0.3f, synth => synth.Note(Kick with { Decay = 0.05f }, "G3", length: 0.05f).Hit(Snap, 0, 0.015f, 0.6f).Room(0.1f, 0.3f))
+        new("MarbleToMarble", 0.2f, synth => synth
+            .Note(Wood, "A6", length: 0.01f).Note(Wood, "E5", length: 0.02f, volume: 0.6f).Room(0.08f, 0.25f)),
+        new("MarbleToBall", 0.3f, synth => synth
+            .Note(Kick with { Decay = 0.05f }, "G3", length: 0.05f).Hit(Snap, 0, 0.015f, 0.6f).Room(0.1f, 0.3f))
         { Peak = 0.62f },
-        new("MarbleToWall", 0.22f, synth => synth.Note(Wood, "C4", length: 0.04f).Note(Wood, "C3", length: 0.05f, volume: 0.7f)) { Peak = 0.42f },
-        new("MarbleToPosts", 0.5f, synth => synth.Note(Post, "G5", length: 0.05f, volume: 0.5f).Note(Wood, "G4", length: 0.02f)) { Peak = 0.4f },
-        new("BallToWall", 0.25f, synth => synth.Note(Kick with { Decay = 0.04f }, "E3", length: 0.04f).Note(Wood, "E4", length: 0.02f, volume: 0.4f))
+        new("MarbleToWall", 0.22f, synth => synth.Note(Wood, "C4", length: 0.04f).Note(Wood, "C3", length: 0.05f, volume: 0.7f))
+        { Peak = 0.42f },
+        new("MarbleToPosts", 0.5f, synth => synth.Note(Post, "G5", length: 0.05f, volume: 0.5f).Note(Wood, "G4", length: 0.02f))
+        { Peak = 0.4f },
+        new("BallToWall", 0.25f, synth => synth
+            .Note(Kick with { Decay = 0.04f }, "E3", length: 0.04f).Note(Wood, "E4", length: 0.02f, volume: 0.4f))
         { Peak = 0.42f },
         new("BallToPosts", 1.6f, synth => Voices(synth.Note(Post, "C6", length: 0.2f), 0.1f, 0.9f, 620, 380, 0.35f).Room()),
 
@@ -51,7 +60,8 @@ internal static class SoccerSounds
         for (var at = 0f; at < 14; at += 1.75f)
         {
             var hertz = synth.Vary(420, 700);
-            var murmur = Instrument.Noise(Filter.BandPass(hertz, hertz * synth.Vary(0.8f, 1.3f), 1.6f)) with { Attack = 1.4f, Sustain = 1, Release = 1.6f };
+            var band = Filter.BandPass(hertz, hertz * synth.Vary(0.8f, 1.3f), 1.6f);
+            var murmur = Instrument.Noise(band) with { Attack = 1.4f, Sustain = 1, Release = 1.6f };
             synth.Hit(murmur, at, 2.6f, synth.Vary(0.6f, 1), synth.Vary(-0.6f, 0.6f));
         }
     })
@@ -90,7 +100,8 @@ internal static class SoccerSounds
         foreach (var (ratio, pan) in ((float, float)[])[(1, -0.5f), (1.15f, 0.5f), (2.2f, 0)])
         {
             var band = Filter.BandPass(fromHertz * ratio, toHertz * ratio, 2.2f);
-            synth.Hit(Instrument.Noise(band) with { Attack = 0.18f, Decay = 1.2f, Sustain = 0.4f, Release = length / 2 }, at, length, volume / ratio, pan);
+            var shout = Instrument.Noise(band) with { Attack = 0.18f, Decay = 1.2f, Sustain = 0.4f, Release = length / 2 };
+            synth.Hit(shout, at, length, volume / ratio, pan);
         }
 
         return synth;

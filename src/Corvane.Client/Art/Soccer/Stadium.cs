@@ -60,7 +60,8 @@ internal static class Stadium
             [new(0, top, line), new(x - 0.2f, top, line), new(x - 0.06f, top - 0.06f, line), new(x, top - 0.2f, line), new(x, 0, line)],
             Field.PostRadius);
         var stays = MeshKit.Tube([new(x, top, line), new(x, top * 0.7f, back - 0.15f), new(x, 0, back)], 0.045f, sides: 5);
-        var foot = MeshKit.Tube([new(0, 0.04f, back), new(x - 0.1f, 0.04f, back), new(x, 0.04f, back - 0.1f), new(x, 0.04f, line)], 0.07f, sides: 5);
+        var foot = MeshKit.Tube(
+            [new(0, 0.04f, back), new(x - 0.1f, 0.04f, back), new(x, 0.04f, back - 0.1f), new(x, 0.04f, line)], 0.07f, sides: 5);
         return Mesh.Merge(posts, Mesh.Merge(stays, foot).Tinted(Theme.Quiet)).Paired();
     }
 

@@ -18,7 +18,8 @@ internal static class Stands
         [SoccerArt.Sides[0], Toys.Red, SoccerArt.Sides[1], Theme.Accent, Toys.Yellow, Color.Hex(0xFF7AC0), Color.White, Toys.Blue];
 
     private static readonly Color[] Skins = [Color.Hex(0xFFD7B5), Color.Hex(0xE0A878), Color.Hex(0x9C6642)];
-    private static readonly Color[] Hair = [Color.Hex(0x33221C), Color.Hex(0x7A4524), Color.Hex(0xE8B84A), Color.Hex(0x1C1C2C), Color.Hex(0xC4502A)];
+    private static readonly Color[] Hair =
+        [Color.Hex(0x33221C), Color.Hex(0x7A4524), Color.Hex(0xE8B84A), Color.Hex(0x1C1C2C), Color.Hex(0xC4502A)];
 
     private static readonly Texture Atlas = Texture.Painted(Looks * Cell, Cell, canvas =>
     {
@@ -38,7 +39,8 @@ internal static class Stands
     public static SceneObject Spectators()
     {
         var material = new Material { Texture = Atlas, Unlit = true, Transparent = true };
-        var fans = Seats.Select((seat, index) => (Mesh: Fan(seat.Place, seat.Row, Scatter(index)), Group: Scatter(index + Seats.Length) % Groups));
+        var fans = Seats
+            .Select((seat, index) => (Mesh: Fan(seat.Place, seat.Row, Scatter(index)), Group: Scatter(index + Seats.Length) % Groups));
         return new SceneObject("Spectators")
             .With([.. fans.GroupBy(fan => fan.Group, fan => fan.Mesh).Select(group => Mesh.Merge(group).Shown(material, "Group"))]);
     }
@@ -68,7 +70,8 @@ internal static class Stands
         .Tinted(Shaded(Color.White, row));
 
     /// <summary>The back rows fade into the night, so that the eye stays on the pitch and the players' cards can be read.</summary>
-    private static Color Shaded(Color color, int row) => color * Color.Lerp(Color.Hex(0xC4CAEA), Color.Hex(0x2A3468), MathF.Min(1, row / 5f));
+    private static Color Shaded(Color color, int row) =>
+        color * Color.Lerp(Color.Hex(0xC4CAEA), Color.Hex(0x2A3468), MathF.Min(1, row / 5f));
 
     /// <summary>Looks random, and is the same every night.</summary>
     private static int Scatter(int index) => (int)(MathF.Abs(MathF.Sin(index * 12.9898f)) * 43758) % 1000;

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Corvane.Art;
 
-/// <summary>The stadium's floor as one picture, lights and shadows included: the mown pitch, its lines, and the track behind each goal.</summary>
+/// <summary>The stadium's floor as one picture, lights and shadows included: the pitch, and the track behind each goal.</summary>
 internal static class Turf
 {
     public const float HalfWidth = Field.HalfWidth + 0.7f;
@@ -17,7 +17,8 @@ internal static class Turf
     private static readonly Color Chalk = Color.White.WithAlpha(0.82f);
     private static readonly SKRect Pitch = new(-Field.HalfWidth, -Field.HalfLength, Field.HalfWidth, Field.HalfLength);
 
-    public static Texture Picture { get; } = Texture.Painted((int)(2 * HalfWidth * PixelsPerUnit), (int)(2 * HalfLength * PixelsPerUnit), Paint);
+    public static Texture Picture { get; } =
+        Texture.Painted((int)(2 * HalfWidth * PixelsPerUnit), (int)(2 * HalfLength * PixelsPerUnit), Paint);
 
     // In units of the pitch from the centre spot, with the near end at +y.
     private static void Paint(SKCanvas canvas)

@@ -70,7 +70,9 @@ public sealed partial class CorvaneSoccer
     private Item FlagOf(PlayerInfo? player)
     {
         var item = Array.Find(player?.items ?? [], item => item.type == InGameItemType.FlagSkin);
-        return FindFlagByName(item.datasetId, out _) ? item : new Item { datasetGroup = MarbleFlags.Group, datasetId = MarbleFlags.DefaultId };
+        return FindFlagByName(item.datasetId, out _)
+            ? item
+            : new Item { datasetGroup = MarbleFlags.Group, datasetId = MarbleFlags.DefaultId };
     }
 
     private void Dress(Texture flag, bool isOwn)

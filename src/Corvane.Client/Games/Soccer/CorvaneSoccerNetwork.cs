@@ -38,7 +38,8 @@ public sealed class CorvaneSoccerNetwork : Component
 
     public void RequestForMove(Aim shot) => CorvaneNetwork.SendGameData(Channel, "move", shot);
 
-    public void RequestConnectToServer() => (userId, socketId) = (CorvaneNetwork.Instance.GetUserID(), CorvaneNetwork.Instance.GetSocketID());
+    public void RequestConnectToServer() =>
+        (userId, socketId) = (CorvaneNetwork.Instance.GetUserID(), CorvaneNetwork.Instance.GetSocketID());
 
     protected override void OnCreated()
     {

@@ -4,7 +4,7 @@ using Corvane.Server.Matches;
 
 namespace Corvane.Server.Games.Soccer;
 
-/// <summary>Tries a few likely shots in the simulation, takes the one that leaves the best position, and plays it with an unsteady hand.</summary>
+/// <summary>Tries a few likely shots in the simulation, and plays the best of them with an unsteady hand.</summary>
 public static class SoccerBot
 {
     private const int MarblesTried = 3;
@@ -56,7 +56,8 @@ public static class SoccerBot
 
         bool IsBehindBall(int id) => Vector2.Dot(ball - view.Pieces[id], goal - ball) > 0;
 
-        Aim Towards(int id, Vector2 point, float power) => new() { marbleId = id, dir = new Vector3(point - view.Pieces[id], 0), power = power };
+        Aim Towards(int id, Vector2 point, float power) =>
+            new() { marbleId = id, dir = new Vector3(point - view.Pieces[id], 0), power = power };
     }
 
     private static float Worth(SoccerView view, Replay replay)

@@ -91,7 +91,7 @@ public sealed class SoccerRules : GameRules<SoccerState, SoccerView>
         step.SendToAll("game", FullState(state, step));
     }
 
-    /// <summary>A match that is still level goes to the side that has the ball in the other's half, else to the one that began second.</summary>
+    /// <summary>A level match goes to the side that has the ball in the other's half, else to the one that began second.</summary>
     public override IEnumerable<int> Ranking(SoccerState state) => new[] { 1 - state.Opener, state.Opener }
         .OrderByDescending(side => (state.Goals[side], state.Pieces[Field.Ball].Y * Field.Forward(side)));
 

@@ -122,12 +122,14 @@ public sealed class SoccerTableTests
             [.. Enumerable.Repeat(MarbleFlags.All[otherShown], 5), .. Enumerable.Repeat(MarbleFlags.All[ownShown], 5)],
             Table._marbles.Skip(1).Select(marble => marble.Object.Require<MeshRenderer>().Material.Texture));
 
-        static Item[] Wearing(string? id) => id is null ? [] : [new() { type = InGameItemType.FlagSkin, datasetGroup = "flags", datasetId = id }];
+        static Item[] Wearing(string? id) =>
+            id is null ? [] : [new() { type = InGameItemType.FlagSkin, datasetGroup = "flags", datasetId = id }];
     }
 
     private static int RingsShown(Scenario app) => app.FindAll("Pieces/Ring").Count;
 
-    private static Task Push(Scenario app, CorvaneSoccerData shot) => app.Push("soccer_move", JsonSerializer.SerializeToUtf8Bytes(shot, Wire.Options));
+    private static Task Push(Scenario app, CorvaneSoccerData shot) =>
+        app.Push("soccer_move", JsonSerializer.SerializeToUtf8Bytes(shot, Wire.Options));
 
     /// <summary>A record that lists only the ball, which goes right by a hundredth in each frame.</summary>
     private static CorvaneSoccerData BallRun(int step, int frames) => new()
@@ -136,7 +138,10 @@ public sealed class SoccerTableTests
         deltaTime = 0.02f,
         totalFrame = frames,
         players = CorvaneSoccerNetwork.instance.gamedata.players,
-        movements = { marbles = [new() { frames = [.. Enumerable.Range(1, frames).Select(i => new Frame { p = [i / 100f, 0, 0, 0.02f] })] }] },
+        movements =
+        {
+            marbles = [new() { frames = [.. Enumerable.Range(1, frames).Select(i => new Frame { p = [i / 100f, 0, 0, 0.02f] })] }],
+        },
     };
 
     private static async Task<(SoccerPlayer Player, Peer Rival)> OnTurn(Scenario app)

@@ -28,7 +28,8 @@ public sealed class ShotSimulationTests
             if (replay.Scorer is null)
             {
                 Assert.InRange(replay.Seconds, 0, ShotSimulation.LongestSeconds + 0.35f);
-                Assert.DoesNotContain(ways, way => way.frames is [.., var before, var last] && Vector2.Distance(new(before.p), new(last.p)) > 0.03f);
+                Assert.DoesNotContain(ways,
+                    way => way.frames is [.., var before, var last] && Vector2.Distance(new(before.p), new(last.p)) > 0.03f);
                 AssertAtRest(pieces);
             }
         }
@@ -70,7 +71,8 @@ public sealed class ShotSimulationTests
 
         var replay = ShotSimulation.Run(pieces, new Aim { marbleId = 1, dir = new Vector3(contact - pieces[1], 0), power = power });
 
-        var ball = replay.ToMovement().marbles[Field.Ball].frames.Select(frame => new Vector2(frame.p)).First(place => place.Length() > 0.3f);
+        var ball = replay.ToMovement().marbles[Field.Ball].frames.Select(frame => new Vector2(frame.p))
+            .First(place => place.Length() > 0.3f);
         Assert.InRange(float.RadiansToDegrees(MathF.Atan2(ball.Y, ball.X)), 39, 51);
     }
 

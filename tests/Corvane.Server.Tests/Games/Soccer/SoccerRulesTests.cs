@@ -67,7 +67,8 @@ public sealed class SoccerRulesTests
     {
         var table = TwoPeople().Referee.Table;
         string[] equipped = ["formation_of_tomorrow", "formation_wall"];
-        var seats = table.Seats.Select((seat, side) => seat with { Items = [new() { type = InGameItemType.Formation, datasetId = equipped[side] }] });
+        var seats = table.Seats.Select((seat, side) =>
+            seat with { Items = [new() { type = InGameItemType.Formation, datasetId = equipped[side] }] });
 
         var pieces = SoccerRules.KickOff(table with { Seats = [.. seats] });
 
@@ -150,7 +151,8 @@ public sealed class SoccerRulesTests
 
         foreach (var match in matches)
         {
-            var steps = match.Events.Where(sent => sent is { Seat: 0, Name: "game" or "move" }).Select(sent => sent.Read<CorvaneSoccerData>());
+            var steps = match.Events.Where(sent => sent is { Seat: 0, Name: "game" or "move" })
+                .Select(sent => sent.Read<CorvaneSoccerData>());
             Assert.Distinct(steps.Select(record => record.gameStep));
             Assert.Equal("aim", match.Events.First(sent => sent.Name != "game").Name);
         }

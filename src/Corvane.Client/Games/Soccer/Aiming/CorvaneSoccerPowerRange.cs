@@ -1,6 +1,6 @@
 namespace Corvane.Games.Soccer;
 
-/// <summary>The gauge under a marble that is being aimed, by either player. Its y axis is the shot's direction and its scale the level.</summary>
+/// <summary>The gauge under the marble that either player aims. Its y axis is the shot's direction and its scale the level.</summary>
 public sealed class CorvaneSoccerPowerRange : Component
 {
     public const float FullLevel = 4;

@@ -1,6 +1,6 @@
 namespace Corvane.Games.Soccer;
 
-/// <summary>Draws what the gauge's material asks for: stripes that run along the arrow, and a colour that heats up with the level.</summary>
+/// <summary>Runs the stripes along the gauge's arrow and heats its colour with the level, as its material asks.</summary>
 internal sealed class GaugeFlow : Component
 {
     private const float StripesPerSpeed = -0.2f;

@@ -18,7 +18,7 @@ public sealed class CorvaneSoccerBall : MovableObject
 
     public override void RunFrame() => PlayFrames(frame => MoveThrough(frame, SecondsOf(_frames[0])));
 
-    public void RotateBall()
+    public override void RotateBall()
     {
         var way = Object.Position - _lastPosition;
         _lastPosition = Object.Position;

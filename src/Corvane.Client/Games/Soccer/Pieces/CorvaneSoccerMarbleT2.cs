@@ -20,7 +20,7 @@ public sealed class CorvaneSoccerMarbleT2 : MovableObject
         });
     }
 
-    public Tween RotateMarble(float Angle, float lastrotation, float speedplayback) =>
+    public override Tween RotateMarble(float Angle, float lastrotation, float speedplayback) =>
         Tweens.Value(lastrotation, lastrotation + Angle, speedplayback, SetRotation).Eased(Ease.Linear);
 
     public override void SetFlag(Texture flag) => _marbleMaterial.SetTexture(MarbleModel.FlagProperty, flag);

@@ -28,6 +28,14 @@ public abstract class MovableObject : Component
         }
     }
 
+    public virtual Tween? RotateMarble(float Angle, float lastrotation, float speedplayback)
+    {
+        Log.Info("BaseClassTween");
+        return null;
+    }
+
+    public virtual void RotateBall() => Log.Info("BaseClassRotate");
+
     public virtual void SetFlag(Texture flag)
     {
     }

@@ -9,7 +9,8 @@ internal static class GaugeTemplate
     {
         Vector2[] outline = [new(-0.045f, 0), new(0.045f, 0), new(0.07f, 0.47f), new(0.15f, 0.45f), new(0, ArrowLength), new(-0.15f, 0.45f),
             new(-0.07f, 0.47f)];
-        var arrow = MeshKit.Extrude(outline, 0.004f, 0, 1).Moved(0, 0, -0.004f).Mapped(point => new Vector2(0.5f + 3 * point.X, -7 * point.Y));
+        var arrow = MeshKit.Extrude(outline, 0.004f, 0, 1).Moved(0, 0, -0.004f)
+            .Mapped(point => new Vector2(0.5f + 3 * point.X, -7 * point.Y));
         var material = new Material("Gauge") { Texture = SoccerArt.Chevrons, Unlit = true, Transparent = true }
             .SetFloat(CorvaneSoccerPowerRange.PowerProperty, 1)
             .SetFloat(CorvaneSoccerPowerRange.SpeedProperty, CorvaneSoccerPowerRange.FlowSpeed);

@@ -35,7 +35,8 @@ internal static class PiecesTemplate
         var place = Formation.All[0].Places[(id - 1) % Field.MarblesPerSide] * Field.Forward(side);
         var shadow = new SceneObject("Shadow").With(new BlobShadow(Field.MarbleRadius * 3.7f));
         var ring = SoccerArt.TurnRing().Placed(0, 0.03f, 0).Hidden();
-        var marble = SoccerTemplate.Upright(MarbleModel.Build(side: SoccerArt.Sides[side])).Named($"Marble {id}").Placed(place.X, place.Y, 0)
+        var marble = SoccerTemplate.Upright(MarbleModel.Build(side: SoccerArt.Sides[side])).Named($"Marble {id}")
+            .Placed(place.X, place.Y, 0)
             .With(new SphereCollider { Radius = GripRadius }).OnLayer(SoccerTemplate.MarbleLayer)
             .With(shadow, ring)
             .With(new CorvaneSoccerRingEffect { _ringEffect = ring })

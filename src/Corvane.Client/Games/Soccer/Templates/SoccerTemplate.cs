@@ -41,7 +41,8 @@ public static class SoccerTemplate
         match.MirrorEnviroment(0);
 
         // The controller stands above everything else, so that it has started before the pieces ask for it.
-        var table = new SceneObject("Soccer Table").With(new CorvaneSoccerNetwork(), out var link).With(match).With(match._FeedbackGoalProfile)
+        var table = new SceneObject("Soccer Table").With(new CorvaneSoccerNetwork(), out var link)
+            .With(match).With(match._FeedbackGoalProfile)
             .With(new CorvaneSoccerController
             {
                 _powerRange = powerRange,
@@ -55,7 +56,7 @@ public static class SoccerTemplate
 
         // The result reads own score first, so the cards keep that order in Persian too.
         return MatchLayerTemplate.Build("Soccer Match", new MatchLayout { Cards = CardLayout.Versus, MirrorsCards = false },
-            table, screen, AudioManagerTemplate.Build(music: null, [.. SoccerSounds.Events.OfType<AudioClip>(), SoccerSounds.Flick]));
+            table, screen, AudioManagerTemplate.Build(music: null, [.. SoccerSounds.Events, SoccerSounds.Flick, SoccerSounds.FullTime]));
     }
 
     /// <summary>Stands a model that was made with y up on the pitch.</summary>
@@ -80,14 +81,15 @@ public static class SoccerTemplate
             _ambientAudioClips = SoccerSounds.Ambience,
             _backgroundAudioSource = events.Add(new AudioSource { Loop = true }),
             _backgroundAudioClips = SoccerSounds.Music,
-            _audioClips = SoccerSounds.Events,
+            _audioClips = [null, .. SoccerSounds.Events],
             _audioSources = [.. Enumerable.Range(0, SoundChannels).Select(_ => events.Add(new AudioSource()))],
         });
     }
 
     private static SceneObject Tutorial(SceneObject screen, CorvaneSoccerMarbleT2 marble)
     {
-        screen.With(TutorialWidgets.Dialog(out var dialog, out var next, out var anywhere, top: 1080), TutorialWidgets.Pointer(out var pointer));
+        screen.With(
+            TutorialWidgets.Dialog(out var dialog, out var next, out var anywhere, top: 1080), TutorialWidgets.Pointer(out var pointer));
         var dimmer = new SpriteRenderer(texture: null) { Size = new(40), Color = SoccerArt.Dimmer, SortOrder = 100, Enabled = false };
         return new SceneObject("Tutorial").Placed(0, 0, -5).With(dimmer).With(new SoccerTutorialManager
         {

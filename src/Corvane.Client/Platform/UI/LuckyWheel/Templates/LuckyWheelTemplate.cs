@@ -146,7 +146,7 @@ public static class LuckyWheelTemplate
             Kit.Picture(WheelArt.SmallCard, 80).CenteredAt(Anchor.MiddleCenter, (i - 1.5f) * 52, 0).Turned(0, 0, (1.5f - i) * 8))]);
         var face = Kit.Row(
                 Kit.Box("Step", Kit.Label("Number", TextLook.Strong, out var step).Fill()).With(new Image(Surfaces.Pill)).Size(76),
-                Kit.Label("Tier", TextLook.Strong.Start.In(Theme.Ink), out var tier).Grow(),
+                Kit.Label("Tier", TextLook.Strong.Start.Outlined(), out var tier).Grow(),
                 cards.LeftToRight().CenteredAt(Anchor.MiddleRight, -150, 5).Floating())
             .Padded(new Insets(18, 0, 300, 10)).With(new Image(WheelArt.Pack), out var image);
         return Kit.Box("Pack", face.AlongBottom(PackHeight - 12, 12)).Height(PackHeight)

@@ -15,6 +15,7 @@ internal static class Features
         new Dialogues.DialoguesFeature(),
         new Matches.MatchesFeature(),
         new Matchmaking.MatchmakingFeature(),
+        new Voice.VoiceFeature(),
         new Games.GamesFeature(),
         new Social.SocialFeature(),
         new Shop.ShopFeature(),

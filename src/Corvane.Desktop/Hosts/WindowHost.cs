@@ -27,10 +27,11 @@ public static class WindowHost
             using var stage = new Stage(options.Seed, options.Calendar);
             using var painter = new StagePainter(window, stage);
             using var speaker = new Speaker(Mixer.Current);
+            using var microphone = new Microphone();
             using var events = new WindowEvents(window, stage);
             using var interrupt = QuitOn(PosixSignal.SIGINT, stage);
             using var terminate = QuitOn(PosixSignal.SIGTERM, stage);
-            Device.Host = new DesktopDevice(options.DataFolder);
+            Device.Host = new DesktopDevice(options.DataFolder, microphone);
             stage.Add(DeviceOverlayTemplate.Build());
             build(stage);
             Loop(window, stage, painter, events);

@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Corvane.Desktop;
 
 /// <summary>The services of the real machine.</summary>
-internal sealed class DesktopDevice(string dataFolder) : IDeviceHost
+internal sealed class DesktopDevice(string dataFolder, IMicrophone microphone) : IDeviceHost
 {
     private static readonly TimeSpan PingTimeout = TimeSpan.FromSeconds(5);
 
@@ -14,6 +14,8 @@ internal sealed class DesktopDevice(string dataFolder) : IDeviceHost
     public string Name => Environment.MachineName;
 
     public string Model => RuntimeInformation.RuntimeIdentifier;
+
+    public IMicrophone Microphone => microphone;
 
     public string Clipboard
     {

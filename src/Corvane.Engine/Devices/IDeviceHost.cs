@@ -12,6 +12,8 @@ public interface IDeviceHost
 
     string Clipboard { get; set; }
 
+    IMicrophone Microphone { get; }
+
     /// <summary>Opens an http or https address in the user's browser; false if that could not be done.</summary>
     bool Open(Uri address);
 

@@ -13,6 +13,10 @@ public sealed class SimulatedDevice(string? dataFolder = null) : IDeviceHost
 
     public string Clipboard { get; set; } = "";
 
+    public SimulatedMicrophone Microphone { get; } = new();
+
+    IMicrophone IDeviceHost.Microphone => Microphone;
+
     public List<Uri> OpenedAddresses { get; } = [];
 
     public int PingMilliseconds { get; set; } = 1;

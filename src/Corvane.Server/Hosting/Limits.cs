@@ -10,6 +10,7 @@ public sealed class Limits(ServerSettings settings) : IDisposable
     private readonly PartitionedRateLimiter<int> _writings = Buckets<int>(burst: 20, perSecond: 1);
     private readonly PartitionedRateLimiter<IPAddress> _requests = Buckets<IPAddress>(burst: 300, perSecond: 50);
     private readonly PartitionedRateLimiter<IPAddress> _signIns = Buckets<IPAddress>(burst: 20, perSecond: 1);
+    private readonly PartitionedRateLimiter<int> _voicePackets = Buckets<int>(burst: 120, perSecond: 60);
 
     /// <summary>Holds a hasty user back rather than losing the command; false when too many connections already wait.</summary>
     public async ValueTask<bool> WaitForCommandAsync(int userId)
@@ -30,12 +31,16 @@ public sealed class Limits(ServerSettings settings) : IDisposable
 
     public bool AllowsSignIn(IPAddress? from) => Allows(_signIns, from ?? IPAddress.None);
 
+    /// <summary>Unbroken speech is 50 packets a second.</summary>
+    public bool AllowsVoicePacket(int userId) => Allows(_voicePackets, userId);
+
     public void Dispose()
     {
         _commands.Dispose();
         _writings.Dispose();
         _requests.Dispose();
         _signIns.Dispose();
+        _voicePackets.Dispose();
     }
 
     private bool Allows<TKey>(PartitionedRateLimiter<TKey> limiter, TKey key)

@@ -52,7 +52,10 @@ public static class MatchArt
         canvas.Box(area with { Top = area.Bottom - 6 }, 0, Across(area, gold.WithAlpha(0), gold, gold.WithAlpha(0)));
     });
 
-    public static (Sprite On, Sprite Off) Microphone { get; } = Switched("microphone");
+    public static Sprite VoiceBadge => Surfaces.Glossy(ButtonStyle.Go, Surfaces.Round, lip: 5);
+
+    /// <summary>White while on, to be tinted.</summary>
+    public static (Sprite On, Sprite Off) Microphone { get; } = Switched("microphone", Color.White);
 
     public static (Sprite On, Sprite Off) Speaker { get; } = Switched("speaker-high");
 
@@ -68,7 +71,8 @@ public static class MatchArt
 
     private static SKPaint Across(SKRect area, params Color[] colors) => Brush.Linear(new(area.Left, 0), new(area.Right, 0), colors);
 
-    public static (Sprite On, Sprite Off) Switched(string glyph) => (Glyph(glyph, Theme.Good), Glyph(glyph, Theme.Quiet, struck: true));
+    public static (Sprite On, Sprite Off) Switched(string glyph, Color? on = null) =>
+        (Glyph(glyph, on ?? Theme.Good), Glyph(glyph, Theme.Quiet, struck: true));
 
     private static Sprite Glyph(string name, Color color, bool struck = false) => Sprite.Painted(new Vector2(100), canvas =>
     {

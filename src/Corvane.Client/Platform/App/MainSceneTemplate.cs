@@ -5,6 +5,7 @@ internal static class MainSceneTemplate
 {
     public static SceneObject Build() => new SceneObject("App").With(
         Network(),
+        VoiceChatTemplate.Build(),
         AudioManagerTemplate.Build(Music.Menu).Keep(out AudioManager audio).With(new EnabledWithSettings(audio)),
         new SceneObject("Analytics").With(new CorvaneAnalytics()),
         new SceneObject("Notifications").With(new InAppNotification()).With(new CorvaneAppFireBaseCheck()),

@@ -97,6 +97,7 @@ public sealed partial class CorvaneNetwork
         {
             if (!App._GameIsRun && socketManager == announcedOn)
             {
+                CorvaneVoiceChatManager.Instance.InitializeClientVoiceChat(VoiceSession.NameOf(config.gameId));
                 App.StartGame(config);
             }
         }).Persistent();

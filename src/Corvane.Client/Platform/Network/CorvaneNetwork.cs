@@ -81,11 +81,13 @@ public sealed partial class CorvaneNetwork : Component
             CorvaneAnalytics.instance.UserOnline();
         }
 
+        CorvaneVoiceChatManager.Instance.InitializVoiceChatManager();
         CallHome();
     }
 
     public void CallHome() => SendWithCallback<string, CorvaneData>("home", CorvaneSettingData.instance.languageId, home =>
     {
+        CorvaneVoiceChatManager.Instance.StopVoiceChat();
         CorvaneRWData.SaveJson("data", home);
         CorvaneUIManager.Instance?.EnableNavigationBar(true);
         CorvaneUIManager.Instance?.LoadPage("panel_games");
@@ -96,6 +98,8 @@ public sealed partial class CorvaneNetwork : Component
 
     public void ShutDownService()
     {
+        CorvaneVoiceChatManager.Instance.StopVoiceChat();
+
         // The handlers go with the socket: a closed one runs none.
         socketManager?.Close();
         socketManager = null;
@@ -112,6 +116,8 @@ public sealed partial class CorvaneNetwork : Component
         CorvaneApp.instance.ResetCorvaneAppValue();
         CorvaneRWData.DeleteFile("token");
         CorvaneRWData.DeleteFile("CC");
+        CorvaneVoiceChatManager.Instance.StopVoiceChat();
+        CorvaneVoiceChatManager.Instance.VoiceChatObjectDestroy();
         ShutDownService();
         Tweens.After(0.5f, CorvaneApp.instance.BackToMenu);
     }

@@ -41,7 +41,12 @@ public sealed partial class InGameProfileInstance
         addFriendButton.ChangeStatus(false);
     }
 
-    public void MuteUser() => muteButton.ChangeStatus(!muteButton.GetActiveStatus());
+    public void MuteUser()
+    {
+        var wasMuted = CorvaneVoiceChatManager.Instance.CheckMuteStatus(profileID);
+        muteButton.ChangeStatus(wasMuted);
+        CorvaneVoiceChatManager.Instance.MuteThisPlayer(profileID, !wasMuted);
+    }
 
     public void ReportUser()
     {

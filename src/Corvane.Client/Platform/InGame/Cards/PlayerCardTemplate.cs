@@ -19,8 +19,8 @@ internal static class PlayerCardTemplate
             Kit.Box("NamePlate", Kit.Label("Name", MatchArt.PlayerName, out var name).Fill(new Insets(10, 0, 10, 4)))
                 .With(new Image(MatchArt.NamePlate), out var plate).Size(228, 62).CenteredAt(Anchor.UpperCenter, 0, FrameCentre - 88),
             (layout.Cards == CardLayout.Versus ? LargeScore(place) : ScoreBadge()).Keep(out Label score).Hidden().Keep(out var scoreBox),
-            Kit.Box("Talking", Kit.Picture(MatchArt.Speaker.On, 42).CenteredAt(Anchor.MiddleCenter)).With(new Image(Surfaces.Pill))
-                .Size(66).CenteredAt(Anchor.UpperCenter, -84, -24).Hidden().Keep(out var talking),
+            VoiceMark("Talking").Hidden().Keep(out var talking),
+            VoiceMark("Speaking").With(new CanvasGroup { Alpha = 0, BlocksPointer = false }, out var speaking),
             Kit.Picture(null, 170).Named("Emote").CenteredAt(Anchor.UpperCenter, 0, FrameCentre + 4).Hidden().Keep(out Image emote),
             Bubble(place, count, out var message).With(new CanvasGroup { Alpha = 0, BlocksPointer = false }, out var bubble),
             Kit.Grid(2, Theme.Target + 4,
@@ -30,6 +30,7 @@ internal static class PlayerCardTemplate
                 Kit.GlyphButton("Report", "flag", ButtonStyle.Danger, out var report))
                 .Set<GridLayoutGroup>(grid => grid.Spacing = new Vector2(12)).Named("DropDown").Padded(12).On(Surfaces.Well)
                 .Width(256).At(Anchor.UpperCenter, 0, Below).With(new PopIn()).Hidden().Keep(out var dropDown))
+            .With(new CorvaneSpeakingIndiactor { _renderer = speaking })
             .With(new ProfileInstanceSizeHandler { profileWidthPercentage = 22, profileHeightMultiplier = 1 });
 
         face.GreysWhenOff = false;
@@ -61,6 +62,9 @@ internal static class PlayerCardTemplate
             profileButton = profile,
         });
     }
+
+    private static SceneObject VoiceMark(string name) => Kit.Box(name, Kit.Glyph("speaker-high", 44).CenteredAt(Anchor.MiddleCenter, 0, 2))
+        .With(new Image(MatchArt.VoiceBadge)).Size(72).CenteredAt(Anchor.UpperCenter, -84, -24);
 
     // Upside down, so that the radial fill begins and ends behind the name plate.
     private static SceneObject Ring(out Image main, out Image glow) => Kit.Page("Ring",

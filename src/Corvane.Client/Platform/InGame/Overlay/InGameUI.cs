@@ -13,6 +13,7 @@ public sealed class InGameUI : Component
     public required Button surrenderButton;
     public required Button backToMenuButton;
     public required InGameProfileDropdownInstance voiceChatToggle;
+    public required VoiceSensivityIndicator voiceSensivityIndicator;
     public required InGameActionManager inGameActionManager;
     public required InGameAnnouncementManager inGameAnnouncement;
     public required InGameProfileDropdownInstance _sfxToggle;
@@ -69,7 +70,18 @@ public sealed class InGameUI : Component
 
     public void OnBackButtonClicked() => (IsTutorial ? surrenderModal : exitGameModal.Object).SetActive(true);
 
-    public void ToggleAllowVoiceChat() => voiceChatToggle.ChangeStatus(!voiceChatToggle.GetActiveStatus());
+    public void ToggleAllowVoiceChat()
+    {
+        var (voice, isOn) = (CorvaneVoiceChatManager.Instance, !voiceChatToggle.GetActiveStatus());
+        voiceChatToggle.ChangeStatus(isOn);
+        if (isOn && !voice.startedVoiceChat)
+        {
+            voice.StartVoiceChat();
+        }
+
+        voice.ChangeMuteStatusLocalPlayer(!isOn);
+        voiceSensivityIndicator.EnableVoiceIndicator(isOn);
+    }
 
     public void SfxButtonClick()
     {
@@ -103,6 +115,7 @@ public sealed class InGameUI : Component
         surrenderButton.Clicked += Surrender;
         backToMenuButton.Clicked += BackToMenu;
         voiceChatToggle.ChangeStatus(false);
+        CorvaneVoiceChatManager.Instance.ChangeMuteStatusLocalPlayer(true);
         voiceChatToggle.AddButtonListener(ToggleAllowVoiceChat);
         _sfxToggle.ChangeStatus(Settings.sfxsoundOn);
         _sfxToggle.AddButtonListener(SfxButtonClick);
@@ -125,6 +138,9 @@ public sealed class InGameUI : Component
             CloseAll();
         }
     }
+
+    // The room is left only when "home" answers, and the microphone must not stay open without its switch until then.
+    protected override void OnDestroyed() => CorvaneVoiceChatManager.Instance?.ChangeMuteStatusLocalPlayer(true);
 
     // The game learns which match it is only at the end of the frame that made it.
     private IEnumerator<Wait> AdaptToMatch()

@@ -50,6 +50,7 @@ internal static class InGameUITemplate
             surrenderButton = surrender,
             backToMenuButton = backToMenu,
             voiceChatToggle = voice,
+            voiceSensivityIndicator = voice.icon.Object.Add(new VoiceSensivityIndicator()),
             inGameActionManager = banners,
             inGameAnnouncement = announcements,
             _sfxToggle = sfx,

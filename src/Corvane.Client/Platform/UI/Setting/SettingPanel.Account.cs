@@ -78,6 +78,8 @@ public sealed partial class SettingPanel
         CorvaneNetwork.Instance.ShutDownService();
         CorvaneRWData.DeleteFile("token");
         CorvaneRWData.DeleteFile("CC");
+        CorvaneVoiceChatManager.Instance.StopVoiceChat();
+        CorvaneVoiceChatManager.Instance.VoiceChatObjectDestroy();
         CorvaneSettingData.SaveSetting();
         Tweens.After(0.5f, () => CorvaneApp.instance.BackToMenu());
     }

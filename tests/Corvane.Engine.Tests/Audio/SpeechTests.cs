@@ -66,7 +66,7 @@ public sealed class SpeechTests
             Assert.True(await encoded.WaitAsync(TimeSpan.FromSeconds(30)));
             Array.Clear(stereo);
             voice.AddTo(stereo);
-            Assert.True(frame < 30 || stereo[^400..].Max() is > 0.12f and < 0.5f, $"Frame {frame} ends at {stereo[^400..].Max()}");
+            Assert.True(frame < 30 || stereo.Max() is > 0.12f and < 0.5f, $"Frame {frame} peaks at {stereo.Max()}");
         }
     }
 

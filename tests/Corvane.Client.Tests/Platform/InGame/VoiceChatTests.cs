@@ -6,7 +6,7 @@ namespace Corvane.Client.Tests;
 
 public sealed class VoiceChatTests
 {
-    private const string RivalsMark = "Card1/Speaking";
+    private const string RivalsMark = "Card0/Speaking";
 
     [Fact]
     public async Task A_tone_reaches_the_other_speaker_only_while_the_switch_is_on_and_silence_sends_nothing()
@@ -48,8 +48,8 @@ public sealed class VoiceChatTests
             using (new SoundCard(peer.Microphone, peer.Speaker) { Hum = 550 })
             {
                 await player.UntilInRealTime(() => mine.Hears(550) && player.Shows(RivalsMark));
-                await player.Tap("Card1/Face");
-                await player.Tap("Card1/Mute");
+                await player.Tap("Card0/Face");
+                await player.Tap("Card0/Mute");
                 await player.UntilInRealTime(() => mine.IsSilent && !player.Shows(RivalsMark));
             }
 

@@ -82,6 +82,17 @@ public sealed partial class Mesh
     /// <summary>Seen from the other side, as for the inside of a bowl or a room.</summary>
     public Mesh Flipped() => With(normals: Array.ConvertAll(Normals, normal => -normal), indices: [.. Indices.Reverse()]);
 
+    /// <summary>Without the triangles that face within some degrees of a direction, for scenery that is never seen from there.</summary>
+    public Mesh WithoutSide(Vector3 direction, float degrees)
+    {
+        var (side, limit) = (direction.Normalized(), MathF.Cos(degrees * Maths.DegreesToRadians));
+        var kept = Indices.Chunk(3).Where(corners => Vector3.Dot(Facing(corners), side) < limit);
+        return With(indices: [.. kept.SelectMany(corners => corners)]);
+
+        Vector3 Facing(int[] corners) =>
+            Vector3.Cross(Positions[corners[1]] - Positions[corners[0]], Positions[corners[2]] - Positions[corners[0]]).Normalized();
+    }
+
     public Mesh Tinted(Color color) => Tinted(_ => color);
 
     /// <summary>Coloured vertex by vertex, from each one's position.</summary>

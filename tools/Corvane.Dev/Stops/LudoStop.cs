@@ -34,8 +34,8 @@ public sealed class LudoStop : TourStop
         await player.ShowMove(Busy(seat), number: 1, dice: 2, pauseSeconds: 2);
         await tour.Shot("ludo-shot", 1.2f);
         await player.ShowMove(Busy(seat), number: 1, dice: 1, pauseSeconds: 2);
-        await tour.Shot("ludo-punch", 1.72f);
-        await tour.Shot("ludo-sent-home", 0.2f);
+        await tour.Shot("ludo-punch", 1.68f);
+        await tour.Shot("ludo-hit", 0.2f);
         await app.Wait(3);
         await app.Push("ludo_moveLock", seat);
         await tour.Shot("ludo-no-move");

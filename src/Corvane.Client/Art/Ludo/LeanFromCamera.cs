@@ -1,6 +1,6 @@
 namespace Corvane.Art;
 
-/// <summary>Tips a figure backwards from the camera, whichever way it faces, so that from above one sees its face and not its crown.</summary>
+/// <summary>Tips a figure backwards from the camera, whichever way it faces, so that its face shows from above.</summary>
 internal sealed class LeanFromCamera : Component
 {
     // The camera's pitch at which a figure needs no help.

@@ -82,7 +82,7 @@ internal static class LudoArt
         StartColor = Theme.Gold.Lighter(0.45f),
     };
 
-    public static ParticleEffect RollBurst() => Burst(Star, count: 12, speed: 7, size: 0.36f, [Color.White, Theme.Gold]);
+    public static ParticleEffect RollBurst() => Burst(Star, count: 12, speed: 7, size: 0.36f, [Color.White, Theme.Gold], atOnce: false);
 
     public static ParticleEffect Muzzle() => new(SoftTextures.Sparkle)
     {
@@ -111,10 +111,10 @@ internal static class LudoArt
         },
         Burst(Star, count: 12, speed: 8, size: 0.5f, [Theme.Gold, Toys.Yellow, Toys.Red], atOnce: true));
 
-    public static SceneObject Victory() =>
-        Effect("Victory", 1.4f, Burst(Star, count: 44, speed: 10, size: 0.34f, [.. MatchArt.SeatColors, Theme.Gold, Color.White], atOnce: true));
+    public static SceneObject Victory() => Effect("Victory", 1.4f,
+        Burst(Star, count: 44, speed: 10, size: 0.34f, [.. MatchArt.SeatColors, Theme.Gold, Color.White], atOnce: true));
 
-    private static ParticleEffect Burst(Texture shape, int count, float speed, float size, Color[] colors, bool atOnce = false) => new(shape)
+    private static ParticleEffect Burst(Texture shape, int count, float speed, float size, Color[] colors, bool atOnce) => new(shape)
     {
         PlaysWhenEnabled = atOnce,
         Duration = 0.05f,

@@ -18,12 +18,13 @@ internal static class LudoBoardModels
         Mark([new(0, -0.02f), new(0.2f, -0.18f), new(0.2f, -0.02f), new(0, 0.16f), new(-0.2f, -0.02f), new(-0.2f, -0.18f)]);
     private static readonly Texture PlatePicture = Texture.Painted(PlatePixels, PlatePixels, PaintPlate);
     private static readonly Mesh PlateMesh = MeshKit.Extrude(Edge(), 0.5f, 0.02f, 1).Lying().Moved(0, PlateTop - 0.25f, 0);
-    private static readonly Mesh Fittings = Mesh.Merge([Rim(), Trophy(), .. Enumerable.Range(0, Track.RingCells).Select(RingTile)]);
+    private static readonly Mesh Fittings =
+        Mesh.Merge([Rim(), Trophy(), .. Enumerable.Range(0, Track.RingCells).Select(RingTile)]).FromAbove();
 
     /// <summary>Its arrow points along +z.</summary>
-    public static Mesh StartSlot { get; } = Mesh.Merge(Round(0.47f), Chevron.Scaled(1.35f, 1, 1.35f).Always(Color.White));
+    public static Mesh StartSlot { get; } = Mesh.Merge(Round(0.47f), Chevron.Scaled(1.35f, 1, 1.35f).Always(Color.White)).FromAbove();
 
-    public static Mesh FinalSlot { get; } = Mesh.Merge(Tile, Mark(Outlines.Star(0.3f, 0.15f)).Always(Color.White));
+    public static Mesh FinalSlot { get; } = Mesh.Merge(Tile, Mark(Outlines.Star(0.3f, 0.15f)).Always(Color.White)).FromAbove();
 
     /// <summary>Seat 0's, about its middle, with its tower in the corner of the board.</summary>
     public static Mesh Home { get; } = Mesh.Merge(
@@ -31,8 +32,8 @@ internal static class LudoBoardModels
         MeshKit.Disc(LudoPlan.HomeRadius, 0.3f, 0.08f, 32, 1).Moved(0, TileTop - 0.16f, 0),
         MeshKit.Torus(LudoPlan.HomeRadius, 0.09f, 32, 6).Moved(0, TileTop - 0.04f, 0).Always(Ivory),
         .. Enumerable.Range(0, Track.Pieces).Select(slot => Mark(Outlines.Circle(0.48f)).Moved(LudoPlan.HomeSlot(0, slot)).Always(Ivory)),
-        Tower().Moved(-1.42f, PlateTop, -1.42f),
-    ]);
+        MeshKit.Coarse(0.8f, Tower).Moved(-1.42f, PlateTop, -1.42f),
+    ]).FromAbove();
 
     public static Mesh DieRing { get; } = MeshKit.Torus(LudoGarden.IslandRadius - 0.05f, 0.16f, 36, 8);
 
@@ -40,6 +41,9 @@ internal static class LudoBoardModels
     public static SceneObject Plate() => new SceneObject("Plate").With(
         PlateMesh.Shown(new Material { Texture = PlatePicture, Unlit = true }),
         Fittings.Shown(new Material { Gloss = 0.3f }));
+
+    /// <summary>The board turns, but its undersides never show, and the processor pays for every triangle.</summary>
+    private static Mesh FromAbove(this Mesh mesh) => mesh.WithoutSide(-Vector3.UnitY, 70);
 
     private static Vector2[] Edge() => Outlines.RoundedRectangle(LudoPlan.BoardSide, LudoPlan.BoardSide, CornerRadius, 8);
 
@@ -86,7 +90,8 @@ internal static class LudoBoardModels
             new(0.35f, 1.12f), new(0.26f, 0.8f), new(0, 0.7f),
         ];
         var handles = Scenery.Around(4, MeshKit.Torus(0.17f, 0.04f, 10, 5).Rotated(90, 0, 0).Moved(0.42f, 0.85f, 0));
-        return Mesh.Merge(Round(0.55f).Tinted(Ivory), Mesh.Merge(MeshKit.Lathe(profile, 18), handles).Moved(0, TileTop, 0).Tinted(Theme.Gold));
+        var cup = Mesh.Merge(MeshKit.Lathe(profile, 18), handles).Moved(0, TileTop, 0);
+        return Mesh.Merge(Round(0.55f).Tinted(Ivory), cup.Tinted(Theme.Gold));
     }
 
     private static void PaintPlate(SKCanvas canvas)

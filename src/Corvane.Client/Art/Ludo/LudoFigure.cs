@@ -26,7 +26,8 @@ internal static class LudoFigure
             .Moved(0, 0, 0.09f).Tinted(Toys.Red),
         MeshKit.Torus(0.15f, 0.035f, 10, 5).Moved(0, -0.63f, 0.09f).Tinted(Theme.Gold));
 
-    private static readonly Mesh BaseMesh = MeshKit.Lathe([new(0.52f, 0), new(0.5f, 0.07f), new(0.43f, 0.07f), new(0.4f, 0.03f), new(0, 0.03f)], 20);
+    private static readonly Mesh BaseMesh =
+        MeshKit.Lathe([new(0.52f, 0), new(0.5f, 0.07f), new(0.43f, 0.07f), new(0.4f, 0.03f), new(0, 0.03f)], 20);
 
     // The walks time the shot at one second, the blow at three quarters, and the hop from a quarter to three quarters.
     private static readonly AnimationClip Shoot = AvatarClips.Shoot.Clip.Copy(speed: 0.5f)
@@ -66,8 +67,9 @@ internal static class LudoFigure
     private static Gesture WoundUpPunch()
     {
         var guard = new Pose { Hands = new(0.17f, 1.12f, 0.22f), Shift = new(0, -0.05f, 0), Feet = new(0.05f, 0, 0), Mouth = Mouth.Frown };
-        var wound = guard with { Right = new(0.4f, 1.15f, -0.2f), Travel = new(0, 0, -0.12f), Chest = new(-8, 42, 0), Head = new(0, -36, 0) };
-        var blow = guard with { Right = new(0.3f, 1.25f, 0.5f), Travel = new(0, 0.08f, 0.3f), Chest = new(14, -36, 0), Head = new(-8, 30, 0) };
+        var wound = guard with { Right = new(0.4f, 1.15f, -0.2f), Chest = new(-8, 42, 0), Head = new(0, -36, 0) };
+        var lunge = guard with { Travel = new(0, 0.08f, 0.3f) };
+        var blow = lunge with { Right = new(0.3f, 1.25f, 0.5f), Chest = new(14, -36, 0), Head = new(-8, 30, 0) };
         return AvatarClips.Once("punch", (0, guard), (0.45f, wound), (0.62f, wound), (0.74f, blow), (0.9f, blow), (1.1f, new Pose()));
     }
 }

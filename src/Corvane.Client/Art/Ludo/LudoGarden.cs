@@ -37,12 +37,13 @@ internal static class LudoGarden
     private static readonly Vector2[] Pads = [new(-3.1f, -8.2f), new(-4.3f, -8.9f), new(4.4f, -7.9f), new(2.5f, -10.4f), new(-2.2f, -11)];
     private static readonly Vector3 Mill = new(4.7f, LawnLevel, 7.9f);
 
-    private static readonly Mesh Lawn = Land(Shore, 0.5f).Moved(0, LawnLevel - 0.25f, 0);
+    private static readonly Mesh Lawn = Land(Shore, 0.5f).Moved(0, LawnLevel - 0.25f, 0).FromTheFront();
     private static readonly Texture LawnPicture = Texture.Painted(1024, 1024, PaintLawn);
     private static readonly Texture PondPicture = Texture.Painted(1024, 352, PaintPond);
-    private static readonly Mesh Props = Mesh.Merge([Beach(), DieIsland(), Castle(), MillHouse(), .. Plants()]);
+    private static readonly Mesh Props =
+        Mesh.Merge([Beach(), DieIsland(), MeshKit.Coarse(0.8f, Castle), MillHouse(), .. Plants()]).FromTheFront();
     private static readonly Mesh Sails = MillSails();
-    private static readonly Mesh Lily = LilyPad();
+    private static readonly Mesh Lily = LilyPad().WithoutSide(-Vector3.UnitY, 70);
     private static readonly Mesh Duck = ToyDuck();
 
     public static SceneObject Build() => new SceneObject("Garden").With(
@@ -61,6 +62,9 @@ internal static class LudoGarden
 
     private static SceneObject Floating(Mesh mesh, float x, float z, float heading) =>
         mesh.Shown(new Material { Gloss = 0.3f }).Placed(x, 0, z).Turned(0, heading, 0).With(new CellFlowMovement());
+
+    /// <summary>Both views look down and away, so what faces that way too need not be drawn.</summary>
+    private static Mesh FromTheFront(this Mesh mesh) => mesh.WithoutSide(new Vector3(0, -1, 1), 62);
 
     private static float Waterline(float x) => 0.22f * MathF.Cos(x * 1.15f);
 
@@ -103,7 +107,7 @@ internal static class LudoGarden
         return
         [
             .. Trees.Select(at => Mesh.Merge(trunk, tree.Tinted(at.Color)).Scaled(at.Size).Moved(at.X, LawnLevel, at.Z)),
-            .. bushes.Select(at => Bush(Leaves).Scaled(1.7f).Moved(at.X, LawnLevel, at.Y)),
+            .. bushes.Select(at => MeshKit.Coarse(0.75f, () => Bush(Leaves)).Scaled(1.7f).Moved(at.X, LawnLevel, at.Y)),
         ];
     }
 
@@ -155,7 +159,8 @@ internal static class LudoGarden
         for (var wave = 0; wave < 130; wave++)
         {
             var (x, z) = (Scatter(wave, 0.7549f) * area.Width, Scatter(wave, 0.5698f) * area.Height);
-            canvas.Box(SKRect.Create(area.Left + x, area.Top + z, 0.4f + (wave % 3 * 0.2f), 0.08f), 1, Brush.Solid(Color.White.WithAlpha(0.22f)));
+            var crest = SKRect.Create(area.Left + x, area.Top + z, 0.4f + (wave % 3 * 0.2f), 0.08f);
+            canvas.Box(crest, 1, Brush.Solid(Color.White.WithAlpha(0.22f)));
         }
 
         foreach (var (reach, alpha) in new[] { (0.3f, 0.6f), (0.65f, 0.25f), (1.05f, 0.1f) })

@@ -8,7 +8,8 @@ internal static class LudoPlan
     public const float BoardSide = 11.7f;
     public const float HomeRadius = 1.5f;
 
-    private static readonly (int X, int Z)[] Quarter = [(-1, -4), (-1, -3), (-1, -2), (-1, -1), (-2, -1), (-3, -1), (-4, -1), (-5, -1), (-5, 0)];
+    private static readonly (int X, int Z)[] Quarter =
+        [(-1, -4), (-1, -3), (-1, -2), (-1, -1), (-2, -1), (-3, -1), (-4, -1), (-5, -1), (-5, 0)];
 
     // Across the seat's corner, so that no figure hides another from any side.
     private static readonly Vector3[] HomeSlots = [new(0.82f, 0, -0.22f), new(-0.22f, 0, 0.82f), new(-0.6f, 0, -0.6f)];

@@ -13,10 +13,10 @@ internal static class LudoSounds
         new("RollDice", 1.3f, synth => Toss(synth)) { Peak = 0.42f },
         new("RollDice6", 1.9f, synth => Toss(synth).Notes(Bell, "C6 E6 G6 C7", 0.06f, at: Landing, volume: 0.6f).Room()) { Peak = 0.45f },
         new("RollDiceBlocked", 1.5f, synth => Toss(synth).Notes(Marimba, "F4 D4", 0.11f, at: Landing, volume: 0.6f)) { Peak = 0.38f },
-        new("PieceReachDestinationInCell", 0.6f, synth => synth.Note(Wood, "G4", length: 0.04f).Notes(Kalimba, "E5 G5", 0.06f, volume: 0.5f))
-        {
-            Peak = 0.36f,
-        },
+        new("PieceReachDestinationInCell", 0.6f, synth => synth
+            .Note(Wood, "G4", length: 0.04f)
+            .Notes(Kalimba, "E5 G5", 0.06f, volume: 0.5f))
+        { Peak = 0.36f },
         Sounds.Reward.Named("Piece Reach End"),
         new("GunFire", 0.8f, synth => synth
             .Hit(Snap, length: 0.03f)

@@ -48,7 +48,8 @@ public sealed class LudoWalkTests
             var rival = (seat + 1 + (i / 2)) % Track.Seats;
             if (ahead <= Track.RingCells && state.On(Track.CellOf(seat, ahead)) is null)
             {
-                state.Counters[rival][i % 2] = ((Track.CellOf(seat, ahead) - Track.FirstCells[rival] + Track.RingCells) % Track.RingCells) + 1;
+                state.Counters[rival][i % 2] = Enumerable.Range(1, Track.RingCells)
+                    .First(own => Track.CellOf(rival, own) == Track.CellOf(seat, ahead));
             }
             else if (ahead > Track.RingCells && ahead < Math.Min(counter + dice, Track.LastFinal) && !state.Counters[seat].Contains(ahead))
             {
@@ -63,8 +64,9 @@ public sealed class LudoWalkTests
     private static double Walk(Stage stage, LudoState state)
     {
         var piece = state.PiecesOf(state.Turn).First();
-        var path = Enumerable.Range(piece.Counter, state.TargetOf(piece) - piece.Counter + 1).Select(at => PlaceOf(piece.Seat, at)).ToList();
-        var what = $"Seat {piece.Seat} from {piece.Counter} with {state.Dice} among {string.Join(' ', state.Pieces().Select(other => other.Cell))}";
+        var path = Enumerable.Range(piece.Counter, state.TargetOf(piece) - piece.Counter + 1)
+            .Select(at => PlaceOf(piece.Seat, at)).ToList();
+        var what = $"{piece} with a {state.Dice} among {string.Join(' ', state.Pieces().Select(other => other.Cell))}";
         var figure = Functions.GetPieceScript(piece.Id);
         (figure.Object.Position, Table.player.game) = (path[0], state.ToRecord());
 

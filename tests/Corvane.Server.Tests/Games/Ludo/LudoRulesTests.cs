@@ -100,7 +100,8 @@ public sealed class LudoRulesTests
             match.Stepped += state =>
             {
                 var game = state.ToRecord();
-                Piece[] slots = [.. game.cells, .. game.startCells, .. game.finalCells.Concat(game.homeCells).SelectMany(group => group.pieces)];
+                var groups = game.finalCells.Concat(game.homeCells);
+                Piece[] slots = [.. game.cells, .. game.startCells, .. groups.SelectMany(group => group.pieces)];
                 Assert.Equal(Enumerable.Range(1, 3 * Arenas[arena].Capacity), slots.Select(slot => slot.id).Where(id => id != 0).Order());
             };
 
@@ -116,7 +117,8 @@ public sealed class LudoRulesTests
     {
         await using var server = await ServerUnderTest.Start();
         var peer = await server.NewPeer();
-        Assert.False((await peer.Ask<Error>("joinMatchmaking", new MakeMatch { gameName = "ludo", settingId = Arenas[0].Id, tutorial = true })).error);
+        var offerable = new MakeMatch { gameName = "ludo", settingId = Arenas[0].Id, tutorial = true };
+        Assert.False((await peer.Ask<Error>("joinMatchmaking", offerable)).error);
 
         peer.Send("playTutorial", "ludo");
         var game = await peer.SitDown<Game>(await peer.Expect<CorvaneGameConfig>("startGame"));
@@ -127,10 +129,12 @@ public sealed class LudoRulesTests
 
     private static LudoState Position(string seats, int dice = 0) => new()
     {
-        Counters = [.. seats.Split(" / ").Select(seat => seat.Split(' ').Select(word => word == "H" ? LudoState.Home : int.Parse(word)).ToArray())],
+        Counters = [.. seats.Split(" / ").Select(seat => seat.Split(' ').Select(Counter).ToArray())],
         Dice = dice,
         PiecesToWin = 3,
     };
+
+    private static int Counter(string word) => word == "H" ? LudoState.Home : int.Parse(word);
 
     private static string Describe(TableEvent sent) => sent.Name switch
     {

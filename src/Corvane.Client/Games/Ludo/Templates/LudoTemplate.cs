@@ -36,7 +36,8 @@ public static class LudoTemplate
 
         // Announcements come at every turn, so they keep clear of the board.
         var layout = new MatchLayout { AnnouncementHeight = 590, BannerHeight = 120, ShowsEmotesOnCards = false };
-        return MatchLayerTemplate.Build("Ludo Match", layout, place, notices, AudioManagerTemplate.Build(LudoSounds.Music, LudoSounds.Cues));
+        var audio = AudioManagerTemplate.Build(LudoSounds.Music, LudoSounds.Cues);
+        return MatchLayerTemplate.Build("Ludo Match", layout, place, notices, audio);
     }
 
     private static SceneObject Cameras(out CameraScript script)
@@ -65,7 +66,7 @@ public static class LudoTemplate
                     .With(LudoArt.Ring(radius, 0.45f, rate: 26), out var ring),
                 new SceneObject("Roll Effect").Placed(0, 0.6f, 0).With(LudoArt.RollBurst(), out var burst),
                 new SceneObject("Ready Effect").With(LudoArt.RollReady(), out var ready))
-            .With(new BoxCollider { Size = new Vector3(2.2f * radius, 2.6f, 2 * radius) })
+            .With(new BoxCollider { Center = new Vector3(0, 0, -0.4f), Size = new Vector3(3.4f, 2.6f, 3.8f) })
             .With(new InputReciever { type = InputReciever.Dice })
             .Add(new Dice3D
             {

@@ -27,10 +27,11 @@ internal static class NoticesTemplate
     private static SceneObject Verdict(out GameOver gameOver)
     {
         var rays = Kit.Picture(Surfaces.Rays, 460).Set<Image>(image => image.Color = Theme.Gold).With(new Spin(30));
-        var trophy = Kit.Box("Trophy", rays.CenteredAt(Anchor.MiddleCenter), Kit.Picture(Currencies.Cup, 220).CenteredAt(Anchor.MiddleCenter));
+        var trophy =
+            Kit.Box("Trophy", rays.CenteredAt(Anchor.MiddleCenter), Kit.Picture(Currencies.Cup, 220).CenteredAt(Anchor.MiddleCenter));
         var consolation = Kit.Emoji("🎲", 190);
         var panel = Kit.Row(trophy.Size(220), consolation, Kit.Text("You Win!", TextLook.Banner, Strings).Keep(out LocalizedText status))
-            .Named("Game Over").Padded(new Insets(Theme.Margin, 0, Theme.Margin, Theme.Lip)).On(Surfaces.Panel)
+            .Named("Game Over").Spaced(48).Padded(new Insets(Theme.Margin, 0, Theme.Margin, Theme.Lip)).On(Surfaces.Panel)
             .Size(940, 340).CenteredAt(Anchor.LowerCenter, 0, 335).With(new PopIn());
         gameOver = new GameOver { gameOverPanel = panel, gameOverStatusText = status, trophy = trophy, consolation = consolation };
         return panel.Hidden();

@@ -20,7 +20,9 @@ public sealed partial class WalkPath
         var target = Functions.CellToWorldPosition(to);
 
         // The cell before a seat's own first cell is the end of its way, not the start: that blow is dealt from the start slot.
-        var stand = _piece.counter == 1 ? Functions.StartCellToWorldPosition(_piece.type) : Functions.CellToWorldPosition(GetPreviousCell(to));
+        var stand = _piece.counter == 1
+            ? Functions.StartCellToWorldPosition(_piece.type)
+            : Functions.CellToWorldPosition(GetPreviousCell(to));
         Move(stand).OnStart(() => Log.Info("Move")).Then(StopWalk);
         Walk.Call(() =>
         {

@@ -8,6 +8,14 @@ public sealed partial class WalkPath
     private const float Near = 0.25f;
     private const float EffectSeconds = 3;
 
+    // The parameters of a figure's animation.
+    private const string _walk = "Walk";
+    private const string _sideWalk = "SideWalk";
+    private const string _jump = "Jump";
+    private const string _punch = "Punch";
+    private const string _shoot = "Shoot";
+    private const string _victory = "Victory";
+
     private Piece _piece = new();
     private SceneObject _figure = null!;
     private Animator _animator = null!;
@@ -22,19 +30,19 @@ public sealed partial class WalkPath
 
     public void StartWalk() => SetGait(walks: true);
 
-    public void StopWalk() => _animator.SetBool("Walk", false);
+    public void StopWalk() => _animator.SetBool(_walk, false);
 
     public void StartSideWalk() => SetGait(walks: false);
 
-    public void StopSideWalk() => _animator.SetBool("SideWalk", false);
+    public void StopSideWalk() => _animator.SetBool(_sideWalk, false);
 
-    public void StartJump() => _animator.SetTrigger("Jump");
+    public void StartJump() => _animator.SetTrigger(_jump);
 
-    public void StartPunch() => _animator.SetTrigger("Punch");
+    public void StartPunch() => _animator.SetTrigger(_punch);
 
-    public void StartShoot() => _animator.SetTrigger("Shoot");
+    public void StartShoot() => _animator.SetTrigger(_shoot);
 
-    public void StartVictory() => _animator.SetTrigger("Victory");
+    public void StartVictory() => _animator.SetTrigger(_victory);
 
     private static void Sound(string name) => AudioManager.Instance?.PlayOneShot(name);
 
@@ -46,8 +54,8 @@ public sealed partial class WalkPath
 
     private void SetGait(bool walks)
     {
-        _animator.SetBool("Walk", walks);
-        _animator.SetBool("SideWalk", !walks);
+        _animator.SetBool(_walk, walks);
+        _animator.SetBool(_sideWalk, !walks);
     }
 
     private Sequence Begin(Piece piece)

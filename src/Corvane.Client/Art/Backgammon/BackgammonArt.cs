@@ -7,16 +7,16 @@ internal static class BackgammonArt
 {
     private const float PieceRadius = 0.247f;
 
-    public static readonly Color Highlight = Color.Hex(0x6CF5FF);
+    public static readonly Color Highlight = Color.Hex(0x00C8FF);
 
     /// <summary>Turned with a rounded rim around a shallow dish; nobody sees its underside.</summary>
     public static Mesh PieceMesh { get; } = MeshKit.Lathe(
             [new(0.238f, 0), new(PieceRadius, 0.075f), new(0.232f, 0.113f), new(0.198f, 0.125f), new(0.165f, 0.102f), new(0, 0.112f)], 22)
         .Mapped(point => new Vector2(0.5f + (point.X / PieceRadius / 2), 0.5f - (point.Z / PieceRadius / 2)));
 
-    public static Material Ivory { get; } = Lacquer(Color.Hex(0xF4E4C1), Color.Hex(0xB9832F));
+    public static Material Ivory { get; } = Lacquer(Color.Hex(0xDCC9A2), Color.Hex(0x8A5514));
 
-    public static Material Onyx { get; } = Lacquer(Color.Hex(0x2A1C38), Marquetry.Brass);
+    public static Material Onyx { get; } = Lacquer(Color.Hex(0x20142B), Marquetry.Brass);
 
     /// <summary>A night-blue cloth with a lattice of stars, darkened where the board's shadow falls.</summary>
     public static Texture Cloth { get; } = Texture.Painted(540, 960, canvas =>
@@ -36,7 +36,8 @@ internal static class BackgammonArt
         canvas.Box(new SKRect(10, 160, 534, 806), 12, Brush.Blurred(Color.Black.WithAlpha(0.7f), 12));
     });
 
-    public static Sprite TurnBar => Surfaces.Glossy(new ButtonStyle(Color.White, Color.White.Darker(0.2f), Color.White), Surfaces.Round, lip: 0);
+    public static Sprite TurnBar =>
+        Surfaces.Glossy(new ButtonStyle(Color.White, Color.White.Darker(0.2f), Color.White), Surfaces.Round, lip: 0);
 
     public static Sprite Bubble => Surfaces.Glossy(ButtonStyle.Paper, Theme.SmallRadius, lip: 8);
 
@@ -54,11 +55,11 @@ internal static class BackgammonArt
 
     private static Material Lacquer(Color body, Color inlay) => new("Piece")
     {
-        Gloss = 0.8f,
+        Gloss = 0.9f,
         Texture = Texture.Painted(128, 128, canvas =>
         {
-            canvas.Clear(body.Darker(0.22f));
-            canvas.Disc(64, 64, 61, Brush.Solid(body));
+            canvas.Clear(body.Darker(0.5f));
+            canvas.Disc(64, 64, 61, Brush.Blurred(body, 1.5f));
             canvas.Disc(64, 64, 44, Brush.Radial(new SKPoint(64, 64), 44, body.Lighter(0.06f), body, body.Darker(0.2f)));
             canvas.Disc(64, 64, 41, Brush.Stroke(inlay, 3));
             canvas.Star(64, 64, 24, 8, Brush.Stroke(inlay, 3));

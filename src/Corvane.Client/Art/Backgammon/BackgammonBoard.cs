@@ -5,7 +5,7 @@ public static class BackgammonBoard
 {
     /// <summary>The height of the felt.</summary>
     public const float Floor = -0.36f;
-    public const float RailTop = Floor + 0.2f;
+    public const float RailTop = Floor + 0.14f;
     public const float PointWidth = 0.51f;
     public const float PointLength = 3.05f;
 
@@ -41,7 +41,7 @@ public static class BackgammonBoard
 
     private static Mesh Rail(float left, float right, float near, float far)
     {
-        const float height = 0.6f;
+        const float height = 0.56f;
         return MeshKit.RoundedBox(new Vector3(right - left, height, far - near), 0.055f)
             .Moved((left + right) / 2, RailTop - (height / 2), (near + far) / 2);
     }

@@ -12,7 +12,8 @@ internal static class BackgammonMotion
     private const float ThrowSeconds = 0.8f;
     private const float HoverSeconds = 1.6f;
 
-    private static readonly AnimationClip PickedUp = new AnimationClip("0", 0.1f).Scale(Throw, _ => Vector3.Zero).Scale(Shade, _ => Vector3.Zero);
+    private static readonly AnimationClip PickedUp =
+        new AnimationClip("0", 0.1f).Scale(Throw, _ => Vector3.Zero).Scale(Shade, _ => Vector3.Zero);
 
     public static AnimationClip Hovering { get; } = new AnimationClip("Float", HoverSeconds, loop: true)
         .Turn(Hover, time => new Vector3(MathF.Sin(MathF.Tau * time / HoverSeconds), 0, MathF.Cos(MathF.Tau * time / HoverSeconds)) * 11)
@@ -37,5 +38,6 @@ internal static class BackgammonMotion
 
     private static float Left(float time) => MathF.Pow(1 - (time / ThrowSeconds), 2);
 
-    private static float Bounce(float share) => 1.6f * MathF.Abs(MathF.Cos(3.5f * MathF.PI * share * MathF.Sqrt(share))) * (1 - share) * (1 - share);
+    private static float Bounce(float share) =>
+        1.6f * MathF.Abs(MathF.Cos(3.5f * MathF.PI * share * MathF.Sqrt(share))) * (1 - share) * (1 - share);
 }

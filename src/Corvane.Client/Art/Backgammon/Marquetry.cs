@@ -30,7 +30,8 @@ internal static class Marquetry
             grain.MoveTo(-length, across);
             for (var along = -length / 2; along < (length / 2) + 0.15f; along += 0.15f)
             {
-                grain.LineTo(along, across + (0.04f * MathF.Sin((along * 1.3f) + (across * 5) + seed)) + (0.012f * MathF.Sin((along * 4) + line)));
+                grain.LineTo(along, across + (0.04f * MathF.Sin((along * 1.3f) + (across * 5) + seed))
+                    + (0.012f * MathF.Sin((along * 4) + line)));
             }
 
             var tone = shade < 0.62f ? color.Darker(0.55f).WithAlpha(0.1f + (shade * 0.35f)) : new Color(1, 0.8f, 0.5f, shade * 0.17f);
@@ -49,7 +50,8 @@ internal static class Marquetry
         canvas.Box(area, 0, Brush.Radial(new SKPoint(area.MidX, area.MidY), reach, color.Lighter(0.08f), color, color.Darker(0.38f)));
         using var fibres = new SKBitmap(WeaveSide, WeaveSide);
         fibres.Pixels = [.. Enumerable.Range(0, WeaveSide * WeaveSide)
-            .Select(pixel => Noise(pixel) - 0.5f).Select(tone => (SKColor)(tone > 0 ? Color.White : Color.Black).WithAlpha(MathF.Abs(tone) * 0.13f))];
+            .Select(pixel => Noise(pixel) - 0.5f)
+                .Select(tone => (SKColor)(tone > 0 ? Color.White : Color.Black).WithAlpha(MathF.Abs(tone) * 0.13f))];
         using var weave = fibres.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, SKMatrix.CreateScale(0.012f, 0.012f));
         canvas.Box(area, 0, new SKPaint { Shader = weave });
     }
@@ -67,7 +69,8 @@ internal static class Marquetry
         for (var tile = 0; tile < count; tile++)
         {
             var (x, reach) = ((tile + 0.5f) * length / count, length / count / 2);
-            canvas.Polygon(Brush.Solid(tile % 2 == 0 ? Bone : Turquoise), new(x - reach, 0), new(x, -half), new(x + reach, 0), new(x, half));
+            canvas.Polygon(Brush.Solid(tile % 2 == 0 ? Bone : Turquoise), new(x - reach, 0), new(x, -half), new(x + reach, 0),
+                new(x, half));
             canvas.Disc(x, 0, half * 0.28f, Brush.Solid(tile % 2 == 0 ? Garnet : Ebony));
         }
 

@@ -1,6 +1,6 @@
 namespace Corvane.Games.Backgammon.Server;
 
-/// <summary>The names on the game's channel. A request is answered under its own name, and reported to the other player as an event.</summary>
+/// <summary>The channel's names. A request is answered under its own name, and reported to the other player as an event.</summary>
 public static class Message
 {
     public const string ROLL_DICE = "rollDice";

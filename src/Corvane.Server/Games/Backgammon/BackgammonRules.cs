@@ -138,7 +138,7 @@ public class BackgammonRules : GameRules<BackgammonState, BackgammonView>
         return (first + 1, second + 1);
     }
 
-    /// <summary>Plays the steps of one piece. A table works out where pieces land before it moves any, so a record never holds two.</summary>
+    /// <summary>Plays one piece's steps. A table works out where pieces land before it moves any, so a record never holds two.</summary>
     private static void Move(BackgammonState state, DieMove[] moves, Step step)
     {
         List<MoveAction> actions = [];

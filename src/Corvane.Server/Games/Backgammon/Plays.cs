@@ -3,7 +3,7 @@ namespace Corvane.Server.Games.Backgammon;
 /// <summary>What can be done with a roll: as many dice as possible must be played, and of two that exclude each other the higher.</summary>
 public static class Plays
 {
-    /// <summary>The dice of a roll that can be played, highest first. Everything else here expects such a list, or what is left of it.</summary>
+    /// <summary>The dice of a roll that can be played, highest first. Everything else here expects such a list, or its rest.</summary>
     public static int[] Playable(Position position, int first, int second)
     {
         int[] dice = first == second ? [first, first, first, first] : [Math.Max(first, second), Math.Min(first, second)];
@@ -11,16 +11,25 @@ public static class Plays
         return count == 1 ? [dice.First(die => Possible(position, [die]).Any())] : dice[..count];
     }
 
-    /// <summary>The single steps after which all the other dice can still be played, or which win.</summary>
-    public static IEnumerable<DieMove> Legal(Position position, int[] dice) => Possible(position, dice).Where(move =>
-        position.After(move) is var after && (after.IsWon || Longest(after, Without(dice, move.Die)) == dice.Length - 1));
+    /// <summary>The single steps after which all the other dice can still be played.</summary>
+    public static IEnumerable<DieMove> Legal(Position position, int[] dice) =>
+        Possible(position, dice).Where(move => Longest(position.After(move), Without(dice, move.Die)) == dice.Length - 1);
 
     /// <summary>The dice that remain after a legal step has led to a position.</summary>
     public static int[] Left(Position after, int[] dice, DieMove move) => after.IsWon ? [] : Without(dice, move.Die);
 
     /// <summary>The legal steps that take one piece so many pips; of two ways, the one that hits more. Null when there is none.</summary>
-    public static DieMove[]? Split(Position position, int[] dice, int from, int pips) =>
-        Routes(position, dice, from, pips).MaxBy(route => route.Aggregate(position, (now, move) => now.After(move)).Other(Position.Off));
+    public static DieMove[]? Split(Position position, int[] dice, int from, int pips)
+    {
+        // A table bears the last piece off with one die even when both must be played. That stands, unless the long way hits.
+        var direct = new DieMove(from, pips);
+        if (Possible(position, dice).Contains(direct) && position.After(direct).IsWon)
+        {
+            return Outcomes(position, dice).Values.FirstOrDefault(route => Hits(position, route) > 0) ?? [direct];
+        }
+
+        return Routes(position, dice, from, pips).MaxBy(route => Hits(position, route));
+    }
 
     /// <summary>Every position in which the turn can end, each with one way there.</summary>
     public static Dictionary<Position, DieMove[]> Outcomes(Position start, int[] startDice)
@@ -46,6 +55,9 @@ public static class Plays
             }
         }
     }
+
+    private static int Hits(Position position, DieMove[] route) =>
+        route.Aggregate(position, (now, move) => now.After(move)).Reversed.Own(Position.Bar) - position.Reversed.Own(Position.Bar);
 
     private static IEnumerable<DieMove[]> Routes(Position position, int[] dice, int from, int pips)
     {

@@ -35,7 +35,8 @@ public static partial class Functions
         PointToWorldPosition2D(point, piece, anchors) + (Vector3.UnitY * CalculatePiecePlacement(piece).Height);
 
     public static Vector3 PointToWorldPosition2D(int point, int piece, SceneObject anchors) =>
-        anchors.Children[point].Position + (Vector3.UnitZ * (point < State.PointCount / 2 ? -1 : 1) * CalculatePiecePlacement(piece).Distance);
+        anchors.Children[point].Position
+            + (Vector3.UnitZ * (point < State.PointCount / 2 ? -1 : 1) * CalculatePiecePlacement(piece).Distance);
 
     public static Vector3 BarToWorldPosition(int playerType, int pieceIndex) =>
         Table.boardBarsEffectParent.Children[playerType == 0 ? 0 : 1].Position
@@ -45,7 +46,8 @@ public static partial class Functions
     public static Vector3 OutsideToWorldPosition(int playerType, int pieceIndex)
     {
         var placement = CalculatePiecePlacement(pieceIndex);
-        return Table.boardOutsidesEffectParent.Children[playerType].Position + new Vector3(Direction * placement.Distance, placement.Height, 0);
+        return Table.boardOutsidesEffectParent.Children[playerType].Position
+            + new Vector3(Direction * placement.Distance, placement.Height, 0);
     }
 
     public static SceneObject PointParent(int point) => Table.boardObjectsParents.boardPointsParent.Children[point];

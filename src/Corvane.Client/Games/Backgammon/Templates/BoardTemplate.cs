@@ -11,7 +11,7 @@ namespace Corvane.Games.Backgammon;
 internal static class BoardTemplate
 {
     /// <summary>From the edge of the felt to the middle of a point's first piece.</summary>
-    public const float FirstSlot = 0.27f;
+    public const float FirstSlot = 0.3f;
 
     private const float Lift = 0.01f;
     private const float DiceLane = 0.45f;
@@ -42,7 +42,7 @@ internal static class BoardTemplate
     /// <summary>Gives an outline running dashes, and lays it flat with its y along the parent's z.</summary>
     public static SceneObject Running(Shape outline, ShapesType kind, float dashPeriod = 0.24f)
     {
-        (outline.Color, outline.Thickness, outline.DashPeriod, outline.SortOrder) = (BackgammonArt.Highlight.Lighter(0.6f), 0.045f, dashPeriod, 2);
+        (outline.Color, outline.Thickness, outline.DashPeriod, outline.SortOrder) = (Color.White, 0.04f, dashPeriod, 2);
         return Flat(outline).With(new ShapesOffsetAnimation { shapesType = kind, speed = 1.6f });
     }
 
@@ -78,7 +78,7 @@ internal static class BoardTemplate
 
     private static SceneObject Effect(Shape glow, SceneObject outline)
     {
-        (glow.Color, glow.SortOrder) = (BackgammonArt.Highlight.WithAlpha(0.62f), 1);
+        (glow.Color, glow.SortOrder) = (BackgammonArt.Highlight.WithAlpha(0.85f), 1);
         return new SceneObject("Highlight").With(Flat(glow), outline).Hidden();
     }
 

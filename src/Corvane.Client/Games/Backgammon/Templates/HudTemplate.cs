@@ -18,9 +18,9 @@ internal static class HudTemplate
 
         // Undo and confirm never move, so that one is not pressed for the other.
         var buttons = Kit.Box("Buttons",
-            Action("Roll", Kit.Emoji("🎲", 76), ButtonStyle.Reward, out var roll).Width(MainButtonWidth).CenteredAt(Anchor.MiddleCenter),
-            Action("Undo", Kit.Glyph("arrow-u-up-left", 56), ButtonStyle.Secondary, out var undo).Width(MainButtonWidth).CenteredAt(Anchor.MiddleCenter, -264),
-            Action("Confirm", Kit.Picture(Marks.Tick, 50), ButtonStyle.Go, out var confirm).Width(MainButtonWidth).CenteredAt(Anchor.MiddleCenter, 264));
+            Action("Roll", Kit.Emoji("🎲", 76), ButtonStyle.Reward, out var roll).CenteredAt(Anchor.MiddleCenter),
+            Action("Undo", Kit.Glyph("arrow-u-up-left", 56), ButtonStyle.Secondary, out var undo).CenteredAt(Anchor.MiddleCenter, -264),
+            Action("Confirm", Kit.Picture(Marks.Tick, 50), ButtonStyle.Go, out var confirm).CenteredAt(Anchor.MiddleCenter, 264));
         var autoRoll = Kit.Row(Text("Auto Roll", TextLook.Tag.In(Theme.Quiet)).Named("Caption"), Kit.Switch("Auto Roll", out var toggle))
             .Spaced(16).CenteredAt(Anchor.LowerCenter, 0, 86);
 
@@ -33,14 +33,17 @@ internal static class HudTemplate
     }
 
     private static SceneObject Action(string key, SceneObject icon, ButtonStyle style, out Button button) =>
-        Kit.Button(key, style, out button, icon, Text(key, TextLook.Heading.On(style)).Named("Caption")).Hidden();
+        Kit.Button(key, style, out button, icon, Text(key, TextLook.Heading.On(style)).Named("Caption")).Width(MainButtonWidth).Hidden();
 
     private static WinnerText Verdict()
     {
         var rays = Kit.Picture(Surfaces.Rays, 900).Set<Image>(image => image.Color = Theme.Gold.WithAlpha(0.7f)).With(new Spin(20));
-        var trophy = Kit.Box("Trophy", rays.CenteredAt(Anchor.MiddleCenter), Kit.Picture(Currencies.Cup, 320).CenteredAt(Anchor.MiddleCenter));
-        var band = Kit.Box("Band", Text(WinnerText.Won, TextLook.Banner).Keep(out LocalizedText verdict).Fill()).With(new Image(MatchArt.Band));
-        return Kit.Page("Game Over", trophy.CenteredAt(Anchor.MiddleCenter, 0, 330), band.Size(Canvas.Width, 240).CenteredAt(Anchor.MiddleCenter, 0, 40))
+        var trophy = Kit.Box("Trophy", rays.CenteredAt(Anchor.MiddleCenter),
+            Kit.Picture(Currencies.Cup, 320).CenteredAt(Anchor.MiddleCenter));
+        var band = Kit.Box("Band", Text(WinnerText.Won, TextLook.Banner).Keep(out LocalizedText verdict).Fill())
+            .With(new Image(MatchArt.Band));
+        return Kit.Page("Game Over", trophy.CenteredAt(Anchor.MiddleCenter, 0, 330),
+            band.Size(Canvas.Width, 240).CenteredAt(Anchor.MiddleCenter, 0, 40))
             .With(new PopIn()).Hidden().Add(new WinnerText { txt = verdict, trophy = trophy });
     }
 

@@ -7,15 +7,16 @@ internal static class PiecesTemplate
 {
     private const float DieSize = 0.68f;
 
-    private static readonly AnimatorController Floating = new AnimatorController().While(PieceScript3D.FloatParameter, BackgammonMotion.Hovering);
+    private static readonly AnimatorController Floating =
+        new AnimatorController().While(PieceScript3D.FloatParameter, BackgammonMotion.Hovering);
 
     public static PieceScript3D Piece(Material look)
     {
         var model = new SceneObject("Model").With(BackgammonArt.PieceMesh.Shown(look, BackgammonMotion.Hover));
-        var halo = new SpriteRenderer(SoftTextures.Ring, additive: true) { Size = new Vector2(0.72f), Color = BackgammonArt.Highlight };
-        var effect = new SceneObject("Highlight").Placed(0, PiecePlacement.LevelHeight, 0).Hidden().With(
+        var halo = new DiscShape { Radius = 0.245f, Thickness = 0.085f, Color = BackgammonArt.Highlight };
+        var effect = new SceneObject("Highlight").Placed(0, PiecePlacement.LevelHeight + 0.02f, 0).Hidden().With(
             new SceneObject("Halo").With(halo).Turned(90, 0, 0),
-            BoardTemplate.Running(new DiscShape { Radius = 0.27f }, ShapesType.Disc, dashPeriod: 0.19f));
+            BoardTemplate.Running(new DiscShape { Radius = 0.245f }, ShapesType.Disc, dashPeriod: 0.19f));
         return new SceneObject("Piece").With(model, effect, new SceneObject("Shadow").With(new BlobShadow(0.86f)))
             .With(new Animator(Floating), out var animator)
             .Add(new PieceScript3D { animator = animator, pieceObject = model, effect = effect });

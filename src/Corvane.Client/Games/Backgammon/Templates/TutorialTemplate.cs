@@ -35,10 +35,10 @@ internal sealed class TutorialTemplate(GameManager table)
         .Add(new TutorialElement { acceptTutorialButton = accept, acceptTutorialBackgroundButton = background });
 
     private static TutorialElement Hint(Lesson lesson, params SceneObject[] marks) =>
-        Kit.Page("Hint", [Card(lesson), .. marks]).Add(new TutorialElement { maskTransforms = marks });
+        Kit.Page("Hint", [.. marks, Card(lesson)]).Add(new TutorialElement { maskTransforms = marks });
 
     private static TutorialElement Press(Lesson lesson, Button button) => Hint(lesson,
-        Kit.Box("Mark", Hand().CenteredAt(Anchor.MiddleCenter, 170, -70))
+        Kit.Box("Mark", Hand().CenteredAt(Anchor.MiddleCenter, -170, -60))
             .CenteredAt(Anchor.LowerCenter, button.Rect.AnchoredPosition.X, HudTemplate.ButtonsBottom + (Theme.ButtonHeight / 2)));
 
     private SceneObject Build()
@@ -92,7 +92,7 @@ internal sealed class TutorialTemplate(GameManager table)
     {
         var isTray = index >= State.PointCount;
         var towardsTip = isTray ? 0 : (index < State.PointCount / 2 ? -1 : 1) * ((BackgammonBoard.PointLength / 2) - BoardTemplate.FirstSlot);
-        return (isTray ? Frame(490, 130) : Frame(104, 460)).With(Hand().CenteredAt(Anchor.MiddleCenter, 14, -70)).LeftToRight()
+        return (isTray ? Frame(490, 130) : Frame(104, 440)).With(Hand().CenteredAt(Anchor.LowerCenter, 14, -6)).LeftToRight()
             .With(new WorldAnchor(table.boardPointsEffectParent.Children[index], Vector3.UnitZ * towardsTip));
     }
 }

@@ -34,7 +34,8 @@ public sealed class UndoMove : Component
         PieceJumps.LandAll();
         foreach (var slot in PieceSlot.OnPoints(state.points).Concat(PieceSlot.OnBars(state.bar)).Concat(PieceSlot.InTrays(state.outside)))
         {
-            if (Functions.FindPieceObjectByID(slot.Piece.id) is { } piece && Vector3.Distance(piece.Object.Position, slot.Position) >= Tolerance)
+            if (Functions.FindPieceObjectByID(slot.Piece.id) is { } piece
+                && Vector3.Distance(piece.Object.Position, slot.Position) >= Tolerance)
             {
                 piece.Jump(slot.Position, pieceMoveDuration);
                 piece.MoveUnder(slot.Parent);

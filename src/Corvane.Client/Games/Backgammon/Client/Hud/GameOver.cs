@@ -17,6 +17,7 @@ public sealed class GameOver : Component
         AudioManager.Instance?.PlayOneShot(hasWon ? "Win" : "Lose");
         InGameProfileManager.Instance.StopTimers();
         table.timerSlider.StopTimer();
+        table.Handler_OnTurnOffEffects();
 
         // The last piece is still in the air, and would bring up confirm and undo as it lands.
         table.AddFunctionToRunAfterAnimations(table.hud.HideButtons);

@@ -11,7 +11,8 @@ public abstract class TouchReaction : Component
 
     protected static bool HasSelection => Table.selectedPoint != GameManager.NoPoint;
 
-    protected static bool CanReach(int destination) => Functions.CalculatePieceDestinationIndices(Table.selectedPoint).Contains(destination);
+    protected static bool CanReach(int destination) =>
+        Functions.CalculatePieceDestinationIndices(Table.selectedPoint).Contains(destination);
 
     protected static bool CanEnter(int point) => Functions.HasPiecesOnBar() && Functions.CalculateBarDestinationIndices().Contains(point);
 

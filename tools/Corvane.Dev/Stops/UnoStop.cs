@@ -10,13 +10,15 @@ public sealed class UnoStop : TourStop
 
     public override async Task Run(Tour tour)
     {
-        var app = tour.Use(await Scenario.SignedIn(tour.Language, seed: 5));
+        var avatar = new Protocol.CCD { Name_Hair = "default", CIS_Hair = 3, CIS_HairColor = 2 };
+        var app = tour.Use(await Scenario.SignedIn(new ScenarioSetup { Language = tour.Language, Seed = 5, Avatar = avatar }));
         var player = new UnoPlayer(app);
         await player.EnterFromHome(arenaIndex: 2);
         await tour.Shot("uno-deal", 0.3f);
 
         await player.Arrange(UnoPositions.Of("Blue:4",
-            ["Red:2 Red:7 Blue:1 Blue:12 Green:4 Yellow:8 Wild:13 Wild:14", $"Green:1 {Filler}", $"Green:10 {Filler}", $"Blue:12 {Filler}"]));
+            ["Red:2 Red:7 Blue:1 Blue:12 Green:4 Yellow:8 Wild:13 Wild:14", $"Green:1 {Filler}", $"Green:10 {Filler}",
+                $"Blue:12 {Filler}"]));
         await tour.Shot("uno-own-turn", 3);
         await player.Play("Wild:14");
         await tour.Shot("uno-draw-four-picker", 2.6f);
@@ -34,7 +36,7 @@ public sealed class UnoStop : TourStop
         await app.Until(() => player.State.Called.Contains(1) || player.State.Exposed == 1);
         await tour.Shot("uno-call", 1);
 
-        await player.Arrange(UnoPositions.Of("Red:5", ["Blue:7 Green:8", Filler, Filler, "Green:2"], deck: "Red:11"));
+        await player.Arrange(UnoPositions.Of("Red:5", ["Blue:7 Green:8", Filler, "Green:2", Filler], deck: "Red:11"));
         await app.Wait(3);
         await app.Push("uno_onPlayedCard", Hammer(player));
         await tour.Shot("uno-hammer", 2.2f);
@@ -44,6 +46,14 @@ public sealed class UnoStop : TourStop
         await app.Tap("OpenGraphics");
         await tour.Shot("uno-graphics");
         await app.Tap("OpenGraphics");
+
+        await player.Arrange(UnoPositions.Of("Red:5", ["Blue:7 Green:8", "Green:2", Filler]) + (state => state.Exposed = 1));
+        await player.Challenge(player.Match.Table.Seats[1].UserId);
+        await tour.Shot("uno-challenge", 0.5f);
+
+        await player.Arrange(UnoPositions.Of("Red:5", ["Blue:7 Green:8", Filler, Filler, $"Red:12 {Filler}"]) + (state => state.Turn = 3));
+        await app.Until(() => player.State.Turn != 3);
+        await tour.Shot("uno-draw-two", 0.55f);
 
         var crowd = string.Join(' ', Enumerable.Range(0, 20).Select(i => $"{(CardType)(i / 5)}:{i * 7 % 13}"));
         await player.Arrange(UnoPositions.Of("Green:4", [crowd, crowd]));
@@ -62,7 +72,7 @@ public sealed class UnoStop : TourStop
     {
         action = Actions.None,
         turnPlayerId = player.App.UserId,
-        challengeUnoPlayerId = player.Match.Table.Seats[3].UserId,
+        challengeUnoPlayerId = player.Match.Table.Seats[2].UserId,
         groundCard = player.State.Top(),
     };
 }

@@ -102,6 +102,7 @@ public sealed class UnoPlayer(Scenario app) : TablePlayer(app, "uno")
 
     private static PlayerHandCard? HandOf(int userId) => Table._playerHandCards.Append(Hand).FirstOrDefault(hand => hand.userId == userId);
 
-    private static string Describe(string? top, IEnumerable<Card> hand, IEnumerable<string> counts, RotateDirection direction, bool drawn) =>
+    private static string Describe(string? top, IEnumerable<Card> hand, IEnumerable<string> counts, RotateDirection direction,
+        bool drawn) =>
         $"pile {top}, {direction}; hand {string.Join(' ', UnoCards.Sorted(hand))}; counts {string.Join(' ', counts)}; drawn {drawn}";
 }

@@ -25,5 +25,6 @@ public static class CardModel
         new SceneObject("Card").With(Renderer(CardFaces.Of(CardType.Wild, Card.WildDrawFour), back));
 
     /// <summary>A one-sided rounded rectangle that reads from -z.</summary>
-    internal static Mesh Sheet(float width, float height, float corner) => MeshKit.Sheet(Outlines.RoundedRectangle(width, height, corner, 4));
+    internal static Mesh Sheet(float width, float height, float corner) =>
+        MeshKit.Sheet(Outlines.RoundedRectangle(width, height, corner, 4));
 }

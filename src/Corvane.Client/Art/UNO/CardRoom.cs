@@ -35,7 +35,8 @@ internal static class CardRoom
 
     public static SceneObject Table(Material wood)
     {
-        Vector2[] rim = [new(12.6f, -1.9f), new(13.1f, -1.7f), new(13.2f, -0.5f), .. Outlines.Arc(new Vector2(12.7f, 0), 0.65f, -20, 190, 6)];
+        Vector2[] rim =
+            [new(12.6f, -1.9f), new(13.1f, -1.7f), new(13.2f, -0.5f), .. Outlines.Arc(new Vector2(12.7f, 0), 0.65f, -20, 190, 6)];
         var felt = MeshKit.Sheet(Outlines.Circle(FeltRadius, 48)).Rotated(90, 0, 0);
         return new SceneObject("Furniture").With(
             felt.Shown(new Material { Texture = Felt, Unlit = true }, "Felt"),
@@ -54,7 +55,8 @@ internal static class CardRoom
         const int layers = 5;
         var layer = MeshKit.Extrude(Outlines.RoundedRectangle(size.X, size.Z, 0.4f, 3), size.Y / layers, 0.05f, 1).Rotated(90, 0, 0);
         var stack = Mesh.Merge(Enumerable.Range(0, layers).Select(i =>
-            layer.Rotated(0, (layers - 1 - i) % 3 * 1.6f, 0).Moved(0, (i + 0.5f) * size.Y / layers, 0).Tinted(i % 2 == 0 ? Color.White : Theme.Quiet)));
+            layer.Rotated(0, (layers - 1 - i) % 3 * 1.6f, 0).Moved(0, (i + 0.5f) * size.Y / layers, 0)
+                .Tinted(i % 2 == 0 ? Color.White : Theme.Quiet)));
         return new SceneObject("Stack").With(new MeshRenderer(stack, new Material { Gloss = 0 })
             .Add(CardModel.Sheet(size.X, size.Z, 0.4f).Rotated(90, 0, 0).Moved(0, size.Y + 0.01f, 0), top));
     }
@@ -73,6 +75,7 @@ internal static class CardRoom
         var arrow = MeshKit.Sheet(outline).Rotated(90, 0, 0);
         return Mesh.Merge(arrow, arrow.Rotated(0, 180, 0));
 
-        static Vector2 Around(float distance, float degrees) => new Vector2(float.CosPi(degrees / 180), float.SinPi(degrees / 180)) * distance;
+        static Vector2 Around(float distance, float degrees) =>
+            new Vector2(float.CosPi(degrees / 180), float.SinPi(degrees / 180)) * distance;
     }
 }

@@ -7,7 +7,7 @@ namespace Corvane.Art;
 internal static class TableSigns
 {
     /// <summary>Added to a <see cref="SignalColor"/>, whose pure tones would be harsh on the felt.</summary>
-    public static readonly Color Softening = new(0.2f, 0.3f, 0.3f);
+    public static readonly Color Softening = new(0.2f, 0.34f, 0.28f);
 
     public static readonly Color CardShadow = Theme.Well.WithAlpha(0.28f);
     public static readonly Color CardGlow = Color.Hex(0xFFEE8C);
@@ -17,7 +17,8 @@ internal static class TableSigns
     public static Texture Halo { get; } = Texture.Painted(96, 128, canvas =>
         canvas.Box(new SKRect(11, 11, 85, 117), 12, Brush.Blurred(Color.White, 4)));
 
-    public static Texture Plate { get; } = Square(canvas => canvas.Disc(0, 0, 46, Brush.Vertical(new SKRect(0, -46, 0, 46), Color.White, Color.White.Darker(0.3f))));
+    public static Texture Plate { get; } =
+        Square(canvas => canvas.Disc(0, 0, 46, Brush.Vertical(new SKRect(0, -46, 0, 46), Color.White, Color.White.Darker(0.3f))));
 
     public static Texture NotAllowed { get; } = Square(canvas =>
     {
@@ -30,7 +31,8 @@ internal static class TableSigns
 
     public static Texture Shout { get; } = Square(canvas =>
     {
-        var burst = "M" + string.Join(" L", Outlines.Star(47, 36, 12).Select(point => FormattableString.Invariant($"{point.X} {point.Y * 0.8f}"))) + " Z";
+        var burst = "M" + string.Join(" L", Outlines.Star(47, 36, 12)
+            .Select(point => FormattableString.Invariant($"{point.X} {point.Y * 0.8f}"))) + " Z";
         canvas.Shape(burst, Brush.Stroke(Color.White, 5));
         canvas.Shape(burst, Brush.Vertical(new SKRect(0, -40, 0, 40), ButtonStyle.Reward.Top, ButtonStyle.Reward.Bottom));
         PaintOutlined(canvas, "UNO!", 0, 0, 28, ButtonStyle.Danger.Lip);
@@ -74,7 +76,8 @@ internal static class TableSigns
         new TextLayout(text, new TextStyle(TextLook.Display.Size, FontWeight.Black, CorvaneLocalization.IsPersian))
             .PaintCentered(canvas, new SKPoint(256, 64), Color.White));
 
-    private static Texture Square(Action<SKCanvas> paint) => Texture.Painted(256, 256, canvas => canvas.At(128, 128, 256, () => paint(canvas)));
+    private static Texture Square(Action<SKCanvas> paint) =>
+        Texture.Painted(256, 256, canvas => canvas.At(128, 128, 256, () => paint(canvas)));
 
     private static void PaintOutlined(SKCanvas canvas, string text, float x, float y, float size, Color edge)
     {

@@ -6,7 +6,8 @@ namespace Corvane.Art;
 internal static class UnoSounds
 {
     /// <summary>Two struck strings, a hair apart.</summary>
-    private static readonly Instrument Santur = new(new(1), new(1.005f, 0.7f), new(2, 0.5f, 0.3f), new(3.01f, 0.3f, 0.15f), new(5, 0.12f, 0.06f))
+    private static readonly Instrument Santur =
+        new(new(1), new(1.005f, 0.7f), new(2, 0.5f, 0.3f), new(3.01f, 0.3f, 0.15f), new(5, 0.12f, 0.06f))
     {
         Attack = 0.002f,
         Decay = 0.35f,
@@ -34,7 +35,8 @@ internal static class UnoSounds
     private static AudioClip[] Set(Instrument lead, Instrument voice, Instrument chime, string call) =>
     [
         Sounds.CardShuffle.Named("shuffle"),
-        new("keepcard", 0.7f, synth => synth.Hit(Air(1400, 4200, 0.05f), length: 0.11f).Note(lead, "D4", 0.08f, 0.05f, 0.2f)) { Peak = 0.3f },
+        new("keepcard", 0.7f, synth =>
+            synth.Hit(Air(1400, 4200, 0.05f), length: 0.11f).Note(lead, "D4", 0.08f, 0.05f, 0.2f)) { Peak = 0.3f },
         new("normaldraw", 0.7f, synth => synth.Hit(Air(3600, 1500, 0.035f), length: 0.06f, volume: 0.6f).Hit(Snap, 0.07f, 0.02f)
             .Note(lead, "G4", 0.07f, 0.04f, 0.3f)) { Peak = 0.4f },
         Cue("skip", lead, "G5 . C#5+G4", 0.07f),
@@ -48,7 +50,8 @@ internal static class UnoSounds
         Cue("yellow", chime, "G5 C6 E6", 0.08f),
         Cue("wild", chime, "C5+F#5 D5+G#5", 0.12f),
         Cue("uno", voice, call, 0.1f),
-        new("hammer", 1, synth => synth.Notes(Wood, "G3 G3 C4", 0.12f).Notes(lead, ". . F#5+C6", 0.12f, volume: 0.3f).Room(0.1f, 0.3f)) { Peak = 0.45f },
+        new("hammer", 1, synth =>
+            synth.Notes(Wood, "G3 G3 C4", 0.12f).Notes(lead, ". . F#5+C6", 0.12f, volume: 0.3f).Room(0.1f, 0.3f)) { Peak = 0.45f },
     ];
 
     private static AudioClip Cue(string name, Instrument instrument, string notes, float step) =>

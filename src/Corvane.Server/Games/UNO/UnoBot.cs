@@ -41,7 +41,8 @@ internal static class UnoBot
         if (view.IsOnTurn)
         {
             var move = Decide(view);
-            if (move.Action == "playCard" && view.MayCall && (view.Hand.Count > 1 || view.Drawn is not null) && random.NextDouble() < CallChance)
+            if (move.Action == "playCard" && view.MayCall && (view.Hand.Count > 1 || view.Drawn is not null)
+                && random.NextDouble() < CallChance)
             {
                 intents.Add(Intent.Of("sayUno", view.UserId));
             }
@@ -52,7 +53,8 @@ internal static class UnoBot
         return [.. intents.Select(intent => new BotMove(0.25 + (0.6 * random.NextDouble()), intent))];
     }
 
-    public static CardType BestColor(IReadOnlyList<Card> hand) => UnoCards.Colors.MaxBy(color => hand.Count(card => card.type == (int)color));
+    public static CardType BestColor(IReadOnlyList<Card> hand) =>
+        UnoCards.Colors.MaxBy(color => hand.Count(card => card.type == (int)color));
 
     private static Intent Decide(UnoView view)
     {

@@ -81,7 +81,8 @@ internal sealed class UnoMoves(UnoState state, Step step)
         }
 
         state.Color = color;
-        PassTurn(state.Pile[^1].number == Card.Wild ? new UnoMove(Actions.AfterDrawSetColor, _seat) : Punish(Actions.AfterDrawFourSetColor, 4));
+        var isFour = state.Pile[^1].number == Card.WildDrawFour;
+        PassTurn(isFour ? Punish(Actions.AfterDrawFourSetColor, 4) : new UnoMove(Actions.AfterDrawSetColor, _seat));
         return true;
     }
 

@@ -39,7 +39,8 @@ internal static class UnoTutorial
     public static UnoState Deal(List<Card> deck)
     {
         var hands = Enumerable.Range(0, Seats)
-            .Select(seat => Script.Where(line => line.Seat == seat && line.Card != LuckyDraw).Select(line => line.Card).OfType<Card>().ToList())
+            .Select(seat =>
+                Script.Where(line => line.Seat == seat && line.Card != LuckyDraw).Select(line => line.Card).OfType<Card>().ToList())
             .ToArray();
         hands.SelectMany(hand => hand).Append(Opening).Append(LuckyDraw).ToList().ForEach(card => deck.Remove(card));
         foreach (var hand in hands[1..])

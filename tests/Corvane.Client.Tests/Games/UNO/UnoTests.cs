@@ -1,5 +1,7 @@
+using Corvane.Art;
 using Corvane.Harness;
 using Corvane.Protocol;
+using Corvane.Server.Shop;
 using CorvaneUNO;
 using static Corvane.Driver.UnoPlayer;
 
@@ -10,12 +12,12 @@ public sealed class UnoTests
     private const string Others = "Yellow:1 Yellow:2 Yellow:3";
 
     [Theory]
-    [InlineData(0, 7)]
-    [InlineData(1, 7)]
-    [InlineData(2, 7)]
-    public async Task AWholeMatchFromHomeToThePodiumAndBack(int arenaIndex, int seed)
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public async Task AWholeMatchFromHomeToThePodiumAndBack(int arenaIndex)
     {
-        await using var app = await Scenario.SignedIn("en", seed);
+        await using var app = await Scenario.SignedIn("en", seed: 7);
         app.FrameSeconds = 0.05f;
 
         await WholeMatch.Play(new UnoPlayer(app), arenaIndex);
@@ -121,7 +123,7 @@ public sealed class UnoTests
         await player.Enter(0, app.UserId, rival.UserId);
         await rival.SitDown<UNOGame>(player.Match.Config);
         await app.Wait(1);
-        await Join(player, rival);
+        await LetRivalForgetToCall(player, rival);
 
         await player.Challenge(rival.UserId);
         await player.ExpectTableToMatchServer();
@@ -142,7 +144,8 @@ public sealed class UnoTests
 
         await app.Push("uno_sayUno", new UNOSiad { userId = 9999 });
         await app.Push("play_emote", new PlayEmote { userId = rivalId, emote = new() { datasetId = "juggle" } });
-        await app.Push("uno_cardsOfPlayers", new CardsOfPlayers { cardsOfPlayers = [new() { userId = rivalId, cards = UnoPositions.Cards("Blue:9") }] });
+        await app.Push("uno_cardsOfPlayers",
+            new CardsOfPlayers { cardsOfPlayers = [new() { userId = rivalId, cards = UnoPositions.Cards("Blue:9") }] });
         await app.Push("uno_onPlayedCard", new PlayedCard { action = Actions.DrawTwo, groundCard = player.State.Top() });
         await app.Wait(1);
 
@@ -162,6 +165,34 @@ public sealed class UnoTests
         Assert.Equal([ids[3], ids[0], ids[1]], Table._playerHandCards.Select(hand => hand.userId));
     }
 
+    [Fact]
+    public async Task EquippedItemsEmotesAndGraphicsSwitchesReachTheTable()
+    {
+        await using var app = await Scenario.SignedIn();
+        var possessions = app.Server.Get<Possessions>();
+        foreach (var item in app.Server.Get<ItemCatalogue>().Items.Where(item => item.Name is "cards_royal" or "effect_hearts"))
+        {
+            possessions.Grant(app.UserId, item);
+            possessions.Equip(app.UserId, item.Id);
+        }
+
+        var player = await Seated(app, "Red:1 Green:2 Green:3");
+        await player.Play("Red:1");
+        await app.Push("play_emote", new PlayEmote { userId = app.UserId, emote = new() { datasetId = "clap" } });
+        await app.Wait(0.4f);
+
+        Assert.Same(CardBacks.All["cards_royal"], app.Find<CorvaneUNO3DDeck>("Table/Deck").topCard.Texture);
+        Assert.Equal(CardEffects.All["effect_hearts"].Colors, app.Find<ParticleEffect>("Card Effect").Palette);
+        Assert.Equal("clap", Hand._character!.Object.Require<Animator>().Current!.Name);
+
+        await app.Tap("OpenGraphics");
+        await app.Tap("Table Shadows");
+        await app.Tap("Table Reflections");
+        await app.Tap("Table Post Processing");
+        Assert.Empty(app.FindAll("Table/Shadows"));
+        Assert.Equal((0, true), (app.Find<MeshRenderer>("Furniture/Rim").SharedMaterial.Gloss, Table._volumePostpro.Vignette.Active));
+    }
+
     private static async Task<UnoPlayer> Seated(Scenario app, string hand, string deck = "")
     {
         var player = new UnoPlayer(app);
@@ -171,8 +202,7 @@ public sealed class UnoTests
         return player;
     }
 
-    // The rival comes down to one card without a word.
-    private static async Task Join(UnoPlayer player, Peer rival)
+    private static async Task LetRivalForgetToCall(UnoPlayer player, Peer rival)
     {
         await player.Arrange(UnoPositions.Of("Red:5", ["Blue:1 Green:2", "Red:3 Red:4"]) + (state => state.Turn = 1));
         await player.App.Until(() => player.App.Server.Get<Server.Connections.Presence>().IsOnline(rival.UserId));

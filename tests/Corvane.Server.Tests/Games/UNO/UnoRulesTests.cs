@@ -29,13 +29,15 @@ public sealed class UnoRulesTests
             {
                 (before, now) = (now, state);
                 Card[] drawn = state.Drawn is { } card ? [card] : [];
-                Assert.Equal(Census(UnoCards.FullDeck()), Census([.. state.Deck, .. state.Pile, .. drawn, .. state.Hands.SelectMany(hand => hand)]));
+                Assert.Equal(Census(UnoCards.FullDeck()),
+                    Census([.. state.Deck, .. state.Pile, .. drawn, .. state.Hands.SelectMany(hand => hand)]));
             };
             match.Sent += sent =>
             {
                 if (sent is { Name: not "cardsOfPlayers", Payload: JsonElement payload })
                 {
-                    Card?[] known = [now.Top(), before.Top(), now.Turn == sent.Seat ? now.Drawn : null, .. now.Hands[sent.Seat].Cast<Card?>()];
+                    Card?[] known =
+                        [now.Top(), before.Top(), now.Turn == sent.Seat ? now.Drawn : null, .. now.Hands[sent.Seat].Cast<Card?>()];
                     Assert.All(CardsIn(payload), card => Assert.Contains(card, known));
                 }
 
@@ -49,7 +51,8 @@ public sealed class UnoRulesTests
 
             Assert.Equal(108, UnoCards.FullDeck().Count);
             Assert.All(shown.Index(), table => Assert.Equal(
-                now.Hands.Select(hand => hand.Count).Where((_, seat) => seat != table.Index), table.Item.Where((_, seat) => seat != table.Index)));
+                now.Hands.Select(hand => hand.Count)
+                    .Where((_, seat) => seat != table.Index), table.Item.Where((_, seat) => seat != table.Index)));
             Assert.Equal(Play.UserIdOf(match.Ranking[0]), match.Received<GameResult>(0, "gameResult").Single().Winner()!.Value.userId);
         }
     }

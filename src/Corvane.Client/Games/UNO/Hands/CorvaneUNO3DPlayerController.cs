@@ -58,7 +58,8 @@ public sealed class CorvaneUNO3DPlayerController : Component
 
     private void Pick(Ray ray, Vector3 viewDirection)
     {
-        if (!Physics.Raycast(ray, out var hit, Reach, _cardLayerMask) || hit.Collider.Object.Get<CorvaneUNOCard>() is not { _owenr: true } card)
+        if (!Physics.Raycast(ray, out var hit, Reach, _cardLayerMask)
+            || hit.Collider.Object.Get<CorvaneUNOCard>() is not { _owenr: true } card)
         {
             return;
         }

@@ -121,7 +121,8 @@ public sealed partial class PlayerHandCard
         foreach (var (index, card) in Cards.Index())
         {
             var place = PlaceOf(index);
-            card.SetPosAndRotInHandCard2(new Vector3(SpaceCardOnShow * ((2 * place) - 1), 0, Maths.Lerp(Z_CardOnShow, 0, place)), Vector3.Zero);
+            card.SetPosAndRotInHandCard2(new Vector3(SpaceCardOnShow * ((2 * place) - 1), 0, Maths.Lerp(Z_CardOnShow, 0, place)),
+                Vector3.Zero);
             card.FastBackToHandCard();
             card.Bend(0, 0);
             card.InitializeCard(data[index].number, data[index].type);

@@ -41,7 +41,8 @@ public sealed partial class PlayerHandCard : Component
         DoSpawnCardsByCardsData([.. Enumerable.Repeat(Placeholder, Math.Max(0, count))], fastSpawn, arrangeCard, showPlayableCards);
 
     /// <summary>The local player's drawn or penalty cards fly in and are sorted into the hand.</summary>
-    public void Take(params Card[] cards) => DoSpawnCardsByCardsData([.. cards], fastSpawn: false, arrangeCard: true, showPlayableCards: false);
+    public void Take(params Card[] cards) =>
+        DoSpawnCardsByCardsData([.. cards], fastSpawn: false, arrangeCard: true, showPlayableCards: false);
 
     /// <summary>An opponent's fly in face down.</summary>
     public void Take(int count) => DoSpawnCardsByCount(count, fastSpawn: false, arrangeCard: false, showPlayableCards: false);

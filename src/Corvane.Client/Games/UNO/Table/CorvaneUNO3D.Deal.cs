@@ -5,6 +5,7 @@ public sealed partial class CorvaneUNO3D
 {
     private const int OppositeSeat = 1;
 
+    private Routine? _deal;
     private bool _isRedealing;
 
     public void ClearSceneDataOnReconnect()
@@ -64,6 +65,13 @@ public sealed partial class CorvaneUNO3D
         {
             hand.userId = player.id;
         }
+    }
+
+    // Two resends can arrive within one frame, and only the later may be dealt.
+    private void OnGetPlayerCards(PlayersHand hands, Card groundCard)
+    {
+        _deal?.Stop();
+        _deal = StartRoutine(Deal(hands, groundCard));
     }
 
     private IEnumerator<Wait> Deal(PlayersHand hands, Card groundCard)

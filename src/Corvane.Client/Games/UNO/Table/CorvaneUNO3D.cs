@@ -68,7 +68,7 @@ public sealed partial class CorvaneUNO3D : Component
         _wildColorPicker.OnSelectColor += _corvaneNetwork.RequestChangeColor;
         _drawFourColorPicker.OnSelectColor += _corvaneNetwork.RequestChangeColor;
         _corvaneNetwork.OnGameReady += OnGameReady;
-        _corvaneNetwork.OnGetPlayerCards += (hands, groundCard) => StartRoutine(Deal(hands, groundCard));
+        _corvaneNetwork.OnGetPlayerCards += OnGetPlayerCards;
         _corvaneNetwork.OnReceivePlayedCard += played => StartRoutine(Replay(played));
         _corvaneNetwork.OnGetNewCard += _dialogGetNewCard.Set;
         _corvaneNetwork.OnAutoKeepCard += OnAutoKeepCard;
@@ -88,7 +88,8 @@ public sealed partial class CorvaneUNO3D : Component
 
     private static void PlaySound(string name, float pitch = 1) => CorvaneUNOAudioManager.Instance.PlaySoundByName(name, 1, pitch);
 
-    private static void ShowCounts(List<OpponnetDeckData> counts) => counts.ForEach(count => Profiles.SetScore(count.userId, count.cardsCount));
+    private static void ShowCounts(List<OpponnetDeckData> counts) =>
+        counts.ForEach(count => Profiles.SetScore(count.userId, count.cardsCount));
 
     private static void Announce(string english, string persian) =>
         InGameUI.Instance.ShowAnnouncement(new InGameAnnouncement { englishText = english, farsiText = persian, duration = 1 });
@@ -147,7 +148,8 @@ public sealed partial class CorvaneUNO3D : Component
         PlaySound("uno");
     }
 
-    private void OnCardsOfPlayers(CardsOfPlayers hands) => hands.cardsOfPlayers.ForEach(hand => Opponent(hand.userId)?.ShowFaceCards(hand.cards));
+    private void OnCardsOfPlayers(CardsOfPlayers hands) =>
+        hands.cardsOfPlayers.ForEach(hand => Opponent(hand.userId)?.ShowFaceCards(hand.cards));
 
     private void OnEmote(PlayEmote played) => SeatOf(played.userId)?._character?.DoEmote(played.emote.datasetId);
 

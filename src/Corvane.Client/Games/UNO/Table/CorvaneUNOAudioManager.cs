@@ -23,7 +23,8 @@ public sealed class CorvaneUNOAudioManager : Component
 
     private CorvaneUNOAudioClip[] LocalClips => CorvaneLocalization.IsPersian ? _audioClipsFA : _audioClips;
 
-    public void PlaySoundByName(string name, float volume, float pitch) => PlayEffect(LocalClips.Where(entry => entry.name == name), volume, pitch);
+    public void PlaySoundByName(string name, float volume, float pitch) =>
+        PlayEffect(LocalClips.Where(entry => entry.name == name), volume, pitch);
 
     public void PlaySoundByID(int id, float volume, float pitch) => PlayEffect(_audioClips.Where(entry => entry.id == id), volume, pitch);
 

@@ -8,11 +8,13 @@ internal static class CardTemplate
     public const int Layer = 8;
 
     private static readonly Mesh GlowMesh = MeshKit.Quad(Width + 0.85f, Height + 0.85f);
-    private static readonly Material Glow = new() { Texture = TableSigns.Halo, Color = TableSigns.CardGlow, Unlit = true, Transparent = true };
+    private static readonly Material Glow =
+        new() { Texture = TableSigns.Halo, Color = TableSigns.CardGlow, Unlit = true, Transparent = true };
 
     public static CorvaneUNOCard Build()
     {
-        var shadow = new RectangleShape { Size = new Vector2(Width + 0.1f, Height + 0.1f), CornerRadius = Corner, Color = TableSigns.CardShadow };
+        var shadow =
+            new RectangleShape { Size = new Vector2(Width + 0.1f, Height + 0.1f), CornerRadius = Corner, Color = TableSigns.CardShadow };
         var light = new MeshRenderer(GlowMesh, Glow) { Enabled = false };
 
         // Shadow and light lie between the face and the back, so that the card hides them from either side.

@@ -23,7 +23,8 @@ internal static class ControlsTemplate
         return new SceneObject("Deck").With(new BoxCollider { Size = DeckSize + Vector3.One }).With(
                 CardRoom.Deck(top, DeckSize),
                 new SceneObject("Hint").Placed(0, 0.4f, 0).With(TableParticles.DeckHint(), out var hint),
-                DimmerMask.Build(DeckSize.X + 1.4f, DeckSize.Z + 2.2f, new Vector3(0.25f, 0.4f, 0.44f), out var mask).Turned(90, 0, 0).Placed(0, 0.5f, 0))
+                DimmerMask.Build(DeckSize.X + 1.4f, DeckSize.Z + 2.2f, new Vector3(0.25f, 0.4f, 0.44f), out var mask).Turned(90, 0, 0)
+                    .Placed(0, 0.5f, 0))
             .With(deck = new CorvaneUNO3DDeck { _ownerHandCard = own, _enableDeckEffect = hint, _dimmerMask = mask, topCard = top });
     }
 
@@ -49,7 +50,7 @@ internal static class ControlsTemplate
 
     private static CorvaneUNOColorPickerButton ColorKey(CardType color) =>
         Key($"{color}", new Vector2(KeySide), KeyFaces[(int)color], CardFaces.ColorOf(color).Darker(0.4f))
-            .Placed(color is CardType.Red or CardType.Yellow ? -KeyPitch : KeyPitch, color is CardType.Red or CardType.Blue ? KeyPitch : -KeyPitch, 0)
+            .Placed(Maths.Euler(0, 0, -90 * (int)color).Rotate(new Vector3(-KeyPitch, KeyPitch, 0)))
             .Add(new CorvaneUNOColorPickerButton { _buttonColor = color });
 
     /// <summary>A face standing on a lip, like the buttons of the interface.</summary>

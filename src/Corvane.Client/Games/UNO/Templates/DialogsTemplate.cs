@@ -9,7 +9,8 @@ internal static class DialogsTemplate
                 Text("Drawn Playable", TextLook.Heading).Keep(out LocalizedText title),
                 Kit.Row(Kit.Box("Card").With(new Image(), out var card).Size(200, 300)),
                 Kit.Choices(Button("Keep", ButtonStyle.Secondary, out var keep), Button("Play", ButtonStyle.Go, out var play)))
-            .Spaced(16).Named("Drawn Card").CenteredAt(Anchor.MiddleCenter, 0, -62).Width(560).With(new PopIn()).With(new CanvasGroup(), out var group);
+            .Spaced(16).Named("Drawn Card").CenteredAt(Anchor.MiddleCenter, 0, -62).Width(560)
+            .With(new PopIn()).With(new CanvasGroup(), out var group);
         return panel.Hidden().With(dialog = new CorvaneUNODialogGetCard
         {
             _config = CardConfig.Standard,
@@ -24,7 +25,7 @@ internal static class DialogsTemplate
 
     public static SceneObject Result(out CorvaneUNODialogResulatGame dialog) =>
         Kit.Panel(Kit.Row(Kit.Picture(Currencies.Cup, 150), Kit.Label("Verdict", TextLook.Title.Wrapped, out var verdict).Grow()))
-            .Named("Result").CenteredAt(Anchor.MiddleCenter, 0, -20).Width(720).With(new PopIn()).Hidden()
+            .Named("Result").CenteredAt(Anchor.MiddleCenter, 0, 20).Width(640).With(new PopIn()).Hidden()
             .With(dialog = new CorvaneUNODialogResulatGame { _context = verdict });
 
     public static SceneObject Graphics(PostProcessVolume volume, SceneObject shadows, Sheen sheen)

@@ -26,7 +26,8 @@ internal static class EffectsTemplate
         float[] stops = [.. Enum.GetValues<SidePlayersInWorld>().Order().Select(SeatTemplate.Bearing)];
         stops = [.. stops, stops[0] + 360];
         var knots = Enumerable.Range(0, TableSides.Count * KnotsPerSeat)
-            .Select(knot => float.Lerp(stops[knot / KnotsPerSeat], stops[(knot / KnotsPerSeat) + 1], (float)(knot % KnotsPerSeat) / KnotsPerSeat))
+            .Select(knot =>
+                float.Lerp(stops[knot / KnotsPerSeat], stops[(knot / KnotsPerSeat) + 1], (float)(knot % KnotsPerSeat) / KnotsPerSeat))
             .Select(bearing => SeatTemplate.Around(bearing, TrailRadius, 1.1f));
         return new SceneObject("Turn Trail")
             .With(new PathAnimator { Path = new ClosedSpline([.. knots]) }, out var path)
@@ -52,15 +53,14 @@ internal static class EffectsTemplate
             Sign(Card.WildDrawFour, "Draw 4!", "۴ کارت جریمه!"),
         ];
         SidePlayersInWorld[] sides = [SidePlayersInWorld.Up, SidePlayersInWorld.Right, SidePlayersInWorld.Down, SidePlayersInWorld.Left];
-        var heads = Array.ConvertAll(sides, side => new SceneObject($"{side}").Placed(SeatTemplate.HeadOf(side)));
+        var captions = Array.ConvertAll(sides, side => new SceneObject($"{side}").Placed(SeatTemplate.CaptionPlace(side)));
         var burst = new SceneObject("Burst").Placed(0, 4, 0).With(TableParticles.Burst(), out var dots)
             .With(new SceneObject("Wave").With(TableParticles.Shockwave(), out var wave));
-        return new SceneObject("Table Effect").With([burst, .. heads, .. signs.Select(sign => sign.Object.Turned(cameraPitch, 0, 0))])
+        return new SceneObject("Table Effect").With([burst, .. captions, .. signs.Select(sign => sign.Object.Turned(cameraPitch, 0, 0))])
             .With(new CorvaneUNOTableEffect
             {
                 _feedbacks = floatingText,
-                _playersPos = heads,
-                Y_Offset_FloatText = 3.5f,
+                _playersPos = captions,
                 _UNOSign = signs,
                 _particleSystems = [dots, wave],
             });
@@ -71,7 +71,8 @@ internal static class EffectsTemplate
 
     private static UNOSign Sign(int number, string english, string persian)
     {
-        var (plate, symbol) = (Signal(TableSigns.Plate), new Material { Texture = TableSigns.Symbol(number), Unlit = true, Transparent = true });
+        var (plate, symbol) =
+            (Signal(TableSigns.Plate), new Material { Texture = TableSigns.Symbol(number), Unlit = true, Transparent = true });
         var quad = MeshKit.Quad(4.8f, 4.8f);
         return new SceneObject(english).Placed(0, 4, -0.6f).Hidden()
             .With(new MeshRenderer(quad, plate) { SortOrder = 10 })

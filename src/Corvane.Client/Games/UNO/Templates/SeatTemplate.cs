@@ -30,8 +30,10 @@ internal static class SeatTemplate
     public static Vector3 Around(float bearing, float distance, float height = 0) =>
         Maths.Euler(0, bearing, 0).Rotate(new Vector3(0, height, distance));
 
-    public static Vector3 HeadOf(SidePlayersInWorld side) =>
-        ChairPlace(side) + ChairTurn(side).Rotate(Vector3.UnitY * HeadHeight * ScaleOf(side));
+    /// <summary>Where words about a player appear: at an opponent's forehead, and over the local player's hand.</summary>
+    public static Vector3 CaptionPlace(SidePlayersInWorld side) => side == SidePlayersInWorld.Down
+        ? Around(Bearing(side), HandDistance + 0.6f)
+        : ChairPlace(side) + ChairTurn(side).Rotate(Vector3.UnitY * (HeadHeight + 0.15f) * ScaleOf(side));
 
     /// <param name="ownHolder">Holds the local hand, and is left for the camera to carry.</param>
     public static SceneObject BuildAll(
@@ -72,7 +74,11 @@ internal static class SeatTemplate
     {
         var chair = seats.Add(new SceneObject($"{side} Seat").Placed(ChairPlace(side)).Scaled(ScaleOf(side)));
         chair.LocalRotation = ChairTurn(side);
-        return chair.With(CardRoom.Chair(lacquer)).Add(new SceneObject("Sitter")).Add(new CorvaneAvatarInGame { def_men = Avatar, def_women = Avatar });
+
+        // The match clock hangs over the opposite player's head, so what they show appears beside it.
+        SceneObject Figure() => Avatar(overHead: side == SidePlayersInWorld.Up ? new(-0.42f, 0.32f, 0.3f) : new(0, 0.6f, 0.1f));
+        return chair.With(CardRoom.Chair(lacquer)).Add(new SceneObject("Sitter"))
+            .Add(new CorvaneAvatarInGame { def_men = Figure, def_women = Figure });
     }
 
     private static PlayerHandCard Hand(SidePlayersInWorld side, TableAnchors anchors, CorvaneAvatarInGame sitter) =>
@@ -88,19 +94,21 @@ internal static class SeatTemplate
             _DrawEffectPosition = anchors.Effect,
         });
 
-    private static SceneObject Avatar()
+    private static SceneObject Avatar(Vector3 overHead)
     {
         var avatar = AvatarModels.Empty(Poses, shadow: false);
-        return avatar.With(new BoxCollider { Center = new Vector3(0, HeadHeight, 0), Size = new Vector3(0.8f, 1.3f, 0.6f) }).With(new UNOCharacter
+        var head = Vector3.UnitY * HeadHeight;
+        return avatar.With(new BoxCollider { Center = head, Size = new Vector3(1, 1.4f, 0.6f) }).With(new UNOCharacter
         {
             emoteInfo = EmoteCatalog.Setting,
-            unoSiadEffect = Above(0.55f, TableParticles.Shout()),
-            hammerEffect = Above(0.95f, TableParticles.FallingHammer()),
-            hammerDustEffect = Above(0.35f, TableParticles.Stars()),
-            _DidNotSayUNOEffect = Above(0.55f, TableParticles.LoomingHammer()),
-            _trunPlayerEffect = Above(-0.45f, TableParticles.TurnMarker()),
+            unoSiadEffect = Beside(overHead, TableParticles.Shout()),
+            hammerEffect = Beside(new(0, 0.85f, 0.3f), TableParticles.FallingHammer()),
+            hammerDustEffect = Beside(new(0, 0.35f, 0), TableParticles.Stars()),
+            _DidNotSayUNOEffect = Beside(overHead, TableParticles.LoomingHammer()),
+            _trunPlayerEffect = Beside(new(0, -0.45f, 0), TableParticles.TurnMarker()),
         });
 
-        ParticleEffect Above(float height, ParticleEffect effect) => avatar.Add(new SceneObject("Effect").Placed(0, HeadHeight + height, 0)).Add(effect);
+        ParticleEffect Beside(Vector3 fromHead, ParticleEffect effect) =>
+            avatar.Add(new SceneObject("Effect").Placed(head + fromHead)).Add(effect);
     }
 }

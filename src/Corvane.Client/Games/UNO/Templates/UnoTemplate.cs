@@ -23,11 +23,12 @@ public static class UnoTemplate
         var seats = SeatTemplate.BuildAll(anchors, lacquer, out var ownHolder, out var own, out var opponents);
         var lens = Lens().With(
             ownHolder.Placed(0, -6.15f, 28),
-            ControlsTemplate.CallButton(link, own, out var callButton).Placed(4.6f, -3.55f, 30.5f),
-            ControlsTemplate.Picker("Wild Picker", Card.Wild, out var wildPicker).Placed(0, 0.2f, 31),
-            ControlsTemplate.Picker("Draw Four Picker", Card.WildDrawFour, out var fourPicker).Placed(0, 0.2f, 31),
+            ControlsTemplate.CallButton(link, own, out var callButton).Placed(4.6f, -3.75f, 30.5f),
+            ControlsTemplate.Picker("Wild Picker", Card.Wild, out var wildPicker).Placed(0, -0.7f, 31),
+            ControlsTemplate.Picker("Draw Four Picker", Card.WildDrawFour, out var fourPicker).Placed(0, -0.7f, 31),
             Darkening(out var darkening));
-        var world = new SceneObject("Table").With(new PostProcessVolume(), out var volume).With(new Sheen(wood, lacquer), out var sheen).With(
+        var (volume, sheen) = (new PostProcessVolume(), new Sheen(wood, lacquer));
+        var world = new SceneObject("Table").With(volume).With(sheen).With(
             lens,
             CardRoom.Table(wood),
             Shadows(opponents).Keep(out var shadows),
@@ -88,14 +89,14 @@ public static class UnoTemplate
             _sayUNObutton = callButton,
         });
 
-        var layout = new MatchLayout { ShowsEmotesOnCards = false, MirrorsCards = false, AnnouncementHeight = -185 };
+        var layout = new MatchLayout { ShowsEmotesOnCards = false, MirrorsCards = false, AnnouncementHeight = -205 };
 
         // The game's own manager has the music; the shared one is there for the buttons, and silences the menu.
         return MatchLayerTemplate.Build("UNO Match", layout, world, screen, Audio(), AudioManagerTemplate.Build(music: null));
     }
 
     private static SceneObject Lens() => new SceneObject("Camera").Turned(CameraPitch, 0, 0)
-        .Placed(new Vector3(0, 1.2f, 0) - Maths.Euler(CameraPitch, 0, 0).Rotate(Vector3.UnitZ * CameraDistance))
+        .Placed(new Vector3(0, 2.3f, 0) - Maths.Euler(CameraPitch, 0, 0).Rotate(Vector3.UnitZ * CameraDistance))
         .With(new Camera { Near = 5, Far = 120, Backdrop = CardRoom.Backdrop });
 
     private static SceneObject Darkening(out SpriteRenderer sheet)
@@ -107,10 +108,10 @@ public static class UnoTemplate
 
     private static SceneObject Shadows(List<PlayerHandCard> opponents) => new SceneObject("Shadows").With(
     [
-        new SceneObject("Table").Placed(0, CardRoom.FloorHeight, -1).With(new BlobShadow(38)),
-        new SceneObject("Deck").Placed(DeckPlace).With(BlobShadow.Square(4, 6)),
-        new SceneObject("Pile").Placed(PilePlace with { Y = 0 }).With(new BlobShadow(8)),
-        .. opponents.Select(hand => new SceneObject("Hand").Placed(hand.Object.Position with { Y = 0 }).With(new BlobShadow(3.5f))),
+        new SceneObject("Under Table").Placed(0, CardRoom.FloorHeight, -1).With(new BlobShadow(38)),
+        new SceneObject("Under Deck").Placed(DeckPlace).With(BlobShadow.Square(4, 6)),
+        new SceneObject("Under Pile").Placed(PilePlace with { Y = 0 }).With(new BlobShadow(8)),
+        .. opponents.Select(hand => new SceneObject("Under Hand").Placed(hand.Object.Position with { Y = 0 }).With(new BlobShadow(3.5f))),
     ]);
 
     private static SceneObject Audio()
@@ -125,7 +126,8 @@ public static class UnoTemplate
             _audioClipsFA = Entries(UnoSounds.PersianCues),
         });
 
-        static CorvaneUNOAudioClip[] Entries(AudioClip[] clips) => [.. clips.Select((clip, id) => new CorvaneUNOAudioClip(id, clip.Name, clip))];
+        static CorvaneUNOAudioClip[] Entries(AudioClip[] clips) =>
+            [.. clips.Select((clip, id) => new CorvaneUNOAudioClip(id, clip.Name, clip))];
     }
 }
 

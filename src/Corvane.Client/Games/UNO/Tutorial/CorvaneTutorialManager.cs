@@ -30,7 +30,8 @@ public sealed class CorvaneTutorialManager : Component
     public int ShownStep { get; private set; } = -1;
 
     public static string UNOTutorialDialogs(int index) =>
-        Localization.Current.Has($"Lesson {index}", UnoTemplate.Strings) ? Localization.Current.Get($"Lesson {index}", UnoTemplate.Strings) : "";
+        Localization.Current.Has($"Lesson {index}", UnoTemplate.Strings)
+            ? Localization.Current.Get($"Lesson {index}", UnoTemplate.Strings) : "";
 
     public void stepclick() => CorvaneNetwork.SendGameData(CorvaneUNO3DNetwork.Channel, "tutorialStep");
 

@@ -3,6 +3,7 @@ using Corvane.Games.Ludo.Server;
 using Corvane.Harness;
 using Corvane.Protocol;
 using Corvane.Server.Games.Ludo;
+using Corvane.Server.Shop;
 
 using static Corvane.Driver.LudoPlayer;
 
@@ -168,6 +169,22 @@ public sealed class LudoTests
         await app.Wait(3);
         Assert.False(app.Shows("Move Lock"));
         Assert.Empty(PiecesWith("emotes"));
+    }
+
+    [Fact]
+    public async Task TheDieWearsTheSkinOfThePlayerOnTurn()
+    {
+        await using var app = await Scenario.SignedIn();
+        var skin = app.Server.Get<ItemCatalogue>().OnSale<StockGameItem>().First(item => item.Game == GameType.Ludo);
+        app.Server.Get<Possessions>().Grant(app.UserId, skin);
+        app.Server.Get<Possessions>().Equip(app.UserId, skin.Id);
+        await SitAtFrozenTable(app);
+        var die = Table.diceRoll.dice3D.dice.Require<MeshRenderer>().Material;
+
+        await app.Push("ludo_turnChange", 0);
+        Assert.NotSame(DieModel.Classic, die.Texture);
+        await app.Push("ludo_turnChange", 1);
+        Assert.Same(DieModel.Classic, die.Texture);
     }
 
     private static async Task<LudoPlayer> SitAtFrozenTable(Scenario app)

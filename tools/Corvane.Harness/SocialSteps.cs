@@ -24,14 +24,16 @@ public static class SocialSteps
         var isGroup = receiverId == server.Get<Conversations>().General.Id || server.Get<Groups>().Find(receiverId) is not null;
         var chat = isGroup ? Conversation.OfGroup(receiverId) : Conversation.Between(senderId, receiverId);
         var message = server.Get<Messages>().Add(chat, senderId, TypeMessage.Text, text);
-        server.Get<Database>().Execute("UPDATE messages SET sent_at = sent_at - @ms WHERE id = @Id", new { ms = (long)ago.TotalMilliseconds, message.Id });
+        server.Get<Database>().Execute(
+            "UPDATE messages SET sent_at = sent_at - @ms WHERE id = @Id", new { ms = (long)ago.TotalMilliseconds, message.Id });
         return message;
     }
 
     public static Task<ReceivedMessage> Say(this Peer peer, ChatType type, int to, string text) =>
         peer.Ask<ReceivedMessage>("chat", new SentMessage { chatType = type, anotherPersonId = to, message = text });
 
-    public static Task<ChatData> Read(this Peer peer, ChatType type, int id, int offset = ChatConfig.NewestPage, int limit = 10) => peer.Ask<ChatData>(
+    public static Task<ChatData> Read(this Peer peer, ChatType type, int id, int offset = ChatConfig.NewestPage, int limit = 10) =>
+        peer.Ask<ChatData>(
         type == ChatType.Group ? "getGroupMessages" : "getPrivateMessages",
         new ChatConfig { chatType = type, anotherPersonId = id, offset = offset, limit = limit });
 

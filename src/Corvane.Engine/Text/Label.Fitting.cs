@@ -82,7 +82,7 @@ public sealed partial class Label
 
     private TextLayout Shape(float size, float? width, int lines)
     {
-        var rightToLeft = ForceFix || _markedText is not null || Scripts.ReadsRightToLeft(_text, Stage.RightToLeft);
+        var rightToLeft = ForceFix || _markedText is not null || (RightToLeft ?? Scripts.ReadsRightToLeft(_text, Stage.RightToLeft));
         var text = _markedText ?? (ForceFix ? Scripts.SplitNumberGroups(_text) : _text);
         return new TextLayout(text, new TextStyle(size, Weight, rightToLeft, width, lines > 0 ? lines : null));
     }

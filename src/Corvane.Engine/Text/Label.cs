@@ -39,6 +39,9 @@ public sealed partial class Label : Graphic, ILayoutElement
 
     public float OutlineWidth { get; set => SetVisual(ref field, value); }
 
+    /// <summary>The direction of the text as a whole; null leaves it to its letters and the language.</summary>
+    public bool? RightToLeft { get; set => Reshape(ref field, value); }
+
     /// <summary>Lays the text right to left even if it has no such letters; "59:01" then shows as 01:59.</summary>
     public bool ForceFix { get; set => Reshape(ref field, value); }
 

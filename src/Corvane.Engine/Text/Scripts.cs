@@ -16,6 +16,13 @@ public static partial class Scripts
 
     public static bool HasRightToLeftLetter(string text) => text.Any(IsRightToLeftLetter);
 
+    /// <summary>For a sentence in a language that is not known: the script of most of its words decides.</summary>
+    public static bool IsMostlyRightToLeft(string text)
+    {
+        var words = Array.FindAll(text.Split(' '), word => word.Any(char.IsLetter));
+        return words.Length > 0 && 2 * words.Count(HasRightToLeftLetter) >= words.Length;
+    }
+
     /// <summary>
     /// The direction of a text. In a right-to-left interface one such letter settles it, so that a Persian sentence may
     /// open with a Latin name; elsewhere the first letter does. Text without such letters, like "+50", runs left to right.

@@ -23,7 +23,8 @@ internal sealed class ContactLists(
     public FriendNotificationPanelRoot RequestsOf(int userId)
     {
         var language = presence.LanguageOf(userId);
-        return new() { data = [.. requests.Involving(userId).Select(request => Entry(userId, request, language)).OrderByDescending(entry => entry.type)] };
+        var entries = requests.Involving(userId).Select(request => Entry(userId, request, language));
+        return new FriendNotificationPanelRoot { data = [.. entries.OrderBy(entry => entry.type == SendStatus.Sent)] };
     }
 
     public IEnumerable<PlatformNotifications> BadgesOf(int userId)
@@ -32,7 +33,11 @@ internal sealed class ContactLists(
         var unread = conversations.AllOf(userId).Where(chat => chat != conversations.General).Sum(chat => messages.UnreadIn(chat, userId));
         var waiting = requests.Involving(userId).Count(request => request.ToId == userId);
         PlatformNotifications[] badges =
-            [new() { name = "friends", count = unread + waiting }, new() { name = "chats", count = unread }, new() { name = "requests", count = waiting }];
+        [
+            new() { name = "friends", count = unread + waiting },
+            new() { name = "chats", count = unread },
+            new() { name = "requests", count = waiting },
+        ];
         return badges.Where(badge => badge.count > 0);
     }
 

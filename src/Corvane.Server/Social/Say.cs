@@ -5,7 +5,8 @@ internal static class Say
 {
     public static readonly Bilingual SupportName = new("Support", "پشتیبانی");
     public static readonly Bilingual GeneralName = new("Town Square", "میدان شهر");
-    public static readonly Bilingual GeneralDescription = new("Where every Corvane player meets. Be kind!", "پاتوق همهٔ بازیکنان. مهربان باش!");
+    public static readonly Bilingual GeneralDescription =
+        new("Where every Corvane player meets. Be kind!", "پاتوق همهٔ بازیکنان. مهربان باش!");
 
     public static readonly Bilingual TooFast = new("Slow down a little.", "کمی آهسته‌تر.");
     public static readonly Bilingual NoSuchUser = new("There is no such player.", "چنین بازیکنی وجود ندارد.");
@@ -22,7 +23,8 @@ internal static class Say
     public static readonly Bilingual NotYourChat = new("You are not in this conversation.", "تو در این گفت‌وگو نیستی.");
     public static readonly Bilingual BadMessage = new("This message is empty or too long.", "این پیام خالی یا بیش از حد بلند است.");
 
-    public static readonly Bilingual BadGroup = new("A group needs a short name and a picture.", "گروه به یک نام کوتاه و یک تصویر نیاز دارد.");
+    public static readonly Bilingual BadGroup =
+        new("A group needs a short name and a picture.", "گروه به یک نام کوتاه و یک تصویر نیاز دارد.");
     public static readonly Bilingual NotAdmin = new("Only the group's admin can do that.", "فقط مدیر گروه می‌تواند این کار را بکند.");
     public static readonly Bilingual NotAMember = new("This player is not in the group.", "این بازیکن عضو گروه نیست.");
     public static readonly Bilingual AlreadyMember = new("Already a member of this group.", "از قبل عضو این گروه است.");

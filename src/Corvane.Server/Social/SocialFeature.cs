@@ -71,7 +71,8 @@ internal sealed class SocialFeature : IFeature
         var finder = services.GetRequiredService<FriendFinder>();
         commands.On<string, AddFriendList>("searchUser", finder.Search);
         commands.On<RequestLobbyFriends, UserList>("get_friends_for_add_to_lobby", (caller, _) => finder.ForLobby(caller));
-        commands.On<RequestGroupsFriends, UserList>("get_friends_for_add_to_group", (caller, group) => finder.ForGroup(caller, group.groupId));
+        commands.On<RequestGroupsFriends, UserList>(
+            "get_friends_for_add_to_group", (caller, group) => finder.ForGroup(caller, group.groupId));
 
         var referrals = services.GetRequiredService<Referrals>();
         commands.On("get-invites-list", referrals.ProgressOf);

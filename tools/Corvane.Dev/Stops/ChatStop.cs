@@ -21,7 +21,8 @@ public sealed class ChatStop : TourStop
         var (server, me) = (player.Server, player.UserId);
         server.Write(sara.UserId, me, cast.In("That last roll was unbelievable 🎲", "تاس آخرت باورنکردنی بود 🎲"), TimeSpan.FromHours(26.9));
         server.Write(me, sara.UserId, "من هستم، امتیازم در Yatzy شد 214 😎", TimeSpan.FromHours(26));
-        server.Write(sara.UserId, me, "I told Kian \"خیلی خوش گذشت\" and now he wants a rematch tonight at 21:30 👨‍👩‍👧", TimeSpan.FromMinutes(175));
+        server.Write(
+            sara.UserId, me, "I told Kian \"خیلی خوش گذشت\" and now he wants a rematch tonight at 21:30 👨‍👩‍👧", TimeSpan.FromMinutes(175));
         await sara.Ask<Error>("playWithFriendChat", server.FriendlyMatch(me));
         await sara.Flush();
         await player.OpenChat(sara.Session.username);

@@ -10,7 +10,12 @@ internal sealed record SocialCast(Scenario Player, bool IsEnglish, Peer Sara, Pe
     public static async Task<SocialCast> Gather(Tour tour)
     {
         var english = tour.Language == "en";
-        var player = tour.Use(await Scenario.SignedIn(new ScenarioSetup { Language = tour.Language, Name = english ? "Arman" : "آرمان" }));
+        var player = tour.Use(await Scenario.SignedIn(new ScenarioSetup
+        {
+            Language = tour.Language,
+            Name = english ? "Arman" : "آرمان",
+            Avatar = new CCD { gender = _Gender.Men, CIS_Hair = 2, Name_Hair = "default" },
+        }));
         var cast = new SocialCast(player, english,
             await player.Server.NewPeer(english ? "Sara" : "سارا", AvatarContent.Shuffled(_Gender.Women)),
             await player.Server.NewPeer(english ? "Kian" : "کیان", AvatarContent.Shuffled(_Gender.Men)),

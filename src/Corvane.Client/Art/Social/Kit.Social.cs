@@ -17,16 +17,16 @@ public static partial class Kit
             Row(details).Named("Details").Spaced(10).Aligned(Anchor.MiddleLeft).Height(54)).Spaced(6).Grow();
 
     /// <summary>A link in a well, with buttons that copy and share it.</summary>
-    public static SceneObject LinkRow(out Label link, out Button copy, out Button share) =>
+    public static SceneObject LinkRow(out Label link, out Button copy, out Button share, float height = Theme.Target) =>
         Row(
-            Row(Glyph("link", 46, Theme.Quiet), Label("Address", TextLook.Quiet.Start, out link).Grow()).Padded(new Insets(28, 0))
-                .LeftToRight().With(new Image(Surfaces.Well)).Height(Theme.Target).Grow(),
+            Row(Glyph("link", 46, Theme.Quiet), Label("Address", TextLook.Quiet.Start.Wrapped, out link).Grow()).Padded(new Insets(28, 0))
+                .LeftToRight().With(new Image(Surfaces.Well)).Height(height).Grow(),
             GlyphButton("Copy", "copy", ButtonStyle.Quiet, out copy),
             GlyphButton("Share", "share-network", ButtonStyle.Secondary, out share)).Named("Link").Spaced(16);
 
     /// <summary>A small panel of choices that pops up beside whatever opened it.</summary>
     public static SceneObject Menu(string name, params ReadOnlySpan<SceneObject> entries) =>
-        Column(entries).Named(name).Spaced(0).Padded(new Insets(12, 12, 12, 24)).On(Surfaces.Panel).Width(500);
+        Column(entries).Named(name).Spaced(0).Padded(14).On(Surfaces.Field).Width(500);
 
     public static SceneObject MenuEntry(string key, string glyph, out Button button, Color? color = null) =>
         Row(Glyph(glyph, 54, color ?? Theme.Accent), Text(key, TextLook.Strong.Start.In(color ?? Theme.Text)).Grow()).Named(key)

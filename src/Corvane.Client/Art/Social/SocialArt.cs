@@ -14,9 +14,16 @@ public static class SocialArt
     public static readonly TextLook Sender = TextLook.Tag.In(Theme.Accent).Start;
     public static readonly TextLook OnColor = TextLook.Small.In(Theme.Text.WithAlpha(0.8f));
 
+    /// <summary>In place of the face of somebody who is no longer in a group.</summary>
+    public static Sprite Departed { get; } = Sprite.Painted(new Vector2(100), canvas =>
+        Icons.PaintGlyph(canvas, "user", new SkiaSharp.SKRect(20, 18, 80, 78), Theme.Quiet));
+
     public static Sprite OwnBubble => Surfaces.Flat(ButtonStyle.Secondary.Bottom.Darker(0.1f), 42);
 
     public static Sprite OtherBubble => Surfaces.Flat(Theme.Raised, 42);
+
+    /// <summary>Rises from the bottom of the screen, over a 3D room.</summary>
+    public static Sprite Sheet => Surfaces.Flat(Theme.Ground, Theme.Radius + Theme.Gap);
 
     /// <summary>A pill or a well that lets a coloured tile show through.</summary>
     public static Sprite Shade => Surfaces.Flat(Theme.Well.WithAlpha(0.42f));

@@ -18,6 +18,8 @@ internal sealed class InterfacePainter : IDisposable
     private readonly SKRoundRect _clip = new();
     private SKMatrix _toPixels;
 
+    public static bool ShowsRow(SceneObject row, Rect view) => row.Rect.WorldRect.Expanded(RowOverhang).Overlaps(view);
+
     public void Paint(SKCanvas target, float scale)
     {
         _context.Canvas = target;
@@ -119,7 +121,7 @@ internal sealed class InterfacePainter : IDisposable
         for (var i = 0; i < node.Children.Count; i++)
         {
             var child = node.Children[i];
-            if (Canvas.Draws(child) && (!isList || child.Rect.WorldRect.Expanded(RowOverhang).Overlaps(view)))
+            if (Canvas.Draws(child) && (!isList || ShowsRow(child, view)))
             {
                 Collect(child, shade, view);
             }

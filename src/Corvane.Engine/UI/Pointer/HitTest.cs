@@ -18,7 +18,7 @@ public static class HitTest
         return null;
     }
 
-    private static SceneObject? Search(SceneObject node, Vector2 point)
+    private static SceneObject? Search(SceneObject node, Vector2 point, Rect? view = null)
     {
         if (node.Get<CanvasGroup>() is { IsLive: true, BlocksPointer: false })
         {
@@ -26,14 +26,24 @@ public static class HitTest
         }
 
         var inside = node.Rect.Contains(point);
-        if (!inside && node.Get<Mask>() is { IsLive: true })
+        if (node.Get<Mask>() is { IsLive: true })
         {
-            return null;
+            if (!inside)
+            {
+                return null;
+            }
+
+            view = node.Rect.WorldRect;
         }
 
+        // The rows of a long list that are scrolled out of view are not worth searching.
+        var rows = node.Get<LayoutGroup>() is null ? null : view;
         for (var i = node.Children.Count - 1; i >= 0; i--)
         {
-            if (Canvas.Draws(node.Children[i]) && Search(node.Children[i], point) is { } hit)
+            var child = node.Children[i];
+            if (Canvas.Draws(child)
+                && (rows is not { } shown || InterfacePainter.ShowsRow(child, shown))
+                && Search(child, point, view) is { } hit)
             {
                 return hit;
             }

@@ -23,7 +23,8 @@ internal sealed class ChatDesk(
     public ChatData History(Caller caller, ChatConfig request)
     {
         var isNewest = request.offset == ChatConfig.NewestPage;
-        if ((isNewest ? Open(caller.UserId, request) : conversations.Find(caller.UserId, request.chatType, request.anotherPersonId)) is not { } chat)
+        var chat = isNewest ? Open(caller.UserId, request) : conversations.Find(caller.UserId, request.chatType, request.anotherPersonId);
+        if (chat is null)
         {
             caller.Alert(Say.NotYourChat);
             return new ChatData { mySelfId = caller.UserId, chatType = request.chatType, role = ChatRole.NotInGroup };

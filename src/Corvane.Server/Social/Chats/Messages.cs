@@ -28,13 +28,15 @@ public sealed class Messages(Database database, TimeProvider time)
     private const int MostUnread = 999;
     private const string Select = "SELECT messages.*, users.name AS sender_name FROM messages JOIN users ON users.id = sender_id";
 
+    private long Now => time.GetUtcNow().ToUnixTimeMilliseconds();
+
     public Message Add(Conversation conversation, int senderId, TypeMessage type, string text, string lobbyId = "", string game = "") =>
         Find(database.Insert(
             """
             INSERT INTO messages (conversation, sender_id, receiver_id, type, text, lobby_id, game, sent_at)
-            VALUES (@Key, @senderId, @Id, @type, @text, @lobbyId, @game, @now)
+            VALUES (@Key, @senderId, @Id, @type, @text, @lobbyId, @game, @Now)
             """,
-            new { conversation.Key, senderId, conversation.Id, type, text, lobbyId, game, now = time.GetUtcNow().ToUnixTimeMilliseconds() }))!;
+            new { conversation.Key, senderId, conversation.Id, type, text, lobbyId, game, Now }))!;
 
     public Message? Find(int id) => database.Find<Message>($"{Select} WHERE messages.id = @id", new { id });
 
@@ -43,7 +45,8 @@ public sealed class Messages(Database database, TimeProvider time)
 
     /// <summary>Newest first.</summary>
     public List<Message> Before(Conversation conversation, int id, int count) => database.Query<Message>(
-        $"{Select} WHERE conversation = @Key AND messages.id < @id ORDER BY messages.id DESC LIMIT @count", new { conversation.Key, id, count });
+        $"{Select} WHERE conversation = @Key AND messages.id < @id ORDER BY messages.id DESC LIMIT @count",
+        new { conversation.Key, id, count });
 
     public Message? LastSaidIn(Conversation conversation) => database.Find<Message>(
         $"{Select} WHERE conversation = @Key AND type <> @Announcement ORDER BY messages.id DESC LIMIT 1",
@@ -59,5 +62,6 @@ public sealed class Messages(Database database, TimeProvider time)
         """,
         new { conversation.Key, userId, TypeMessage.Announcement, MostUnread });
 
-    public void Erase(Conversation conversation) => database.Execute("DELETE FROM messages WHERE conversation = @Key", new { conversation.Key });
+    public void Erase(Conversation conversation) =>
+        database.Execute("DELETE FROM messages WHERE conversation = @Key", new { conversation.Key });
 }

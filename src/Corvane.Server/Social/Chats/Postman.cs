@@ -7,7 +7,13 @@ namespace Corvane.Server.Social;
 
 /// <summary>Brings stored messages to the people of their conversation.</summary>
 internal sealed class Postman(
-    Database database, Messages messages, Conversations conversations, Groups groups, Presence presence, Notifier notifier, ILobbies lobbies)
+    Database database,
+    Messages messages,
+    Conversations conversations,
+    Groups groups,
+    Presence presence,
+    Notifier notifier,
+    ILobbies lobbies)
 {
     public ReceivedMessage Describe(Message message) => new()
     {
@@ -62,8 +68,8 @@ internal sealed class Postman(
     public void Announce(Conversation group, GroupAnnouncementType type, User user, User by)
     {
         var announcement = new GroupAnnouncement { announcementType = type, user = user.Name, by = by.Name };
-        var described = Describe(messages.Add(group, by.Id, TypeMessage.Announcement, JsonSerializer.Serialize(announcement, Wire.FieldsOnly)));
-        Push(OnlineIn(group), described);
+        var message = messages.Add(group, by.Id, TypeMessage.Announcement, JsonSerializer.Serialize(announcement, Wire.FieldsOnly));
+        Push(OnlineIn(group), Describe(message));
     }
 
     /// <summary>Sends an invitation once more, with its new status, to those who may have it on screen.</summary>

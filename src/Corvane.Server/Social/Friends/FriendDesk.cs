@@ -92,7 +92,8 @@ internal sealed class FriendDesk(
 
     /// <summary>Corrects the row of <paramref name="otherId"/> in the user's search results.</summary>
     public void UpdateSearch(int userId, int otherId) => database.AfterCommit(() => presence.Push(
-        userId, "UpdateAddToFriendsList", new AddFriendUpdateData { userId = otherId, status = friendships.SearchStatusOf(userId, otherId) }));
+        userId, "UpdateAddToFriendsList",
+        new AddFriendUpdateData { userId = otherId, status = friendships.SearchStatusOf(userId, otherId) }));
 
     private Bilingual? ObstacleTo(int userId, User other) => other switch
     {

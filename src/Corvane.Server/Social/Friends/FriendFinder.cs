@@ -5,7 +5,14 @@ namespace Corvane.Server.Social;
 
 /// <summary>Lists people to choose from: strangers by name, and friends to invite.</summary>
 internal sealed class FriendFinder(
-    Friendships friendships, Requests requests, Groups groups, Users users, Standings standings, Ranks ranks, Profiles profiles, ILobbies lobbies)
+    Friendships friendships,
+    Requests requests,
+    Groups groups,
+    Users users,
+    Standings standings,
+    Ranks ranks,
+    Profiles profiles,
+    ILobbies lobbies)
 {
     private const int MostResults = 20;
 

@@ -24,7 +24,8 @@ public sealed class Friendships(Database database, Requests requests) : IFriends
         _ => SearchStatus.Stranger,
     };
 
-    public List<int> FriendsOf(int userId) => database.Query<int>("SELECT friend_id FROM friendships WHERE user_id = @userId", new { userId });
+    public List<int> FriendsOf(int userId) =>
+        database.Query<int>("SELECT friend_id FROM friendships WHERE user_id = @userId", new { userId });
 
     public void Add(int userId, int otherId) =>
         database.Execute("INSERT OR IGNORE INTO friendships VALUES (@userId, @otherId), (@otherId, @userId)", new { userId, otherId });

@@ -33,7 +33,8 @@ internal sealed class Referrals(Database database, FriendDesk friends, Users use
     private void Reward(int ownerId, int friendId)
     {
         var earlier = CountOf(ownerId);
-        if (database.Execute("INSERT OR IGNORE INTO referrals VALUES (@ownerId, @friendId)", new { ownerId, friendId }) > 0 && earlier < _rewards.Length)
+        var isNew = database.Execute("INSERT OR IGNORE INTO referrals VALUES (@ownerId, @friendId)", new { ownerId, friendId }) > 0;
+        if (isNew && earlier < _rewards.Length)
         {
             var reward = _rewards[earlier];
             ledger.Post(ownerId, reward.type == CorvaneResource.GEM ? Currency.Gems : Currency.Coins, reward.amount, $"invite:{friendId}");

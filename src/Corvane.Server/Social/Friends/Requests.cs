@@ -23,7 +23,7 @@ public sealed class Requests(Database database)
     public List<Request> Between(int userId, int otherId) =>
         Where("(from_id = @userId AND to_id = @otherId) OR (from_id = @otherId AND to_id = @userId)", new { userId, otherId });
 
-    public List<Request> ToGroup(int groupId) => Where("group_id = @groupId", new { groupId });
+    public List<Request> ToGroup(int groupId) => Where("group_id = @groupId AND group_id <> 0", new { groupId });
 
     public List<Request> ToLobby(string lobbyId) => Where("lobby_id = @lobbyId", new { lobbyId });
 
@@ -34,7 +34,8 @@ public sealed class Requests(Database database)
 
     /// <summary>False if the same request is waiting already.</summary>
     public bool Add(Request request) => database.Execute(
-        "INSERT OR IGNORE INTO requests (type, from_id, to_id, group_id, lobby_id) VALUES (@Type, @FromId, @ToId, @GroupId, @LobbyId)", request) > 0;
+        "INSERT OR IGNORE INTO requests (type, from_id, to_id, group_id, lobby_id) VALUES (@Type, @FromId, @ToId, @GroupId, @LobbyId)",
+        request) > 0;
 
     /// <summary>Returns what it was given, for telling the people concerned.</summary>
     public List<Request> Remove(params List<Request> gone)

@@ -30,7 +30,13 @@ internal sealed class GroupDesk(Database database, Groups groups, Bulletin bulle
     });
 
     public GroupSettingsData SettingsOf(Caller caller, int groupId) => Administered(caller, groupId) is { } group
-        ? new GroupSettingsData { name = group.Name, description = group.Description, accessibility = group.Accessibility, link = group.Link }
+        ? new GroupSettingsData
+        {
+            name = group.Name,
+            description = group.Description,
+            accessibility = group.Accessibility,
+            link = group.Link,
+        }
         : new GroupSettingsData();
 
     public GroupSettingsLink Edit(Caller caller, GroupSaveSettings form) => database.Transaction(() =>

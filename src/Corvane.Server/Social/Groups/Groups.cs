@@ -27,7 +27,8 @@ public sealed class Groups(Database database, Ids ids)
 
     public Group? Find(int id) => database.Find<Group>("SELECT * FROM chat_groups WHERE id = @id", new { id });
 
-    public Group? FindByInviteCode(string code) => database.Find<Group>("SELECT * FROM chat_groups WHERE invite_code = @code", new { code });
+    public Group? FindByInviteCode(string code) =>
+        database.Find<Group>("SELECT * FROM chat_groups WHERE invite_code = @code", new { code });
 
     public List<int> IdsOf(int userId) => database.Query<int>("SELECT group_id FROM group_members WHERE user_id = @userId", new { userId });
 
@@ -36,7 +37,8 @@ public sealed class Groups(Database database, Ids ids)
         database.Query<int>("SELECT user_id FROM group_members WHERE group_id = @groupId ORDER BY id", new { groupId });
 
     public ChatRole RoleOf(int groupId, int userId) =>
-        (ChatRole?)database.Find<int?>("SELECT role FROM group_members WHERE group_id = @groupId AND user_id = @userId", new { groupId, userId })
+        (ChatRole?)database.Find<int?>(
+            "SELECT role FROM group_members WHERE group_id = @groupId AND user_id = @userId", new { groupId, userId })
         ?? ChatRole.NotInGroup;
 
     public bool IsBanned(int groupId, int userId) =>
@@ -45,7 +47,8 @@ public sealed class Groups(Database database, Ids ids)
     public Group Create(Group draft, int adminId) => database.Transaction(() =>
     {
         var group = draft with { Id = ids.Next(), InviteCode = Secrets.NewLinkCode() };
-        database.Execute("INSERT INTO chat_groups VALUES (@Id, @Name, @Description, @PictureGroup, @PictureId, @Accessibility, @InviteCode)", group);
+        database.Execute(
+            "INSERT INTO chat_groups VALUES (@Id, @Name, @Description, @PictureGroup, @PictureId, @Accessibility, @InviteCode)", group);
         SetRole(group.Id, adminId, ChatRole.Admin);
         return group;
     });
@@ -71,5 +74,6 @@ public sealed class Groups(Database database, Ids ids)
     public void Remove(int groupId, int userId) =>
         database.Execute("DELETE FROM group_members WHERE group_id = @groupId AND user_id = @userId", new { groupId, userId });
 
-    public void Ban(int groupId, int userId) => database.Execute("INSERT OR IGNORE INTO group_bans VALUES (@groupId, @userId)", new { groupId, userId });
+    public void Ban(int groupId, int userId) =>
+        database.Execute("INSERT OR IGNORE INTO group_bans VALUES (@groupId, @userId)", new { groupId, userId });
 }

@@ -37,7 +37,8 @@ internal sealed class MembershipDesk(
             return caller.RefuseAloud(refusal);
         }
 
-        if (requests.Add(new Request { Type = RequestType.AddToGroup, FromId = caller.UserId, ToId = invite.userId, GroupId = invite.groupId }))
+        var request = new Request { Type = RequestType.AddToGroup, FromId = caller.UserId, ToId = invite.userId, GroupId = invite.groupId };
+        if (requests.Add(request))
         {
             bulletin.RequestsChanged(caller.UserId, invite.userId);
             notifier.Notify(invite.userId, Say.GroupInvitationTitle, Say.InvitesToGroup(users.Get(caller.UserId).Name, group!.Name));
@@ -47,7 +48,7 @@ internal sealed class MembershipDesk(
     });
 
     public Error Withdraw(Caller caller, SendGroupInvite invite) => database.Transaction(() =>
-        DropInvitations(invite.groupId, request => request.Type == RequestType.AddToGroup && request.FromId == caller.UserId && request.ToId == invite.userId)
+        DropInvitations(invite.groupId, request => request.FromId == caller.UserId && request.ToId == invite.userId)
             ? Error.Ok()
             : caller.RefuseAloud(Say.NoSuchRequest));
 

@@ -5,7 +5,14 @@ namespace Corvane.Server.Social;
 
 /// <summary>What may be known of a user: by themselves, and by anybody else.</summary>
 internal sealed class Profiles(
-    Users users, Friendships friendships, Standings standings, Ranks ranks, GameCatalogue games, Ledger ledger, Presence presence, TimeProvider time)
+    Users users,
+    Friendships friendships,
+    Standings standings,
+    Ranks ranks,
+    GameCatalogue games,
+    Ledger ledger,
+    Presence presence,
+    TimeProvider time)
 {
     public ProfileData Own(Caller caller)
     {

@@ -30,5 +30,12 @@ public static class AddFriendModalTemplate
             Kit.NameAbove(out var name, Kit.Amount(Currencies.Experience, out var level, 54)),
             Kit.SmallButton("Send", ButtonStyle.Go, out var action).Named("Action").Width(250).Keep(out Label text))
         .Named("Result")
-        .Add(new AddFriendModalFriendInstance { avatar = portrait, nameText = name, levelText = level, buttonText = text, actionButton = action });
+        .Add(new AddFriendModalFriendInstance
+        {
+            avatar = portrait,
+            nameText = name,
+            levelText = level,
+            buttonText = text,
+            actionButton = action,
+        });
 }

@@ -3,21 +3,24 @@ namespace Corvane.Mono;
 /// <summary>The invite page: six rewards in a grid, the seventh across its foot, and the link.</summary>
 public static class AddFriendProgressTemplate
 {
-    private const float SlotHeight = 290;
+    private const float SlotHeight = 276;
 
     public static SceneObject Build()
     {
-        AddFriendProgressReward[] slots = [.. Enumerable.Range(0, 6).Select(_ => Slot(Surfaces.Card)), Slot(Surfaces.Tile(ButtonStyle.Magic.Bottom))];
+        AddFriendProgressReward[] slots =
+            [.. Enumerable.Range(0, 6).Select(_ => Slot(Surfaces.Card)), Slot(Surfaces.Tile(ButtonStyle.Magic.Bottom))];
         return Kit.Cover("AddFriendProgress",
             Kit.Column(
                 Kit.Box("Gift",
-                    Kit.Picture(Surfaces.Rays, 520).Set<Image>(rays => rays.Color = Theme.Gold.WithAlpha(0.5f)).CenteredAt(Anchor.MiddleCenter),
-                    Kit.Emoji("🎁", 250).CenteredAt(Anchor.MiddleCenter)).Grow(),
+                    Kit.Picture(Surfaces.Rays, 520).Set<Image>(rays => rays.Color = Theme.Gold.WithAlpha(0.5f))
+                        .CenteredAt(Anchor.MiddleCenter),
+                    Kit.Emoji("🎁", 230).CenteredAt(Anchor.MiddleCenter)).Grow(),
                 Kit.Paragraph("Invite Progress Hint"),
                 Kit.Grid(3, SlotHeight, [.. slots[..^1].Select(slot => slot.Object)]),
                 slots[^1].Object,
-                Kit.Panel(Kit.Text("Invite Progress Link", TextLook.Strong.Start), Kit.LinkRow(out var link, out var copy, out var share))
-                    .Spaced(12))
+                Kit.Panel(
+                    Kit.Text("Invite Progress Link", TextLook.Strong.Start),
+                    Kit.LinkRow(out var link, out var copy, out var share, height: 180)).Spaced(12))
                 .Padded(Theme.Margin).Fill(new Insets(0, Theme.HeaderHeight, 0, 0)),
             Kit.Header("Invite Progress Title", out var back))
         .OnBack(back.Click)
@@ -25,7 +28,7 @@ public static class AddFriendProgressTemplate
         {
             rewards = slots,
             rewardTypeSprites = [Currencies.Gem, Currencies.Coin, Currencies.Cup, Currencies.Experience, Icons.Emoji("🎁")],
-            linkText = link.Object.Set<Label>(text => text.Wrap = true).Require<Label>(),
+            linkText = link,
             shareButton = share,
             copyButton = copy,
             backButton = back,
@@ -42,5 +45,12 @@ public static class AddFriendProgressTemplate
             Kit.Picture(Marks.Tick, 96).Named("Reached").Set<Image>(tick => tick.Color = Theme.Good).CenteredAt(Anchor.MiddleCenter)
                 .Hidden().Keep(out var reached))
         .Height(SlotHeight)
-        .Add(new AddFriendProgressReward { amountText = amount, titleText = title, typeImage = picture, canvasGroup = group, reachedMark = reached });
+        .Add(new AddFriendProgressReward
+        {
+            amountText = amount,
+            titleText = title,
+            typeImage = picture,
+            canvasGroup = group,
+            reachedMark = reached,
+        });
 }

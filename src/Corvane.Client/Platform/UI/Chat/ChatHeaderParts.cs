@@ -9,11 +9,8 @@ public sealed class OnlineStatus(Label _statusContext)
 
     public void Set(string text, Color color) => (_statusContext.Text, _statusContext.Color) = (text, color);
 
-    public void Set(string first, string second, Color color)
-    {
-        CorvaneUiText.UpdateText(_statusContext, first, second, ": ", -1);
-        _statusContext.Color = color;
-    }
+    /// <summary>The first part is a word, and so gives the line its direction by itself.</summary>
+    public void Set(string first, string second, Color color) => Set($"{first}: {second}", color);
 }
 
 /// <summary>The entries of a conversation's menu.</summary>

@@ -91,7 +91,8 @@ public sealed partial class ChatPanel : Component
         Config.offset = offset;
         if (Config.chatType is ChatType.Private or ChatType.Support or ChatType.Group)
         {
-            CorvaneNetwork.SendWithCallback(Config.chatType == ChatType.Group ? "getGroupMessages" : "getPrivateMessages", Config, WhileOpen(show));
+            var eventName = Config.chatType == ChatType.Group ? "getGroupMessages" : "getPrivateMessages";
+            CorvaneNetwork.SendWithCallback(eventName, Config, WhileOpen(show));
         }
     }
 

@@ -73,7 +73,14 @@ public static class ChatPanelTemplate
             Kit.MenuEntry("Chat Report", "flag", out var report),
             Kit.MenuEntry("Remove Friend", "user-minus", out var unfriend, Theme.Bad),
             Kit.MenuEntry("Group Leave", "sign-out", out var leave, Theme.Bad));
-        entries = new() { _menuBox = box, _unFirendButton = unfriend, _reportButton = report, groupSettingsButton = settings, leaveGroupButton = leave };
+        entries = new()
+        {
+            _menuBox = box,
+            _unFirendButton = unfriend,
+            _reportButton = report,
+            groupSettingsButton = settings,
+            leaveGroupButton = leave,
+        };
 
         var sheet = Kit.Page("ChatMenu",
             Kit.Page("Outside").With(new Button { PressedScale = 1 }, out var outside),
@@ -84,7 +91,8 @@ public static class ChatPanelTemplate
 
     private static SceneObject MessageMenu(ScrollView list, SceneObject inputBar)
     {
-        var menu = Kit.Menu("MessageMenu", Kit.MenuEntry("Profile Title", "user", out var profile), Kit.MenuEntry("Chat Report", "flag", out var report))
+        var menu = Kit.Menu(
+            "MessageMenu", Kit.MenuEntry("Profile Title", "user", out var profile), Kit.MenuEntry("Chat Report", "flag", out var report))
             .At(Anchor.UpperLeft).Width(400).Floating().Hidden().OnBack(MessageSelect.OnMessageReleaseHandler);
         menu.Rect.Flow = Flow.FollowLanguage;
         return Kit.Box("MessageDropdown", menu).With(new MessageDropdown

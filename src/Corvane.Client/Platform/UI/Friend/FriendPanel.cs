@@ -64,7 +64,8 @@ public sealed class FriendPanel : Component
     {
         CorvaneNetwork.Receive<FriendPanelRoot>(Contacts, ShowContacts);
         CorvaneNetwork.Receive<FriendNotificationPanelRoot>(Requests, ShowRequests);
-        CorvaneNetwork.Receive<FriendPanelUpdate>(LastMessage, update => _friendContacts.Find(row => row.userId == update.friendId)?.AddUnread(update));
+        CorvaneNetwork.Receive<FriendPanelUpdate>(LastMessage, update =>
+            _friendContacts.Find(row => row.userId == update.friendId)?.AddUnread(update));
     }
 
     protected override void OnDisabled()

@@ -75,9 +75,19 @@ public static class FriendPanelTemplate
     private static FriendRequestElement Request() =>
         Kit.ListRow(
             Kit.Portrait(PortraitSide, out var portrait),
-            Kit.NameAbove(out var name, Kit.Amount(Currencies.Experience, out var level, 54), Kit.Label("Topic", TextLook.Small.Start, out var topic).Grow()),
+            Kit.NameAbove(out var name,
+                Kit.Amount(Currencies.Experience, out var level, 54),
+                Kit.Label("Topic", TextLook.Small.Start, out var topic).Grow()),
             Kit.IconButton("Reject", Kit.Picture(Marks.Cross, 46), ButtonStyle.Danger, out var reject),
             Kit.IconButton("Accept", Kit.Picture(Marks.Tick, 54), ButtonStyle.Go, out var accept))
         .Named("Request")
-        .Add(new FriendRequestElement { avatar = portrait, nameText = name, levelText = level, topicText = topic, acceptButton = accept, rejectButton = reject });
+        .Add(new FriendRequestElement
+        {
+            avatar = portrait,
+            nameText = name,
+            levelText = level,
+            topicText = topic,
+            acceptButton = accept,
+            rejectButton = reject,
+        });
 }

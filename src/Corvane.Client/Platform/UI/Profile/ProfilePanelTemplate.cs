@@ -16,7 +16,10 @@ public static class ProfilePanelTemplate
                         Tool("Edit Name", "pencil-simple", out var rename))
                         .Spaced(0).Padded(new Insets(Theme.Margin, 0, 12, 0)).With(new Image(Surfaces.Pill)).Height(120).Grow(),
                     Kit.GlyphButton("Settings", "gear", ButtonStyle.Quiet, out var settings)),
-                Kit.Row(Kit.Amount(Currencies.Coin, out var coins).Named("Coins"), Kit.Amount(Currencies.Gem, out var gems).Named("Gems")))
+                Kit.Row(
+                    Kit.Amount(Currencies.Coin, out var coins).Named("Coins"),
+                    Kit.Spacer(),
+                    Kit.Amount(Currencies.Gem, out var gems).Named("Gems")))
                 .Spaced(16).AlongTop(offset: 30, margin: Theme.Margin),
             Kit.Column(
                 Shortcut("Edit Style", "👕", ButtonStyle.Go, out var editAvatar),
@@ -26,7 +29,7 @@ public static class ProfilePanelTemplate
             Kit.Column(
                 Kit.Row(ProfileParts.Totals(out var wins, out var age, out var friends).Grow()).Padded(new Insets(Theme.Margin, 0)),
                 Kit.Strip(out var games).Named("Games").Height(ProfileParts.TileHeight))
-                .Spaced(18).AlongBottom(offset: Theme.BottomBarHeight + 44))
+                .Spaced(18).Padded(new Insets(0, Theme.Gap, 0, Theme.BottomBarHeight + 40)).On(SocialArt.Sheet).AlongBottom())
         .With(new CorvaneShareProfile { shareProfileLinkButton = share })
         .With(new ProfilePanel
         {

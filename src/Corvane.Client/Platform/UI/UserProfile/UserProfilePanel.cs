@@ -39,7 +39,8 @@ public sealed class UserProfilePanel : Component
     /// <summary>The user on show, whom the two events are about; -1 while there is none.</summary>
     public int _userId { get; private set; } = Nobody;
 
-    private static CorvaneUIManager? Menu => CorvaneApp.instance._GameIsRun ? null : CorvaneUIManager.Instance;
+    /// <summary>Null for the card of a match, which must leave the bars of the next menu alone.</summary>
+    private CorvaneUIManager? Menu => Object.GetInParents<CorvaneUIManager>();
 
     /// <summary>Opens the menu's card for a user.</summary>
     public static void Open(int userId)

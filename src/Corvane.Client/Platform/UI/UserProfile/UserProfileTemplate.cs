@@ -18,7 +18,8 @@ public static class UserProfileTemplate
         var addFriend = Kit.Button("Friendship", ButtonStyle.Go, out var add,
             Kit.Spinner(50).Keep(out var loading),
             Kit.Glyph("user-plus", 54).Keep(out var icon),
-            Kit.Label("Text", TextLook.Strong.Outlined(Theme.Well.WithAlpha(0.4f)), out var addText)).Padded(new Insets(24, 0, 24, Theme.Lip));
+            Kit.Label("Text", TextLook.Strong.Outlined(Theme.Well.WithAlpha(0.4f)), out var addText))
+                .Padded(new Insets(24, 0, 24, Theme.Lip));
 
         var about = Kit.Column(
             Kit.Label("Name", TextLook.Title, out var name).Height(90),

@@ -6,7 +6,8 @@ public static class ChatGamesTemplates
     private static Insets BelowHeader => new(0, Theme.HeaderHeight + Theme.Gap, 0, 0);
 
     public static SceneObject Games() => Sheet("ChatGames", "Chat Choose Game",
-        GameTilesTemplate.Build(inChat: true).Fill(new Insets(Theme.Margin, Theme.HeaderHeight + Theme.Margin, Theme.Margin, Theme.Margin)));
+        GameTilesTemplate.Build(inChat: true)
+            .Fill(new Insets(Theme.Margin, Theme.HeaderHeight + Theme.Margin, Theme.Margin, Theme.Margin)));
 
     public static SceneObject FriendlyArenas()
     {
@@ -23,10 +24,15 @@ public static class ChatGamesTemplates
         return page.With(new ChatPanelARenaSelect { view = view, playButton = play });
     }
 
-    public static SceneObject QuickArenas() =>
-        Sheet("ChatGamesQuick", "Chat Quick Match", ArenaViewTemplate.Build(out var view, BelowHeader, null,
-            Kit.Button("Arena Play", ButtonStyle.Go, out var play).Named("Play").Height(156)))
-        .With(new ChatPanelAreaSelect { view = view, _quickmatch = play });
+    public static SceneObject QuickArenas()
+    {
+        var page = Sheet("ChatGamesQuick", "Chat Quick Match", ArenaViewTemplate.Build(out var view, BelowHeader, null,
+            Kit.Button("Arena Play", ButtonStyle.Go, out var play).Named("Play").Height(156)));
+
+        // Here the count comes with a word, which needs the icon's room.
+        view.playerCountText.Object.Parent!.Find("Picture")!.Hidden();
+        return page.With(new ChatPanelAreaSelect { view = view, _quickmatch = play });
+    }
 
     private static SceneObject Sheet(string name, string titleKey, SceneObject body)
     {

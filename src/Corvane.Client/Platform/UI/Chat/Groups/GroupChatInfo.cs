@@ -22,7 +22,13 @@ public sealed class GroupChatInfo : Component
     private ChatRole _role;
 
     public void Initialize(
-        int groupId, ChatRole role, Sprite? profileTexture, string groupName, string groupDescription, List<MemberInfoRefrence> memberInfo, string groupLink)
+        int groupId,
+        ChatRole role,
+        Sprite? profileTexture,
+        string groupName,
+        string groupDescription,
+        List<MemberInfoRefrence> memberInfo,
+        string groupLink)
     {
         (_groupId, _role) = (groupId, role);
         UpdateProfileImage(profileTexture);

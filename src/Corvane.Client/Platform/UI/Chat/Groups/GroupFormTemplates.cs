@@ -9,7 +9,8 @@ public static class GroupFormTemplates
     public static SceneObject Creation() =>
         Kit.Modal("CreateGroup", "Group Create Title", out var close,
             Fields(out var name, out var description, out var pictures),
-            Kit.Box("Problem", Kit.Label("Error", TextLook.Quiet.In(Theme.Bad), out var error).Fill(new Insets(0, -20)).Hidden()).Height(16),
+            Kit.Box("Problem", Kit.Label("Error", TextLook.Quiet.In(Theme.Bad), out var error).Fill(new Insets(0, -20)).Hidden())
+                .Height(16),
             Kit.Button("Group Create", ButtonStyle.Go, out var create))
         .With(new Canvas { Order = OverBars })
         .OnBack(close.Click)
@@ -62,7 +63,8 @@ public static class GroupFormTemplates
     private static GroupProfileImageScript Choice(string id) =>
         Kit.Box(id,
             Kit.Picture(null, 140).CenteredAt(Anchor.MiddleCenter).Keep(out Image image),
-            Kit.Box("Chosen").With(new Image(Surfaces.Outline(Theme.Radius + 2, 9)) { Color = Theme.Gold }).CenteredAt(Anchor.MiddleCenter).Size(166)
+            Kit.Box("Chosen").With(new Image(Surfaces.Outline(Theme.Radius + 2, 9)) { Color = Theme.Gold })
+                .CenteredAt(Anchor.MiddleCenter).Size(166)
                 .Hidden().Keep(out var mark))
         .Clickable(out var button)
         .Add(new GroupProfileImageScript

@@ -36,9 +36,19 @@ internal static class GroupInfoTemplate
     private static GroupMemberInstance Member() =>
         Kit.ListRow(
             Kit.Portrait(120, out var portrait),
-            Kit.NameAbove(out var name, Kit.Amount(Currencies.Experience, out var level, 54), Kit.Amount(Icons.Emoji("🏅"), out var rank, 54)),
+            Kit.NameAbove(out var name,
+                Kit.Amount(Currencies.Experience, out var level, 54),
+                Kit.Amount(Icons.Emoji("🏅"), out var rank, 54)),
             Kit.GlyphButton("Remove", "user-minus", ButtonStyle.Danger, out var remove),
             Kit.GlyphButton("Profile", "user", ButtonStyle.Secondary, out var profile))
         .Named("Member")
-        .Add(new GroupMemberInstance { nameText = name, rankText = rank, levelText = level, avatar = portrait, showProfileButton = profile, removeButton = remove });
+        .Add(new GroupMemberInstance
+        {
+            nameText = name,
+            rankText = rank,
+            levelText = level,
+            avatar = portrait,
+            showProfileButton = profile,
+            removeButton = remove,
+        });
 }

@@ -10,7 +10,8 @@ public sealed class GroupLink : Component
     private string _groupLink = "";
 
     public static SceneObject Build(out GroupLink link) =>
-        Kit.LinkRow(out var text, out var copy, out var share).With(link = new() { linkText = text, copyButton = copy, shareButton = share });
+        Kit.LinkRow(out var text, out var copy, out var share)
+            .With(link = new() { linkText = text, copyButton = copy, shareButton = share });
 
     public void Show(string groupLink, int characterCount) => CorvaneUiText.UpdateText(linkText, _groupLink = groupLink, characterCount);
 

@@ -41,6 +41,7 @@ public sealed class GroupProfileImageScript : Component
     protected override void OnCreated()
     {
         imageSelectButton.Clicked += () => groupProfileImageManager?.SelectImage(imageData.datasetGroup, imageData.datasetId);
-        GroupPictures.DataSet.GetReference(imageData.datasetGroup, imageData.datasetId).Load<Sprite>().Then(this, picture => image.Sprite = picture);
+        GroupPictures.DataSet.GetReference(imageData.datasetGroup, imageData.datasetId).Load<Sprite>()
+            .Then(this, picture => image.Sprite = picture);
     }
 }

@@ -11,6 +11,10 @@ public abstract class ChatBox : Element
         {
             portrait?.Show(known);
         }
+        else
+        {
+            portrait?.face.Sprite = SocialArt.Departed;
+        }
     }
 
     protected void Tag(int messageId) => Object.Add(new MessageBoxTag { MessageId = MessageId = messageId });

@@ -17,7 +17,10 @@ public sealed class ChatMessageBox : ChatBox
     {
         Tag(message.messageId);
         _message.Text = message.message;
-        _message.Align = Scripts.ReadsRightToLeft(message.message, CorvaneLocalization.IsPersian) ? TextAlign.Right : TextAlign.Left;
+
+        // People write in either language, whichever one the reader's app is in.
+        var rightToLeft = Scripts.IsMostlyRightToLeft(message.message);
+        (_message.RightToLeft, _message.Align) = (rightToLeft, rightToLeft ? TextAlign.Right : TextAlign.Left);
         sizeController.Fit(_message);
         CorvaneUiText.UpdateText(_receviedTime, $"{received.hours}", $"{received.minutes:00}", ":", -1);
         messageSelect?.SetData(message.messageId, message.senderId);

@@ -1,6 +1,6 @@
 namespace Corvane.Mono;
 
-/// <summary>Keeps a bubble to a share of its row. It acts before the first layout, so that the list never shifts under the reader.</summary>
+/// <summary>Keeps a bubble to a share of its row. It acts before the first layout, so that the list does not shift later.</summary>
 public sealed class ChatMessageSizeController : Component
 {
     public required RectFrame chatMessageLayoutElement;

@@ -4,6 +4,7 @@ namespace Corvane.Mono;
 internal static class ChatRowTemplates
 {
     private const float BubblePadding = 30;
+    private const float TextRoom = Canvas.Width - 2 * (Theme.Margin + BubblePadding);
     private const float PortraitSide = 96;
 
     private enum Speaker
@@ -45,7 +46,7 @@ internal static class ChatRowTemplates
         bubble.With(Kit.Label("Text", SocialArt.Message, out var text), Kit.Label("Time", SocialArt.OnColor.End, out var time).Height(44));
         var message = Spoken(speaker, bubble, out var portrait)
             .With(new CanvasGroup(), out var group).With(new MessageSelect { canvasGroup = group }, out var select)
-            .With(new ChatMessageSizeController { chatMessageLayoutElement = text.Rect, room = Canvas.Width - 2 * (Theme.Margin + BubblePadding) }, out var size);
+            .With(new ChatMessageSizeController { chatMessageLayoutElement = text.Rect, room = TextRoom }, out var size);
         return Line("Message", speaker, message).Add(new ChatMessageBox
         {
             _message = text,

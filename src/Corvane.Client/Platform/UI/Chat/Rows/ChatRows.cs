@@ -29,11 +29,11 @@ public sealed class ChatRows
     }
 
     /// <summary>Null for a message that has no box, such as a sticker.</summary>
-    public Element? Box(ReceivedMessage message, CorvaneDateTime date, ChatRowContext chat, SceneObject parent) => message.messageType switch
+    public Element? Box(ReceivedMessage message, CorvaneDateTime date, ChatRowContext chat, SceneObject list) => message.messageType switch
     {
-        TypeMessage.Text => Text(message, date, chat, parent),
-        TypeMessage.Game => Invitation(message, chat, parent),
-        TypeMessage.Announcement => Announcement(message, parent),
+        TypeMessage.Text => Text(message, date, chat, list),
+        TypeMessage.Game => Invitation(message, chat, list),
+        TypeMessage.Announcement => Announcement(message, list),
         _ => null,
     };
 
@@ -55,14 +55,16 @@ public sealed class ChatRows
     private ChatBoxInviteToGame? Invitation(ReceivedMessage message, ChatRowContext chat, SceneObject parent)
     {
         var logo = Array.Find(gameImages, row => row.gameName == message.gameName)?.image;
+        var avatar = chat.AvatarOf(message.senderId);
         return chat switch
         {
-            _ when message.senderId == chat.MyselfId => Filled(currentPlayerChatBoxInviteToGame, parent, box => box.SetInviteChatBox(message, logo)),
+            _ when message.senderId == chat.MyselfId =>
+                Filled(currentPlayerChatBoxInviteToGame, parent, box => box.SetInviteChatBox(message, logo)),
             { Type: ChatType.Private } => Filled(privateOtherPlayerChatBoxInviteToGame, parent, box => box.SetInviteChatBox(message, logo)),
             { Type: ChatType.Group, IsGeneral: true } =>
                 Filled(generalGroupOtherPlayerChatBoxInviteToGame, parent, box => box.SetInviteChatBoxInGeneralGroup(message, logo)),
             { Type: ChatType.Group } =>
-                Filled(groupOtherPlayerChatBoxInviteToGame, parent, box => box.SetInviteChatBoxInGroup(message, logo, chat.AvatarOf(message.senderId))),
+                Filled(groupOtherPlayerChatBoxInviteToGame, parent, box => box.SetInviteChatBoxInGroup(message, logo, avatar)),
             _ => null,
         };
     }
@@ -71,9 +73,11 @@ public sealed class ChatRows
     {
         try
         {
-            if (JsonSerializer.Deserialize<GroupAnnouncement>(message.message, Wire.FieldsOnly) is { } news && Enum.IsDefined(news.announcementType))
+            var news = JsonSerializer.Deserialize<GroupAnnouncement>(message.message, Wire.FieldsOnly);
+            if (news is not null && Enum.IsDefined(news.announcementType))
             {
-                return Filled(chatAnnouncementInstance, parent, row => row.SetData(news.messageId, news.announcementType, news.user, news.by));
+                return Filled(
+                    chatAnnouncementInstance, parent, row => row.SetData(news.messageId, news.announcementType, news.user, news.by));
             }
         }
         catch (JsonException)

@@ -27,9 +27,9 @@ public static class MarbleFlags
         }),
         ["marble_sunrise"] = Flag(Orange, canvas =>
         {
-            Around(canvas, 10, _ => canvas.Shape("M0 0 L-24 -150 H24 Z", Brush.Solid(Theme.Gold)));
-            canvas.Disc(0, 0, 46, Brush.Solid(Crimson));
-            canvas.Disc(0, 0, 34, Brush.Solid(Toys.Ivory));
+            canvas.Disc(0, 8, 70, Brush.Solid(Theme.Gold));
+            canvas.Disc(0, 8, 46, Brush.Solid(Toys.Ivory));
+            canvas.Shape("M-100 50 L-50 6 L-8 44 L40 16 L100 62 V100 H-100 Z", Brush.Solid(Color.Hex(0x6A2470)));
         }),
         ["marble_tide"] = Flag(Color.Hex(0x8FE6FF), canvas =>
         {
@@ -55,8 +55,8 @@ public static class MarbleFlags
         }),
         ["marble_whirl"] = Flag(Color.White, canvas =>
         {
-            Color[] blades = [Crimson, Theme.Gold, Teal, Toys.Blue];
-            Around(canvas, 4, i => canvas.Shape("M0 0 Q-46 -60 10 -120 L104 -84 Q24 -80 0 0 Z", Brush.Solid(blades[i])));
+            const string blade = "M0 0 Q-46 -60 10 -120 L74 -104 Q-4 -76 0 0 Z";
+            Around(canvas, 6, i => canvas.Shape(blade, Brush.Solid(i % 2 == 0 ? Teal : Crimson)));
             canvas.Disc(0, 0, 15, Brush.Solid(Theme.Ink));
         }),
         ["marble_bolt"] = Flag(Navy, canvas =>

@@ -33,5 +33,5 @@ public static class MarbleModel
     }
 
     /// <summary>A marble on its shadow, as the shop shows a flag.</summary>
-    public static Sprite Picture(Texture flag) => ModelPicture.Of(() => Build(flag).With(new BlobShadow(Radius * 2.9f)), pitch: 56);
+    public static Sprite Picture(Texture flag) => ModelPicture.Of(() => Build(flag).With(new BlobShadow(Radius * 2.45f)), pitch: 56);
 }

@@ -41,6 +41,9 @@ internal static class PiecesTemplate
             .With(shadow, ring)
             .With(new CorvaneSoccerRingEffect { _ringEffect = ring })
             .With(new CorvaneSoccerShadowMarble { _shadowRenderer = shadow, _centerWorld = center, Offset = ShadowLean });
+
+        // Each side's flags start upright for their owner.
+        marble.Require<MeshRenderer>().Material.SetFloat(Material.TextureRotation, side * MathF.PI);
         return root.Add(marble).Add(new CorvaneSoccerMarbleT2 { _Id = id });
     }
 }

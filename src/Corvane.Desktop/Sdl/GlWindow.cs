@@ -1,3 +1,4 @@
+using Corvane.Art;
 using SDL;
 using static SDL.SDL3;
 
@@ -64,6 +65,7 @@ internal sealed unsafe class GlWindow : IDisposable
         var window = new GlWindow((int)(height * Aspect), height,
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         SDL_SetWindowMinimumSize(window.Handle, 225, 400);
+        window.SetIcon();
         SDL_GL_SetSwapInterval(1);
         SDL_ShowWindow(window.Handle);
         return window;
@@ -106,5 +108,13 @@ internal sealed unsafe class GlWindow : IDisposable
         }
 
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private void SetIcon()
+    {
+        using var icon = AppIcon.Paint(side: 128);
+        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
+        SDL_SetWindowIcon(Handle, surface);
+        SDL_DestroySurface(surface);
     }
 }

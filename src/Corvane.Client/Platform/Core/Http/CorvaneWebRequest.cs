@@ -52,7 +52,7 @@ public sealed class CorvaneWebRequest
     private void SendBody(string url, byte[] body, HttpMethod method) => BackgroundWork.Current.Run(
         () => ExchangeAsync(url, method, body),
         Complete,
-        _ => Notice.Red("Check Internet Connection", "اتصال اینترنت را بررسی کنید", 4));
+        _ => Notice.Red("Check Internet Connection", "اتصال اینترنت را بررسی کن", 4));
 
     private void Complete(WebResponse response)
     {

@@ -20,6 +20,8 @@ public sealed class DeepLinks
         Raise();
     }
 
+    public void Hold() => _released = false;
+
     private void Raise()
     {
         while (_released && _held.TryDequeue(out var url))

@@ -79,6 +79,10 @@ public static partial class Kit
         .With(modal = new() { _header = header, _context = question, _confirmButton = yes, _rejectButton = no, _closeButton = close })
         .Hidden();
 
+    /// <summary>Lets a picture drift by up to <paramref name="reach"/> as the device tilts. At rest it draws nothing anew.</summary>
+    public static SceneObject Drifting(this SceneObject picture, float reach) =>
+        picture.With(new CorvaneParallax { _parallaxLayers = [new(picture.Rect, new MoveSettings(reach * 0.6f, reach))] });
+
     private static SceneObject Tab(SceneObject face, int index, int count)
     {
         var name = face.Name;

@@ -26,7 +26,7 @@ internal static class SplashScreenTemplate
 
     private static SceneObject Toy(string emoji, float side, float x, float y, float tilt)
     {
-        var toy = Kit.Emoji(emoji, side).CenteredAt(Anchor.MiddleCenter, x, Height + y);
+        var toy = Kit.Emoji(emoji, side).CenteredAt(Anchor.MiddleCenter, x, Height + y).Drifting(reach: side / 8);
         toy.LocalEuler = new Vector3(0, 0, tilt);
         return toy;
     }

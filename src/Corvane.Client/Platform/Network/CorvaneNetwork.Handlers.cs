@@ -7,9 +7,11 @@ public sealed partial class CorvaneNetwork
 
     private static void OnBackToMenu(int gameId)
     {
-        if (App._GameIsRun && App.GetGameReference()?.GameId == gameId)
+        if (App._GameIsRun && App.GetGameReference() is { } game && game.GameId == gameId)
         {
-            CorvaneAnalytics.instance.OnEndGame(App.SelectedGameName, App.SelectedGameID);
+            // A match that was entered by an invitation, or resumed, need not be of the game that was last selected.
+            var listed = CorvaneRWData.LoadJson<CorvaneData>("data")?.games.Find(row => row.gameName == game.GameName);
+            CorvaneAnalytics.instance.OnEndGame(listed?.gameName ?? App.SelectedGameName, listed?.gameId ?? App.SelectedGameID);
             App.BackToMenu();
         }
     }
@@ -76,6 +78,13 @@ public sealed partial class CorvaneNetwork
     private void OnDisconnected()
     {
         ShowDisconnect(true);
+
+        // A reply that was lost with the connection would leave the menu without a page. The new call waits for the reconnection.
+        if (_unansweredHome is not null && !App._GameIsRun)
+        {
+            CallHome();
+        }
+
         OnServerDisconnected?.Invoke();
     }
 

@@ -56,6 +56,15 @@ public sealed partial class CorvaneNetwork
         }
     }
 
+    // The back key would work the pages and dialogs that the overlay covers.
+    protected override void OnFrame()
+    {
+        if (_NetIsDC)
+        {
+            Input.TakeKey(Key.Escape);
+        }
+    }
+
     private static void Fade(CanvasGroup overlay, bool show)
     {
         if (!show && !overlay.Object.ActiveSelf)

@@ -8,6 +8,9 @@ public sealed partial class CorvaneNetwork : Component
     public int _userId;
     public string _username = "";
 
+    /// <summary>Stands for the latest call of "home" until its reply has come; replies to earlier calls are ignored.</summary>
+    private object? _unansweredHome;
+
     /// <summary>After each reply of "home" has been handled.</summary>
     public static event Action? OnCallHome;
 
@@ -85,16 +88,18 @@ public sealed partial class CorvaneNetwork : Component
         CallHome();
     }
 
-    public void CallHome() => SendWithCallback<string, CorvaneData>("home", CorvaneSettingData.instance.languageId, home =>
+    public void CallHome()
     {
-        CorvaneVoiceChatManager.Instance.StopVoiceChat();
-        CorvaneRWData.SaveJson("data", home);
-        CorvaneUIManager.Instance?.EnableNavigationBar(true);
-        CorvaneUIManager.Instance?.LoadPage("panel_games");
-        ShowCurrencies(home.currencies);
-        StartRoutine(CorvaneApp.instance.GetFCMTokenAsync());
-        OnCallHome?.Invoke();
-    });
+        var request = _unansweredHome = new object();
+        SendWithCallback<string, CorvaneData>("home", CorvaneSettingData.instance.languageId, home =>
+        {
+            if (_unansweredHome == request)
+            {
+                _unansweredHome = null;
+                ShowHome(home);
+            }
+        });
+    }
 
     public void ShutDownService()
     {
@@ -104,6 +109,8 @@ public sealed partial class CorvaneNetwork : Component
         socketManager?.Close();
         socketManager = null;
         IsServerInitialized = false;
+        _unansweredHome = null;
+        Device.Links.Hold();
         if (_NetIsDC)
         {
             ShowDisconnect(false);
@@ -137,6 +144,17 @@ public sealed partial class CorvaneNetwork : Component
     }
 
     protected override void OnDestroyed() => socketManager?.Close();
+
+    private void ShowHome(CorvaneData home)
+    {
+        CorvaneVoiceChatManager.Instance.StopVoiceChat();
+        CorvaneRWData.SaveJson("data", home);
+        CorvaneUIManager.Instance?.EnableNavigationBar(true);
+        CorvaneUIManager.Instance?.LoadPage("panel_games");
+        ShowCurrencies(home.currencies);
+        StartRoutine(CorvaneApp.instance.GetFCMTokenAsync());
+        OnCallHome?.Invoke();
+    }
 
     private SocketClient Connect(AppToken? session)
     {

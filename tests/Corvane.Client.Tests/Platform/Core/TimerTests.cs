@@ -54,6 +54,33 @@ public sealed class TimerTests : IAsyncDisposable
     }
 
     [Fact]
+    public async Task EachTickPulsesTheTextWhileTheBarDrains()
+    {
+        var (text, bar) = (_app.Find<Label>("Clock").Object, _app.Find<Image>("Clock"));
+        (Timer.useAnimation, Timer.timerProgress) = (true, bar);
+        Timer.Set(4, true, TimerType.Seconds, ":");
+        await _app.Wait(2.06f);
+        Assert.Equal(0.5f, bar.FillAmount, 0.03f);
+        Assert.True(text.LocalScale.X > 1.4f && text.Require<CanvasGroup>().Alpha < 0.3f);
+        await _app.Wait(2.2f);
+        Assert.Equal((0, 1, 1), (bar.FillAmount, text.LocalScale.X, text.Require<CanvasGroup>().Alpha));
+    }
+
+    [Fact]
+    public async Task TheNumberTimerStopsAtZero()
+    {
+        var timer = Timer.Object.Add(new UiNumberTimer { numberText = _app.Find<Label>("Clock"), preText = "in " });
+        timer.CountDown(3.4f);
+        await _app.Frames(2);
+        Assert.Equal("in 3", Text);
+        await _app.Wait(5);
+        Assert.Equal("in 0", Text);
+        timer.CountUp(0);
+        await _app.Wait(2);
+        Assert.Equal("in 2", Text);
+    }
+
+    [Fact]
     public async Task CancellingKeepsTheTextAndAFinishHandlerMayStartAgain()
     {
         Timer.OnFinished += () => Timer.Set(10, true, TimerType.Seconds, ":");

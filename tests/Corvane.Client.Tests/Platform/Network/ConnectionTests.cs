@@ -18,7 +18,9 @@ public class ConnectionTests
         SettingData? reply = null;
         CorvaneNetwork.SendWithCallback<SettingData>("setting", settings => reply = settings);
         Tweens.KillAll();
-        await player.Wait(0.8f);
+        await player.Key(Key.Escape);
+        await player.Wait(0.7f);
+        Assert.Empty(player.FindAll("ExitModal"));
         Assert.True(player.Sees("Connection lost"));
         Assert.Equal("Disconnected", HitTest.At(new Vector2(50, 50))?.Name);
 
@@ -41,6 +43,26 @@ public class ConnectionTests
         CorvaneNetwork.Instance.CallHome();
 
         await player.UntilHome();
+    }
+
+    [Fact]
+    public async Task A_home_reply_that_is_lost_with_the_connection_is_asked_for_again()
+    {
+        await using var player = await Scenario.SignedIn();
+        var calls = 0;
+        player.Server.Running.Sockets.Received += (socket, received) =>
+        {
+            if (received.Args is [var command, ..] && $"{command}" == "home" && ++calls == 1)
+            {
+                socket.Abort();
+            }
+        };
+
+        CorvaneApp.instance.BackToMenu();
+        await player.UntilHome();
+
+        await player.Reach("panel_games/yatzy");
+        Assert.Equal((2, 2), (calls, player.HomeCount));
     }
 
     [Theory]
@@ -101,6 +123,20 @@ public class ConnectionTests
         Assert.Equal(
             ["join_lobby A", "add_friend_with_invite_link C", "add_to_group_with_link D"],
             player.Sent.Where(command => command.StartsWith("join") || command.StartsWith("add")));
+    }
+
+    [Fact]
+    public async Task After_a_sign_out_a_link_waits_for_the_next_home_page()
+    {
+        await using var player = await Scenario.SignedIn();
+        await player.LogOut();
+        Device.Links.Receive("corvane://invite???invite_lobby???A");
+        await player.OpenSignUp();
+        await player.Tap("Play As Guest");
+
+        await player.Until(() => player.HomeCount == 2);
+        Assert.DoesNotContain("join_lobby A", player.Sent);
+        await player.Until(() => player.Sent.Contains("join_lobby A"));
     }
 
     [Fact]

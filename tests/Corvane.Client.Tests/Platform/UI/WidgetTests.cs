@@ -112,6 +112,84 @@ public sealed class WidgetTests
         Assert.Equal(new Vector2(-25, 5), layer._imageLayer.AnchoredPosition);
     }
 
+    [Theory]
+    [InlineData("en", true)]
+    [InlineData("fa-IR", true)]
+    [InlineData("en", false)]
+    public async Task TheTilesPicturesDriftAgainstThePointerIfAllowedAndThenRest(string language, bool allowed)
+    {
+        await using var player = await Scenario.SignedIn(language);
+        CorvaneSettingData.instance.gyroScopeOn = allowed;
+        await player.MoveTo(new Vector2(200, 900));
+        await player.Wait(1);
+        var picture = player.Find("panel_games/yatzy/Banner");
+        var before = picture.Position.X;
+
+        await player.MoveTo(new Vector2(900, 900), 0.3f);
+        await player.Wait(1);
+        var after = picture.Position;
+        await player.Wait(0.5f);
+
+        Assert.InRange(MathF.Abs(after.X - before), allowed ? 10 : 0, allowed ? 36 : 0);
+        Assert.Equal(after, picture.Position);
+    }
+
+    [Fact]
+    public async Task AConfirmationForgetsItsListenerWhenHidden()
+    {
+        CorvaneConfirmModal modal = null!;
+        await using var app = Open(() => Kit.Confirm("Question", out modal));
+        var confirmed = 0;
+        foreach (var answer in new[] { "Confirm No", "Confirm Yes" })
+        {
+            modal.SetModal("Sure?", "It cannot be undone.");
+            modal._confirmButton.Clicked += () => confirmed++;
+            await app.Tap(answer);
+            Assert.Equal(answer == "Confirm Yes", app.Sees("It cannot be undone."));
+        }
+
+        Assert.Equal(1, confirmed);
+    }
+
+    [Fact]
+    public async Task TheInfoBoxOpensByOneButtonAndShutsByTheOther()
+    {
+        await using var app = Open(() => Kit.Page("Help",
+                Kit.GlyphButton("Info", "bug", ButtonStyle.Quiet, out var info).At(Anchor.UpperLeft),
+                Kit.Dialog(Kit.Label("Text", TextLook.Body, out var text), Kit.CloseButton(out var close)).Hidden().Keep(out var box))
+            .With(new InfoBox { _context = text, _infoBoxObject = box, _infoButton = info, _close = close }));
+        var help = app.Find<InfoBox>("Help");
+        help.Set("Roll a six to start.", help._context, help._infoBoxObject);
+        await app.Tap("Info");
+        await app.UntilSees("Roll a six to start.");
+        await app.Tap(help._close.Object);
+        Assert.False(app.Sees("Roll a six to start."));
+    }
+
+    [Fact]
+    public async Task RotatorsAndTheScalerFollowTheClock()
+    {
+        await using var app = Open(() => Kit.Page("Toys",
+            Kit.Box("Turning").With(new CorvaneRotator { speed = new Vector3(0, 0, 200) }),
+            Kit.Box("Swinging").With(new CorvaneRotator { speed = new Vector3(0, 0, MathF.PI / 4), useSinMovement = true, sinThreshold = 30 }),
+            Kit.Box("Breathing").With(new CorvaneScaler { speed = MathF.PI / 4 })));
+        await app.Wait(2);
+        Assert.Equal(40, app.Find("Turning").LocalEuler.Z, 4f);
+        Assert.Equal(30, app.Find("Swinging").LocalEuler.Z, 0.1f);
+        Assert.Equal(1.1f, app.Find("Breathing").LocalScale.X, 0.001f);
+    }
+
+    [Fact]
+    public async Task ThePlaceholderCameraGivesWayToTheMenu()
+    {
+        await using var player = await Scenario.Start();
+        var camera = player.Stage.Add(new SceneObject("Placeholder").With(new def_cam()));
+        await player.Frames(2);
+        Assert.False(camera.IsDestroyed);
+        await player.UntilHome();
+        Assert.True(camera.IsDestroyed);
+    }
+
     [Fact]
     public async Task InputBoxesRiseWithTheKeyboardInCanvasUnits()
     {

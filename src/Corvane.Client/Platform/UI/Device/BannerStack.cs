@@ -21,7 +21,7 @@ public sealed class BannerStack : Component
 
     private void ShowNotification(Banner banner)
     {
-        Show(banner, banner.Sticky ? "💬" : "🔔");
+        Show(banner, banner.Sticky ? "📩" : "🔔");
         AudioManager.Instance?.PlayOneShot(Sounds.Notice);
     }
 

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Corvane.Mono;
 
 /// <summary>Fetches the user's pending dialogues, after "home" and at every change of focus, and shows them one by one.</summary>
@@ -128,7 +126,7 @@ public sealed class DialogueHandler : Component
 
     private void ShowResult(int dialogueId, GameResult result)
     {
-        Log.Info(JsonSerializer.Serialize(result, Wire.FieldsOnly));
+        JsonLog.Info(result);
         if (CorvaneUIManager.Instance?.GetPage(ResultPage) is { } page)
         {
             _shown = (dialogueId, page);

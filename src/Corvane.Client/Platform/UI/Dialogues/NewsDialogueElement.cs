@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Corvane.Mono;
 
 /// <summary>An article from the server: texts and pictures, in the server's order.</summary>
@@ -55,7 +53,7 @@ public sealed class NewsDialogueElement : DialogueElement
             return;
         }
 
-        Log.Info(JsonSerializer.Serialize(article, Wire.FieldsOnly));
+        JsonLog.Info(article);
         waiting.SetActive(false);
         Stage.Current.UpdateLayout();
         foreach (var block in article.dialogElements ?? [])

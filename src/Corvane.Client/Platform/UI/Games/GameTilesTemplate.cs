@@ -35,7 +35,7 @@ public static class GameTilesTemplate
     private static GameTitle Tile()
     {
         var tile = Kit.Box("Tile",
-            Kit.Picture(null, 0).Named("Banner").Keep(out Image banner),
+            Kit.Picture(null, 0).Named("Banner").Keep(out Image banner).Drifting(reach: 18),
             Kit.Text("uno", TextLook.Title.Start).Keep(out LocalizedText name).AlongTop(90, 22, Theme.Margin),
             Kit.Column(
                     Kit.Glyph("robot", 50, Theme.Text.WithAlpha(0.7f)).Width(74).Named("Bot").Keep(out Image bot),

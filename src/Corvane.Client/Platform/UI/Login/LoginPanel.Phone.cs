@@ -35,9 +35,9 @@ public sealed partial class LoginPanel
             _loginMethod = LoginMethod.PhoneNumber;
             ControllPageOfLoginPanel(NumberPage);
         };
-        _sendPhoneNumber_Button.Clicked += () => sendPhoneNumber(_phoneNumber_Input.Text);
-        _sendCodeNumber_Button.Clicked += OnSendCodeClicked;
-        _resendCodeNumber_Button.Clicked += resendCode;
+        _sendPhoneNumber_Button.Clicked += () => ByVariant(sendPhoneNumberInSignIn, sendPhoneNumber, _phoneNumber_Input.Text);
+        _sendCodeNumber_Button.Clicked += () => ByVariant(sendVerifyCodeInSignIn, sendVerifyCode, _codeNumber_Input.text);
+        _resendCodeNumber_Button.Clicked += () => (PhaseIsSignIn ? resendCodeInSignIn : (Action)resendCode)();
         _backToLoginPanel_Button.Clicked += BackOnLoginPanel;
         _timer.OnFinished += OnCodeExpired;
         _codeNumber_Input.OnFillLastInput += OnCodeFilled;
@@ -54,18 +54,18 @@ public sealed partial class LoginPanel
         _codeNumber_Input.OnFillLastInput -= OnCodeFilled;
     }
 
+    private void ByVariant(Action<string> signIn, Action<string> signUp, string typed) => (PhaseIsSignIn ? signIn : signUp)(typed);
+
     private void sendPhoneNumber(string number)
     {
-        if (PhaseIsSignIn)
-        {
-            BeginConversation().SendPhoneNumberInSginIn(number);
-            Log.Info("Send Phone Number In SignIn To Server");
-        }
-        else
-        {
-            BeginConversation().SendPhoneNumber(number);
-            Log.Info("Send Phone Number In SingUp To Server");
-        }
+        BeginConversation().SendPhoneNumber(number);
+        Log.Info("Send Phone Number In SingUp To Server");
+    }
+
+    private void sendPhoneNumberInSignIn(string number)
+    {
+        BeginConversation().SendPhoneNumberInSginIn(number);
+        Log.Info("Send Phone Number In SignIn To Server");
     }
 
     private PhoneNumberAuth BeginConversation()
@@ -96,18 +96,6 @@ public sealed partial class LoginPanel
     // The same in both variants: the server takes the avatar only for a number that it does not know.
     private void OnCodeFilled() => sendVerifyCode(_codeNumber_Input.text);
 
-    private void OnSendCodeClicked()
-    {
-        if (PhaseIsSignIn)
-        {
-            sendVerifyCodeInSignIn(_codeNumber_Input.text);
-        }
-        else
-        {
-            sendVerifyCode(_codeNumber_Input.text);
-        }
-    }
-
     private void sendVerifyCode(string code)
     {
         _phoneAuth?.SendVerifyCode(code, LoadCCDataForLogin());
@@ -122,15 +110,13 @@ public sealed partial class LoginPanel
 
     private void resendCode()
     {
-        if (PhaseIsSignIn)
-        {
-            _phoneAuth?.RsendCodeInSginIn();
-        }
-        else
-        {
-            _phoneAuth?.RsendCode();
-        }
+        _phoneAuth?.RsendCode();
+        OfferResend(false);
+    }
 
+    private void resendCodeInSignIn()
+    {
+        _phoneAuth?.RsendCodeInSginIn();
         OfferResend(false);
     }
 

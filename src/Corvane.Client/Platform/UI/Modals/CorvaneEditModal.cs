@@ -51,6 +51,7 @@ public sealed class CorvaneEditModal : Component
     {
         _editfieldInput.SetWithoutNotify("");
         _editfieldInput.Placeholder.Text = CorvaneNetwork.Instance._username;
+        _editfieldInput.Focus();
     }
 
     protected override void OnDisabled() => _context.Object.SetActive(false);

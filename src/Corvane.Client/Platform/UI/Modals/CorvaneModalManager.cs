@@ -9,7 +9,7 @@ public sealed class CorvaneModalManager : Component
     public required AddFriendModal _addFriendModal;
     public required Report report;
     public required CorvaneEditModal _editModal;
-    public required CorvaneBuyItemModal _buyItemModal;
+    public required CorvaneBuyItemModal buyItem;
     public required CorvaneExitCorvaneModal exitCorvaneModal;
 
     /// <summary>Null while no menu exists, as during a match.</summary>
@@ -30,7 +30,7 @@ public sealed class CorvaneModalManager : Component
 
     public void InitializeBuyItem(
         BuyStuff buyStuffData, Sprite? itemSprite, string datasetGroup, string datasetId, int priceType, int price) =>
-        _buyItemModal.Initialize(buyStuffData, itemSprite, datasetGroup, datasetId, priceType, price);
+        buyItem.Initialize(buyStuffData, itemSprite, datasetGroup, datasetId, priceType, price);
 
     public void ShowExitGame() => exitCorvaneModal.Show(true);
 

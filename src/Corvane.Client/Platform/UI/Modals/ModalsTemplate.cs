@@ -24,7 +24,7 @@ public static class ModalsTemplate
             _addFriendModal = addFriend,
             report = report,
             _editModal = edit,
-            _buyItemModal = buy,
+            buyItem = buy,
             exitCorvaneModal = exit,
         });
 }

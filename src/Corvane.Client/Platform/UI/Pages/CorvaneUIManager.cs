@@ -86,6 +86,7 @@ public sealed class CorvaneUIManager : Component
     protected override void OnCreated()
     {
         Instance ??= this;
+        Object.Tag = def_cam.MenuTag;
 
         // Until the user is signed in and connected, there is no page to go back to.
         Object.Require<BackDevice>().Enabled = CorvaneNetwork.Instance.IsServerInitialized;

@@ -14,13 +14,12 @@ public sealed class CorvaneParallax : Component
 
     protected override void OnFixedStep()
     {
-        var isOff = CorvaneSettingData.IsLoaded && !CorvaneSettingData.instance.gyroScopeOn;
         if (CorvaneSettingData.IsLoaded && !CorvaneSettingData.instance.gyroScopeOn)
         {
             return;
         }
 
-        var rate = isOff ? Vector3.Zero : Device.Gyroscope.RotationRate;
+        var rate = Device.Gyroscope.RotationRate;
         var move = new Vector3(-rate.Y, rate.X, 0) * sensivity;
         foreach (var layer in _parallaxLayers)
         {

@@ -23,7 +23,9 @@ public sealed record CorvaneParallaxLayer(RectFrame _imageLayer, MoveSettings _c
         var (factor, reach, lockX, lockY) = _constraintsMove;
         var sideways = _imageLayer.Parent?.IsMirrored == true ? -move.X : move.X;
         var home = _primeryPos ?? _imageLayer.AnchoredPosition;
-        var offset = _imageLayer.AnchoredPosition - new Vector2(lockX ? 0 : sideways, lockY ? 0 : move.Y) * factor - home;
+        var accelerationMove = new Vector2(lockX ? 0 : sideways, lockY ? 0 : move.Y) * factor;
+        var destinationPos = _imageLayer.AnchoredPosition - accelerationMove;
+        var offset = destinationPos - home;
         _imageLayer.AnchoredPosition = home + (offset.Length() > reach ? offset.Normalized() * reach : offset);
     }
 }

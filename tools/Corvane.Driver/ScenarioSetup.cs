@@ -2,6 +2,7 @@ using Corvane.Harness;
 using Corvane.Mono;
 using Corvane.Protocol;
 using Corvane.Server.Hosting;
+using Corvane.Server.Matchmaking;
 using Microsoft.Extensions.DependencyInjection;
 
 namespace Corvane.Driver;
@@ -20,7 +21,7 @@ public sealed record ScenarioSetup
 
     public string? Name { get; init; }
 
-    public CCD? Avatar { get; init; }
+    public CCD? Avatar { get; init; } = BotCast.Man(head: 6, body: 0, skin: 11, hair: 2, hairColor: 0, eyes: 1, brows: 0);
 
     /// <summary>Without this, the device asks for the permissions during the first download.</summary>
     public bool GrantsPermissions { get; init; } = true;

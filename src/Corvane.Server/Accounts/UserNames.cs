@@ -12,6 +12,11 @@ public static class UserNames
     // Persian spelling needs the zero-width non-joiner; every other invisible character could disguise a name.
     private const char NonJoiner = '\u200C';
 
+    private static readonly string[] Animals = ["Fox", "Owl", "Cat", "Bee", "Elk", "Koi", "Yak", "Emu", "Jay", "Pup", "Ram"];
+
+    /// <summary>Seven characters, which is all that the lobby shows of a name.</summary>
+    public static string ForNewcomer(int userId) => $"{Animals[userId % Animals.Length]}{1000 + userId}";
+
     public static string Tidy(string name) =>
         string.Join(' ', name.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries)).Trim(NonJoiner);
 

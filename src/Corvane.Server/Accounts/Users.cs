@@ -32,7 +32,7 @@ public sealed class Users(Database database, Ids ids, TimeProvider time, DomainE
     public List<User> Bots() => database.Query<User>("SELECT * FROM users WHERE is_bot ORDER BY id");
 
     /// <summary>A person's account, under a name that is theirs alone until they choose one.</summary>
-    public User Create(CCD avatar) => Add(id => $"Player{1000 + id}", avatar, isBot: false);
+    public User Create(CCD avatar) => Add(UserNames.ForNewcomer, avatar, isBot: false);
 
     /// <summary>A bot's account. A name that is taken gets a number.</summary>
     public User CreateBot(string name, CCD avatar) => Add(_ => name, avatar, isBot: true);

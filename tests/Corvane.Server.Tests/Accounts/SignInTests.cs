@@ -16,7 +16,7 @@ public sealed class SignInTests
     public async Task Guests_are_distinct_and_their_tokens_outlive_a_restart_without_being_stored()
     {
         await using var server = await ServerUnderTest.Start();
-        var nextName = $"Player{1002 + server.NewAccount().userId}";
+        var nextName = UserNames.ForNewcomer(server.NewAccount().userId + 2);
         server.NewAccount(nextName.ToLowerInvariant());
         var first = await SignIn(server, "auth/guest", new AuthData { character = Blonde });
         var second = await SignIn(server, "auth/guest", new AuthData());

@@ -1,4 +1,5 @@
 using Corvane.Mono.CharacterCreator;
+using Corvane.Server.Matchmaking;
 
 namespace Corvane.Dev;
 
@@ -20,6 +21,8 @@ public sealed class AvatarsStop : TourStop
         await Sheet("avatars-side", Crowd(avatars.Select((avatar, i) => Figure(avatar, i % 4 < 2 ? -90 : 160)), columns: 6));
         await Sheet("avatars-distant", Crowd(avatars.Concat(avatars).Select(avatar => Figure(avatar, -12).Distant()), columns: 8));
         await Sheet("avatar-portraits", Tiles(4, 256, avatars.Select(Portrait)));
+        await Sheet("avatar-bots", Tiles(4, 256, BotCast.All.Select(bot => bot.Avatar).Append(new ScenarioSetup().Avatar!.Value)
+            .Select(Portrait)));
         foreach (var catalogue in new[] { SkinedMeshContainer.Men, SkinedMeshContainer.Women })
         {
             var items = Enum.GetValues<_OrganCategory>().SelectMany(catalogue.ItemsOf);

@@ -1,4 +1,5 @@
 using Corvane.Games.Ludo.Server;
+using Corvane.Harness;
 using Corvane.Protocol;
 using Corvane.Server.Games.Ludo;
 
@@ -66,7 +67,7 @@ public sealed class LudoSecondSeatStop : TourStop
     {
         var app = tour.Use(await Scenario.SignedIn(tour.Language, seed: 3));
         var player = new LudoPlayer(app);
-        await player.Enter(0, app.Server.Get<Server.Accounts.Users>().CreateBot("Robo", new CCD()).Id, app.UserId);
+        await player.Enter(0, app.Server.NewBot().Id, app.UserId);
         for (var move = 0; move < 8 && await player.UntilMyMove(); move++)
         {
             await player.MakeMove();

@@ -1,4 +1,5 @@
 using Corvane.Games.Yatzy;
+using Corvane.Harness;
 
 namespace Corvane.Dev;
 
@@ -52,7 +53,7 @@ public sealed class YatzySecondSeatStop : TourStop
     {
         var app = tour.Use(await Scenario.SignedIn(tour.Language, seed: 3));
         var player = new YatzyPlayer(app);
-        var bot = app.Server.Get<Server.Accounts.Users>().CreateBot("Robo", new Protocol.CCD());
+        var bot = app.Server.NewBot();
         await player.Enter(0, bot.Id, app.UserId);
         await app.Until(() => player.Match.Progress.TimeOuts[player.Seat] == 2 && player.State.HasRolled, seconds: 180);
         await tour.Shot("yatzy-second-seat", 1);

@@ -2,7 +2,7 @@ using Corvane.Art;
 using Corvane.Games.Backgammon;
 using Corvane.Games.Backgammon.Client;
 using Corvane.Games.Backgammon.Server;
-using Corvane.Server.Accounts;
+using Corvane.Harness;
 using Corvane.Server.Games.Backgammon;
 using Corvane.Server.Hosting;
 using Corvane.Server.Matches;
@@ -40,7 +40,7 @@ public sealed class BackgammonPlayer(Scenario app) : TablePlayer(app, "backgammo
 
     /// <summary>Straight to the table, against a bot.</summary>
     public Task EnterOnSeat(int seat) =>
-        seat == 0 ? Enter() : Enter(0, App.Server.Get<Users>().CreateBot("Robo", new Protocol.CCD()).Id, App.UserId);
+        seat == 0 ? Enter() : Enter(0, App.Server.NewBot().Id, App.UserId);
 
     public int IndexOf(int place) => place == Position.Off ? WireState.BearOffIndex(Seat) : Board.IndexOf(Seat, place);
 

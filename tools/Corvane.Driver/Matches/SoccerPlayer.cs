@@ -1,4 +1,5 @@
 using Corvane.Games.Soccer;
+using Corvane.Harness;
 using Corvane.Server.Games.Soccer;
 using Corvane.Server.Matches;
 using Shot = Corvane.Games.Soccer.Aim;
@@ -19,7 +20,7 @@ public sealed class SoccerPlayer(Scenario app) : TablePlayer(app, "soccer")
     /// <summary>Takes the seat against a bot, or against another user.</summary>
     public Task EnterAs(int side, int? rivalId = null)
     {
-        var rival = rivalId ?? App.Server.Get<Server.Accounts.Users>().CreateBot("Robo", new Protocol.CCD()).Id;
+        var rival = rivalId ?? App.Server.NewBot().Id;
         return side == 0 ? Enter(0, App.UserId, rival) : Enter(0, rival, App.UserId);
     }
 

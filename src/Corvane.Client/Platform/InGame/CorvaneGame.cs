@@ -21,6 +21,18 @@ public sealed class CorvaneGame : Component
 
     public static Color GetPlayerColor(int seat) => GetPlayerColors()[seat];
 
+    public int GetGameID() => GameId;
+
+    public string GetGameName() => GameName;
+
+    public int GetSettingID() => SettingID;
+
+    public void SetGameID(int id) => GameId = id;
+
+    public void SetGameName(string name) => GameName = name;
+
+    public void SetSettingID(int id) => SettingID = id;
+
     /// <summary>Asks for the game's full state, or first for the players if they are still unknown.</summary>
     public void GameReady()
     {

@@ -59,7 +59,7 @@ public sealed class YatzyTests
         await app.Tap("SettingsMenu/Match Surrender");
         await app.Tap("SurrenderModal/Match Surrender");
 
-        await WholeMatch.LeavePodium(app, "Robo");
+        await WholeMatch.LeavePodium(app, "Arash");
         await app.UntilSees("900");
     }
 

@@ -11,6 +11,8 @@ public sealed partial class InGameProfileInstance
     public required Button reportButton;
     public required Button profileButton;
 
+    public void OnClickProfile() => ToggleProfileSettings();
+
     public void ToggleProfileSettings() => dropDownObject.SetActive(!dropDownObject.ActiveSelf);
 
     public void OpenProfileSettings() => dropDownObject.SetActive(true);
@@ -58,7 +60,7 @@ public sealed partial class InGameProfileInstance
 
     protected override void OnCreated()
     {
-        backgroundButton.Clicked += ToggleProfileSettings;
+        backgroundButton.Clicked += OnClickProfile;
         addFriendButton.AddButtonListener(AddFriend);
         muteButton.ChangeStatus(true);
         muteButton.AddButtonListener(MuteUser);

@@ -98,7 +98,8 @@ internal sealed class VoiceRelay(Sessions sessions, RunningMatches matches, Voic
             if (rooms.MembersOf(member.MatchId) is var room && room != announced)
             {
                 announced = room;
-                await socket.SendAsync(VoicePacket.Roster([.. room.Select(other => other.UserId)]), WebSocketMessageType.Binary, true, over);
+                var roster = VoicePacket.Roster([.. room.Select(other => other.UserId)]);
+                await socket.SendAsync(roster, WebSocketMessageType.Binary, true, over);
             }
 
             if (packet is { Length: > 0 })

@@ -25,7 +25,8 @@ internal sealed class VoiceRooms
     public VoiceMember[] MembersOf(int matchId) => _rooms.GetValueOrDefault(matchId, []);
 
     /// <summary>Takes the place of the same user's earlier connection.</summary>
-    public void Enter(VoiceMember member) => Change(member.MatchId, room => [.. room.Where(other => other.UserId != member.UserId), member]);
+    public void Enter(VoiceMember member) =>
+        Change(member.MatchId, room => [.. room.Where(other => other.UserId != member.UserId), member]);
 
     public void Leave(VoiceMember member) => Change(member.MatchId, room => [.. room.Where(other => other != member)]);
 

@@ -71,5 +71,5 @@ public sealed class SpeechTests
     }
 
     private static float[] Tone(float amplitude, float offset = 0) =>
-        [.. Enumerable.Range(0, SpeechCodec.FrameSamples).Select(i => offset + amplitude * MathF.Sin(MathF.Tau * 400 * i / Mixer.SampleRate))];
+        [.. Enumerable.Range(0, SpeechCodec.FrameSamples).Select(i => offset + amplitude * MathF.Sin(MathF.Tau * i / 120))];
 }

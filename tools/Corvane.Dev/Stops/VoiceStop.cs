@@ -20,6 +20,7 @@ public sealed class VoiceStop : TourStop
         await app.Tap("Card1/Mute");
         await app.Tap("Card1/Face");
         await app.UntilInRealTime(() => hers.IsSilent && !app.Shows("Card1/Speaking"));
+        await app.WaitInRealTime(0.8);
         await tour.Shot("voice-muted");
     }
 }

@@ -58,7 +58,8 @@ public sealed partial class CorvaneVoiceChatManager : Component
         }
     }
 
-    public bool CheckSpeakThisUser(int userId) => VoiceSession.NameOf(userId) != _localID && FindPlayer(userId) is { Voice.IsSpeaking: true };
+    public bool CheckSpeakThisUser(int userId) =>
+        VoiceSession.NameOf(userId) != _localID && FindPlayer(userId) is { Voice.IsSpeaking: true };
 
     public bool CheckTransmittingLocalUser(out Color quality)
     {
@@ -114,7 +115,8 @@ public sealed partial class CorvaneVoiceChatManager : Component
         }
         else
         {
-            Log.Info("<color=red>---------------  Voice Chat Sender Object Not Instantiated!!!! Because No Permission ------------</color>");
+            Log.Info(
+                "<color=red>---------------  Voice Chat Sender Object Not Instantiated!!!! Because No Permission ------------</color>");
         }
     }
 

@@ -90,7 +90,7 @@ public sealed class VoiceLink(Uri server, string token, string room) : IDisposab
 
     private async Task SendAsync(WebSocket socket, CancellationToken over)
     {
-        await using var pings = Clock.CreateTimer(_ => _outbox.Add(VoicePacket.Ping(Clock.GetTimestamp())), null, TimeSpan.Zero, PingPeriod);
+        using var pings = Clock.CreateTimer(_ => _outbox.Add(VoicePacket.Ping(Clock.GetTimestamp())), null, TimeSpan.Zero, PingPeriod);
         while (true)
         {
             if (await _outbox.TakeAsync(over) is { } packet)

@@ -115,6 +115,7 @@ public sealed class ChatPageTests
         await player.UntilSees(Hostile);
         await player.Say("open sesame");
         Assert.Equal("open sesame", player.Find<TextInput>("InputBar").Text);
+        Assert.True(CorvaneApp.instance._debug.IsLive);
         Assert.Single(player.FindAll("Content/Message"));
 
         await sara.Ask<Error>("playWithFriendChat", player.Server.FriendlyMatch(player.UserId));
@@ -129,6 +130,31 @@ public sealed class ChatPageTests
         await player.UntilSees("Admin");
         await sara.Ask<Error>("remove_user_from_group", new RemoveMember { groupId = group.Id, userId = player.UserId });
         await player.Until(() => player.Shows("panel_friends"));
+    }
+
+    [Fact]
+    public async Task The_menu_reports_a_group_and_ends_a_friendship_and_an_invitation_leads_to_its_lobby()
+    {
+        await using var player = await Scenario.SignedIn();
+        var sara = await player.Server.NewPeer("Sara");
+        player.Server.Befriend(player.UserId, sara.UserId);
+        var group = player.Server.NewGroup("Club", sara.UserId, player.UserId);
+        await player.OpenChat("Sara");
+        await player.Tap("panel_chat/More");
+        await player.Tap("ChatMenu/Remove Friend");
+        await player.OpenChat("Club");
+        Assert.DoesNotContain(await sara.Contacts(), contact => contact.id == player.UserId);
+
+        await player.Tap("panel_chat/More");
+        Assert.Equal(["Report", "Leave group"], player.VisibleTexts("ChatMenu"));
+        await player.Tap("ChatMenu/Chat Report");
+        await player.TapText("Offensive name");
+        await player.Tap("Report Submit");
+        Assert.Equal((1, group.Id), player.Server.Get<Database>().Find<(int, int)>("SELECT type, reported_id FROM reports"));
+
+        await sara.Ask<Error>("playWithGroupChat", player.Server.FriendlyMatch(group.Id));
+        await player.Tap("Invitation/Card");
+        await player.Until(() => player.Shows("panel_lobby"));
     }
 
     [Fact]

@@ -20,7 +20,7 @@ public static class BareTable
             Kit.Screen("Ground", 0, Kit.Cover("Table")),
             props?.Invoke() ?? new SceneObject("Props"))));
 
-        var rival = await player.NewPeer("Sara");
+        var rival = await player.NewPeer("Sara", Server.Matchmaking.BotCast.All[1].Avatar);
         var config = player.Server.StartMatch(Game, 0, rival.UserId, player.UserId).Config;
         config.settingId = tutorial ? 0 : config.settingId;
         await player.Push("startGame", config);

@@ -9,7 +9,7 @@ public static class BotCast
     private const string FreeName = "default";
 
     /// <summary>For each hair colour, the brow and beard colour that goes with it.</summary>
-    private static readonly int[] MatchingColors = [2, 1, 0, 3, 4, 6, 3, 7, 8, 4, 5, 1];
+    private static readonly int[] MatchingColors = [2, 1, 0, 3, 4, 6, 3, 7, 5, 4, 5, 1];
 
     public static IReadOnlyList<(string Name, CCD Avatar)> All { get; } =
     [
@@ -25,7 +25,7 @@ public static class BotCast
         ("Tara", Woman(head: 1, body: 7, skin: 11, hair: 1, hairColor: 1, eyes: 6, brows: 1, hat: 1)),
         ("Sina", Man(head: 6, body: 1, skin: 8, hair: 3, hairColor: 11, eyes: 6, brows: 3)),
         ("Nika", Woman(head: 5, body: 5, skin: 12, hair: 8, hairColor: 9, eyes: 4, brows: 5, mask: 1)),
-        ("Milo", Man(head: 5, body: 2, skin: 13, hair: 7, hairColor: 5, eyes: 2, brows: 4)),
+        ("Milo", Man(head: 5, body: 2, skin: 13, hair: 4, hairColor: 5, eyes: 2, brows: 4)),
         ("Luna", Woman(head: 6, body: 1, skin: 5, hair: 2, hairColor: 10, eyes: 4, brows: 1)),
         ("Felix", Man(head: 3, body: 6, skin: 12, hair: 2, hairColor: 7, eyes: 1, brows: 0, glasses: 2)),
         ("Iris", Woman(head: 0, body: 3, skin: 10, hair: 5, hairColor: 8, eyes: 1, brows: 4, glasses: 2)),

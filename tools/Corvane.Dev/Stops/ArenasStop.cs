@@ -1,3 +1,5 @@
+using Corvane.Harness;
+
 namespace Corvane.Dev;
 
 /// <summary>The game tiles, and the arenas behind them.</summary>
@@ -32,5 +34,10 @@ public sealed class ArenasStop : TourStop
             await tour.Shot($"arena-{game}-further");
             await player.Tap("panel_matchmaking/Back");
         }
+
+        await player.Tap("panel_games/yatzy");
+        Array.ForEach(["yatzy", "ludo", "soccer"], game => player.Server.StartMatch(game, 0, player.UserId));
+        await player.Tap("panel_matchmaking/Back");
+        await tour.Shot("home-unfinished");
     }
 }

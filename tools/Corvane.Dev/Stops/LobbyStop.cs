@@ -45,6 +45,8 @@ public sealed class LobbyStop : TourStop
         ShowResult(me, guests[0]);
         await tour.Shot("podium-first-view");
         await tour.Shot("podium-won", settleSeconds: 3.9f);
+        ShowResult(guests[2], me, guests[1]);
+        await tour.Shot("podium-of-three", settleSeconds: 7);
         ShowResult(guests[0], guests[1], me, guests[2]);
         await tour.Shot("podium-of-four", settleSeconds: 7);
     }

@@ -30,6 +30,10 @@ public static partial class Kit
         Row(Picture(icon, height * 0.72f), Label("Amount", height < 70 ? TextLook.Tag : TextLook.Strong, out amount))
             .Named("Amount").Spaced(12).Padded(new Insets(18, 0, 26, 0)).With(new Image(Surfaces.Pill)).Height(height);
 
+    /// <summary>"Level 7", with the number in a label of its own.</summary>
+    public static SceneObject Level(TextLook look, out Label number) =>
+        Row(Text("Profile Level", look), Label("Number", look, out number)).Named("Level").Spaced(10);
+
     /// <summary>A red count for the corner of a tab or a row.</summary>
     public static SceneObject Badge(out Label count) =>
         Box("Badge", Label("Count", TextLook.Tag, out count).Fill()).With(new Image(Surfaces.Flat(ButtonStyle.Danger.Bottom, Surfaces.Round)))

@@ -13,7 +13,7 @@ public static class LobbyRoom
 
     /// <summary>The middle of each pad's top. The back ones are raised, so that the name tags clear one another.</summary>
     public static IReadOnlyList<Vector3> Pads { get; } =
-        [new(-0.46f, 0.14f, -0.5f), new(0.54f, 0.14f, -0.35f), new(-1.36f, 0.42f, 1.1f), new(1.34f, 0.42f, 1.2f)];
+        [new(-0.46f, 0.14f, -0.5f), new(0.52f, 0.14f, -0.5f), new(-1.44f, 0.5f, 1.1f), new(1.46f, 0.5f, 1.1f)];
 
     public static SceneObject Build(Material portal)
     {

@@ -37,6 +37,14 @@ public static class Podium
         Swing = 0.22f,
     }.ToClip();
 
+    /// <summary>Where the camera comes to rest. Fewer players leave more room above their award rows, so it stands closer.</summary>
+    public static (Vector3 Eye, float Pitch) ViewOf(int players) => players switch
+    {
+        <= 2 => (new(0, 2.6f, -8.9f), 8.7f),
+        3 => (new(0, 2.8f, -10.6f), 10.5f),
+        _ => (new(0, 3, -12), 11.7f),
+    };
+
     public static SceneObject Stage() => new SceneObject("Stage").With(
         Hall.Floor(6.5f, Color.Hex(0x6A3CD0), Color.Hex(0x2C1870)).Placed(0.4f, 0, -2),
         new SceneObject("Confetti").Placed(0.3f, 5.2f, 0.6f).Turned(180, 0, 0).With(new ParticleEffect

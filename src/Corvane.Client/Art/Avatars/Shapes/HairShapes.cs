@@ -77,7 +77,8 @@ internal static class HairShapes
     }
 
     private static Mesh Crest() =>
-        Mesh.Merge(((float[])[48, 70, 92, 114, 136, 158]).Select(angle => Spike(On(0, angle, -0.01f), 0.066f, 0.135f)));
+        Mesh.Merge(((float[])[48, 70, 92, 114, 136, 158]).Select(angle => Spike(On(0, angle, -0.01f), 0.066f, 0.11f)))
+            .Scaled(1.7f, 1, 1);
 
     private static Mesh Spike(Vector3 root, float radius, float length)
     {

@@ -5,6 +5,8 @@ public static class GameTilesTemplate
 {
     private const int Columns = 2;
 
+    private static readonly TextLook Caption = TextLook.Small.In(Theme.Text);
+
     public static SceneObject Build(bool inChat)
     {
         // Every tile keeps half a gap around itself, so the content reaches out by as much.
@@ -29,7 +31,7 @@ public static class GameTilesTemplate
         var corner = new Vector2(column, rows - row - 1) * cell;
         tile.Span(corner, corner + (isWide ? cell with { X = 1 } : cell), Theme.Gap / 2);
         tile.Require<GameTitle>()
-            ._bannerRenederer.Object.Span(new Vector2(isWide ? 0.32f : 0.31f, 0.04f), new Vector2(1, isWide ? 0.92f : 0.8f));
+            ._bannerRenederer.Object.Span(new Vector2(isWide ? 0.32f : 0.31f, 0.04f), new Vector2(1, isWide ? 0.92f : 0.68f));
     }
 
     private static GameTitle Tile()
@@ -37,11 +39,10 @@ public static class GameTilesTemplate
         var tile = Kit.Box("Tile",
             Kit.Picture(null, 0).Named("Banner").Keep(out Image banner).Drifting(reach: 18),
             Kit.Text("uno", TextLook.Title.Start).Keep(out LocalizedText name).AlongTop(90, 22, Theme.Margin),
-            Kit.Column(
-                    Kit.Glyph("robot", 50, Theme.Text.WithAlpha(0.7f)).Width(74).Named("Bot").Keep(out Image bot),
-                    Score(Currencies.Experience, out var level),
-                    Score(Currencies.Cup, out var cups))
-                .Spaced(10).Aligned(Anchor.LowerLeft).At(Anchor.LowerLeft, 28, 38));
+            Kit.Row(Kit.Level(Caption, out var level), BotMark(out var bot)).Spaced(20).Aligned(Anchor.MiddleLeft)
+                .AlongTop(44, 100, Theme.Margin),
+            Kit.Amount(Currencies.Cup, out var cups, 64).Set<Image>(pill => pill.Color = Color.White.WithAlpha(0.42f))
+                .At(Anchor.LowerLeft, 28, 38));
         tile.Clickable(out var button);
         button.PressedScale = 0.97f;
         return tile.Add(new GameTitle
@@ -55,6 +56,6 @@ public static class GameTilesTemplate
         });
     }
 
-    private static SceneObject Score(Sprite icon, out Label value) =>
-        Kit.Amount(icon, out value, 58).Set<Image>(pill => pill.Color = Color.White.WithAlpha(0.42f));
+    private static SceneObject BotMark(out Image mark) => Kit.Row(Kit.Text("Tile Bots", Caption)).Named("Bot")
+        .Padded(new Insets(16, 0)).With(new Image(Surfaces.Pill) { Color = Color.White.WithAlpha(0.2f) }, out mark).Height(44);
 }

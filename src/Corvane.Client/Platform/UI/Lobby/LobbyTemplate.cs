@@ -73,7 +73,7 @@ public static class LobbyTemplate
     private static SceneObject Avatar()
     {
         var model = AvatarModels.Empty();
-        return model.With(NameTagTemplate.Over(model, out var name, out var level))
+        return model.With(NameTagTemplate.Over(model, width: 196, out var name, out var level))
             .With(new LobbyAvatar { userNameText = name, userLevelText = level });
     }
 }

@@ -16,7 +16,7 @@ public abstract class FriendInviteRow : Element
     protected void Show(FriendData friend)
     {
         userId = friend.id;
-        view._portrait?.Show(friend.ccd);
+        view._avatarRenderer?.Show(friend.ccd);
         (view._username.Text, view._Level.Text, view._rank.Text) = (friend.name, $"{friend.level}", $"{friend.rank}");
         view._onlineCheck?.SetWithoutNotify(friend.online);
     }
@@ -31,7 +31,7 @@ public abstract class FriendInviteRow : Element
 /// <summary>The controls of a <see cref="FriendInviteRow"/>. A bot's row has no portrait and no online mark.</summary>
 public sealed class FriendRowView : ICopiedWithObject
 {
-    public AvatarPortrait? _portrait;
+    public AvatarPortrait? _avatarRenderer;
     public Toggle? _onlineCheck;
     public required Label _username;
     public required Label _Level;

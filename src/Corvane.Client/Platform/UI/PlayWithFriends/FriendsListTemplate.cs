@@ -27,7 +27,7 @@ public static class FriendsListTemplate
             .Toggling(out var online, Dot(Theme.Good), Dot(Theme.Quiet.Darker(0.3f)));
         (online.Interactable, online.GreysWhenOff) = (false, false);
         var row = Row(Kit.Portrait(PortraitSide, out var portrait).With(mark), out var view).Named("Friend");
-        (view._portrait, view._onlineCheck) = (portrait, online);
+        (view._avatarRenderer, view._onlineCheck) = (portrait, online);
         return row.Add(new CorvanePlayWithFriendElement { view = view });
     }
 

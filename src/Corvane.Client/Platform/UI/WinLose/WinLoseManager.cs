@@ -45,6 +45,8 @@ public sealed class WinLoseManager : Component
             }
         }
 
+        var (eye, pitch) = Podium.ViewOf(_data.players.Length);
+        secondCameraTransform.Placed(eye).Turned(pitch, 0, 0);
         StartCameraAnimation();
     }
 

@@ -7,7 +7,7 @@ public static class WinLoseTemplate
     {
         var camera = new SceneObject("Camera").With(new Camera { Backdrop = Podium.Backdrop });
         var first = new SceneObject("First View").Placed(0, 2, -7).Turned(3.5f, 0, 0);
-        var second = new SceneObject("Second View").Placed(0, 3, -11.8f).Turned(12.2f, 0, 0);
+        var second = new SceneObject("Second View");
         SceneObject[] placements = [.. Podium.Places.Select(top => new SceneObject("Placement").Placed(top).Turned(0, 180, 0))];
         SceneObject[] platforms = [.. Podium.Places.Select((_, place) => Podium.Platform(place))];
         WinLoseAwardInstance[] awards = [.. Podium.Places.Select((_, place) => Award(place))];
@@ -45,9 +45,9 @@ public static class WinLoseTemplate
         var poses = AvatarClips.Controller()
             .While("0", AvatarClips.Cheer).While("1", AvatarEmotes.Clap).While("2", AvatarEmotes.Shrug).While("3", AvatarClips.Sad);
         var model = AvatarModels.Empty(poses);
-        var crown = Kit.Picture(null, 104).Keep(out Image crownImage)
-            .With(Kit.Label("Rank", TextLook.Tag.Outlined(), out var rank).CenteredAt(Anchor.LowerCenter, 0, 32));
-        return model.With(NameTagTemplate.Over(model, out var name, out var level, crown)).With(new WinLoseAvatar
+        var crown = Kit.Picture(null, 96).Keep(out Image crownImage)
+            .With(Kit.Label("Rank", TextLook.Tag.Outlined(), out var rank).CenteredAt(Anchor.LowerCenter, 0, 30));
+        return model.With(NameTagTemplate.Over(model, width: 238, out var name, out var level, crown)).With(new WinLoseAvatar
         {
             playerRankText = rank,
             playerNameText = name,

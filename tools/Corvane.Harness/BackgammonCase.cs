@@ -29,7 +29,8 @@ public sealed record BackgammonCase(int[] Own, int[] Other, int First, int Secon
     private static BackgammonCase Deal(IRandom random, (int Count, int From, int To)[] own, (int Count, int From, int To)[] other)
     {
         var mine = Scatter(random, own, taken: []);
-        return new BackgammonCase(mine, Scatter(random, other, taken: [.. mine.Select(Position.Opposite)]), random.Next(1, 7), random.Next(1, 7));
+        var theirs = Scatter(random, other, taken: [.. mine.Select(Position.Opposite)]);
+        return new BackgammonCase(mine, theirs, random.Next(1, 7), random.Next(1, 7));
     }
 
     private static int[] Scatter(IRandom random, (int Count, int From, int To)[] groups, int[] taken)

@@ -32,7 +32,9 @@ public sealed class BackgammonEndingStop : TourStop
 {
     public override async Task Run(Tour tour)
     {
-        var player = await Sit(tour, [25, 25, 25, 13, 13, 13, 13, 8, 8, 6, 6, 6, 6, 6, 6], [25, 25, 21, 13, 13, 13, 8, 8, 6, 6, 6, 6, 5, 3, 3]);
+        var player = await Sit(tour,
+            own: [25, 25, 25, 13, 13, 13, 13, 8, 8, 6, 6, 6, 6, 6, 6],
+            other: [25, 25, 21, 13, 13, 13, 8, 8, 6, 6, 6, 6, 5, 3, 3]);
         await tour.Shot("backgammon-bar", 2);
         await player.App.DisposeAsync();
 

@@ -100,7 +100,8 @@ public sealed class BackgammonPlayer(Scenario app) : TablePlayer(app, "backgammo
         var board = state.Board.ToRecord();
         return Describe(
             [
-                .. Slots(board.points.Select(p => p.pieces), Functions.PointParent, (p, k) => Functions.PointToWorldPosition3D(p, k, anchors)),
+                .. Slots(board.points.Select(p => p.pieces), Functions.PointParent,
+                    (p, k) => Functions.PointToWorldPosition3D(p, k, anchors)),
                 .. Slots(board.bar.Select(bar => bar.pieces), Functions.BarParent, Functions.BarToWorldPosition),
                 .. Slots(board.outside.Select(tray => tray.pieces), Functions.OutsideParent, Functions.OutsideToWorldPosition),
             ],
@@ -119,8 +120,8 @@ public sealed class BackgammonPlayer(Scenario app) : TablePlayer(app, "backgammo
         $"dice {string.Concat(dice)}; " + string.Join("; ", pieces.OrderBy(piece => piece.Id).Select(piece =>
             $"{piece.Id} in {piece.Stack.Parent!.Name} {piece.Stack.Name} at {Vector3.Round(piece.At * 200) + Vector3.Zero}"));
 
-    private List<BackgammonLesson> ShownLessons() =>
-        [.. App.Find<Tutorial>("Backgammon/Tutorial").steps.Where(step => step.tutorialStep!.IsLive).Select(step => (BackgammonLesson)step.stepIndex)];
+    private List<BackgammonLesson> ShownLessons() => [.. App.Find<Tutorial>("Backgammon/Tutorial").steps
+        .Where(step => step.tutorialStep!.IsLive).Select(step => (BackgammonLesson)step.stepIndex)];
 
     private sealed class ArrangedRules(Action<BackgammonState> arrange) : BackgammonRules
     {

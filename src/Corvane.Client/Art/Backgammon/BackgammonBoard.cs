@@ -37,7 +37,7 @@ public static class BackgammonBoard
 
     public static SceneObject Build() => new SceneObject("Case").With(
         new MeshRenderer(Felt, new Material { Texture = BackgammonPaint.Board, Unlit = true })
-            .Add(Rails, new Material { Texture = BackgammonPaint.Board, Gloss = 0.3f }));
+            .Add(Rails, new Material { Texture = BackgammonPaint.Board, Gloss = 0 }));
 
     private static Mesh Rail(float left, float right, float near, float far)
     {

@@ -65,8 +65,8 @@ internal static class BackgammonPaint
     {
         var (plate, brass) = (new SKRect(-0.15f, y - 0.3f, 0.15f, y + 0.3f), Marquetry.Brass);
         canvas.Box(SKRect.Inflate(plate, 0.012f, 0.012f), 0.06f, Brush.Solid(Rosewood));
-        canvas.Box(plate, 0.05f, Brush.Linear(new(plate.Left, plate.Top), new(plate.Right, plate.Bottom), brass.Lighter(0.3f),
-            brass.Darker(0.3f)));
+        canvas.Box(plate, 0.05f,
+            Brush.Linear(new(plate.Left, plate.Top), new(plate.Right, plate.Bottom), brass.Lighter(0.3f), brass.Darker(0.3f)));
         canvas.Box(SKRect.Inflate(plate, -0.105f, 0.02f), 0.04f,
             Brush.Linear(new(-0.045f, 0), new(0.045f, 0), brass.Darker(0.2f), Marquetry.Bone, brass.Darker(0.55f)));
         foreach (var (x, along) in Sides.SelectMany(x => Sides.Select(along => (x * 0.1f, along * 0.19f))))

@@ -69,8 +69,8 @@ internal static class Marquetry
         for (var tile = 0; tile < count; tile++)
         {
             var (x, reach) = ((tile + 0.5f) * length / count, length / count / 2);
-            canvas.Polygon(Brush.Solid(tile % 2 == 0 ? Bone : Turquoise), new(x - reach, 0), new(x, -half), new(x + reach, 0),
-                new(x, half));
+            canvas.Polygon(Brush.Solid(tile % 2 == 0 ? Bone : Turquoise),
+                new(x - reach, 0), new(x, -half), new(x + reach, 0), new(x, half));
             canvas.Disc(x, 0, half * 0.28f, Brush.Solid(tile % 2 == 0 ? Garnet : Ebony));
         }
 

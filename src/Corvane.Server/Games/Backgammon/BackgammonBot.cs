@@ -65,7 +65,8 @@ public static class BackgammonBot
     private static double ContactWorth(Position position)
     {
         var other = position.Reversed;
-        var worth = other.Pips - position.Pips + (2.0 * position.Own(Position.Off)) + (other.Own(Position.Bar) * (1 + HomePoints(position)));
+        var worth = other.Pips - position.Pips + (2.0 * position.Own(Position.Off))
+            + (other.Own(Position.Bar) * (1 + HomePoints(position)));
         var costOfEntering = 4 + Math.Pow(HomePoints(other), 2);
         for (int place = 1, prime = 0; place < Position.Bar; place++)
         {

@@ -60,7 +60,8 @@ public class BackgammonRules : GameRules<BackgammonState, BackgammonView>
         }
     }
 
-    public override IEnumerable<int> Ranking(BackgammonState state) => Enumerable.Range(0, 2).OrderBy(seat => state.Board.SeenBy(seat).Pips);
+    public override IEnumerable<int> Ranking(BackgammonState state) =>
+        Enumerable.Range(0, 2).OrderBy(seat => state.Board.SeenBy(seat).Pips);
 
     public override void AnnounceEnd(BackgammonState state, IReadOnlyList<int> ranking, Step step) =>
         step.SendToAll(Message.EVENT_GAME_OVER, new GameOver

@@ -75,6 +75,6 @@ public readonly record struct Position
 
     private static UInt128 Pack(IEnumerable<int> places) => places.Aggregate(UInt128.Zero, (side, place) => side + One(place));
 
-    private static string Describe(UInt128 side) =>
-        string.Join(' ', Enumerable.Range(0, Bar + 1).Where(place => Count(side, place) > 0).Select(place => $"{place}x{Count(side, place)}"));
+    private static string Describe(UInt128 side) => string.Join(' ', Enumerable.Range(0, Bar + 1)
+        .Where(place => Count(side, place) > 0).Select(place => $"{place}x{Count(side, place)}"));
 }

@@ -22,8 +22,8 @@ public sealed class BackgammonTapTests
         // Even the top of a stack of fifteen lies over its own point.
         foreach (var slot in Enumerable.Range(0, Position.PiecesPerSide))
         {
-            Assert.Equal(Enumerable.Range(0, 24),
-                Enumerable.Range(0, 24).Select(point => IndexUnder(Functions.PointToWorldPosition3D(point, slot, Table.boardPointsEffectParent))));
+            Assert.Equal(Enumerable.Range(0, 24), Enumerable.Range(0, 24)
+                .Select(point => IndexUnder(Functions.PointToWorldPosition3D(point, slot, Table.boardPointsEffectParent))));
             Assert.Equal(player.IndexOf(Position.Off), IndexUnder(Functions.OutsideToWorldPosition(seat, slot)));
         }
 

@@ -2,6 +2,7 @@ using Corvane.Games.Backgammon;
 using Corvane.Games.Backgammon.Client;
 using Corvane.Harness;
 using Corvane.Server.Games.Backgammon;
+using Corvane.Server.Shop;
 using WireMatch = Corvane.Games.Backgammon.Server.Match;
 
 namespace Corvane.Client.Tests.Games.Backgammon;
@@ -9,6 +10,7 @@ namespace Corvane.Client.Tests.Games.Backgammon;
 public sealed class BackgammonTests
 {
     private const float QuickFrames = 1 / 15f;
+    private const int CharcoalDice = 2001;
 
     private static readonly string[] Buttons = ["Roll", "Undo", "Confirm"];
 
@@ -179,6 +181,22 @@ public sealed class BackgammonTests
         await app.Key(Key.Escape);
         await app.TapAt(destination);
         Assert.Equal([1, 1], player.State.Dice.movesPlayed);
+    }
+
+    [Fact]
+    public async Task TheDiceWearTheSkinOfThePlayerOnTurn()
+    {
+        await using var app = await AppAt([25, 13], [6, 6, 5, 5], 6, 5);
+        var skin = app.Server.Get<ItemCatalogue>().Find(CharcoalDice)!;
+        app.Server.Get<Possessions>().Grant(app.UserId, skin);
+        app.Server.Get<Possessions>().Equip(app.UserId, skin.Id);
+        await Seated(app);
+        var dice = GameManager.Instance.dice.dice3D;
+        Assert.All(dice, die => Assert.NotSame(DieModel.Classic, die.GetDiceMaterial().Texture));
+
+        await app.Tap("Buttons/Confirm");
+
+        Assert.All(dice, die => Assert.Same(DieModel.Classic, die.GetDiceMaterial().Texture));
     }
 
     private static Task<Scenario> AppAt(int[] first, int[] second, int firstDie, int secondDie, int turn = 0) =>

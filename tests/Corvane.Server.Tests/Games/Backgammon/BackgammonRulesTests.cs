@@ -2,6 +2,7 @@ using System.Text.Json;
 using Corvane.Games.Backgammon.Server;
 using Corvane.Server.Games.Backgammon;
 using Corvane.Server.Matches;
+using WireMatch = Corvane.Games.Backgammon.Server.Match;
 
 namespace Corvane.Server.Tests.Games.Backgammon;
 
@@ -43,7 +44,8 @@ public sealed class BackgammonRulesTests
     [InlineData("3 1", "6", 2, 5, 3, 5, "bear -1", "2")]
     [InlineData("3", "6", 1, 6, 3, 6, "bear -1", "")]
     [InlineData("3", "23", 1, 6, 3, 6, "hit 1, move 1, bear -1", "")]
-    public void AMoveIsSplitIntoSingleSteps(string own, string other, int first, int second, int from, int pips, string actions, string left)
+    public void AMoveIsSplitIntoSingleSteps(
+        string own, string other, int first, int second, int from, int pips, string actions, string left)
     {
         var match = Table(own, other, first, second);
 
@@ -94,7 +96,7 @@ public sealed class BackgammonRulesTests
         Assert.True(match.Play(0, "undoMoves"));
 
         Assert.Equal(start.Board.Stacks, match.State.Board.Stacks);
-        Assert.Equal([2, 2, 2, 2], match.Received<Corvane.Games.Backgammon.Server.Match>(1, "undoMovesEvent").Single().game.turnDice.movesLeft);
+        Assert.Equal([2, 2, 2, 2], match.Received<WireMatch>(1, "undoMovesEvent").Single().game.turnDice.movesLeft);
         Assert.False(match.Referee.Play(0, click));
 
         match.Referee.Play(0, match.State.RequestFor(13, 8));

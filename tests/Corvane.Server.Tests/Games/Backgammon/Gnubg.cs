@@ -15,7 +15,8 @@ internal static partial class Gnubg
         var answers = (await Run([
             "set player 0 human", "set player 1 human", "set automatic roll off", "set evaluation chequerplay evaluation plies 0",
             "new game", "set turn 1",
-            .. cases.SelectMany(one => (string[])[$"set board simple {Board(one.Position)}", $"set dice {one.First} {one.Second}", "hint 5000"]),
+            .. cases.SelectMany(one =>
+                (string[])[$"set board simple {Board(one.Position)}", $"set dice {one.First} {one.Second}", "hint 5000"]),
         ])).Split("The dice have been set to")[1..];
 
         Assert.Equal(cases.Count, answers.Length);
@@ -48,7 +49,8 @@ internal static partial class Gnubg
     }
 
     private static string Board(Position position) => string.Join(' ',
-        [position.Own(Position.Bar), .. Enumerable.Range(1, 24).Select(place => position.Own(place) - position.Other(place)), position.Other(0)]);
+        [position.Own(Position.Bar), .. Enumerable.Range(1, 24).Select(place => position.Own(place) - position.Other(place)),
+            position.Other(0)]);
 
     /// <summary>Carries out a play such as "bar/22*/20 6/off(2)" on plain lists, without the rules under test.</summary>
     private static Position After(BackgammonCase start, string play)

@@ -33,8 +33,8 @@ public sealed class NetworkManager : Component
     /// <summary>Asks for the selected piece to move. The board changes only when the server's result arrives.</summary>
     public void OnMovePiece(int steps)
     {
-        var request = new SendMovePiece { piece = Table.selectedPiece, steps = steps,
-            moveSequence = Table.playerObject.match.game.moveSequence };
+        var sequence = Table.playerObject.match.game.moveSequence;
+        var request = new SendMovePiece { piece = Table.selectedPiece, steps = steps, moveSequence = sequence };
         JsonLog.Info(request);
         CorvaneSend(Message.MOVE_PIECE, request);
         Functions.ShowMovablePieces();

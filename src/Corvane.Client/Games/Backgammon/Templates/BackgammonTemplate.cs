@@ -38,8 +38,8 @@ public static class BackgammonTemplate
 
         var world = new SceneObject("Table")
             .With(board, table.boardPointsEffectParent, table.boardBarsEffectParent, table.boardOutsidesParents)
-            .With(pieces.boardPointsParent, pieces.boardBarsParent, table.player0CameraPosition, table.player1CameraPosition,
-                table.cam.Object)
+            .With(pieces.boardPointsParent, pieces.boardBarsParent)
+            .With(table.player0CameraPosition, table.player1CameraPosition, table.cam.Object)
             .With(table).With(setup).With(new BoardUpdate()).With(new Client.GameOver()).With(new InputManager())
             .With(new TouchPiece()).With(new TouchPoint()).With(new TouchOpponent()).With(new TouchOutside()).With(new TouchNothing())
             .With(new NetworkManager { boardSetup = setup, inGameStaticItems = [.. board.GetAllInChildren<InGameMaterialItem>()] });

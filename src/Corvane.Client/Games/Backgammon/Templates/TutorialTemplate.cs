@@ -91,7 +91,8 @@ internal sealed class TutorialTemplate(GameManager table)
     private SceneObject Mark(int index)
     {
         var isTray = index >= State.PointCount;
-        var towardsTip = isTray ? 0 : (index < State.PointCount / 2 ? -1 : 1) * ((BackgammonBoard.PointLength / 2) - BoardTemplate.FirstSlot);
+        const float toMiddle = (BackgammonBoard.PointLength / 2) - BoardTemplate.FirstSlot;
+        var towardsTip = isTray ? 0 : index < State.PointCount / 2 ? -toMiddle : toMiddle;
         return (isTray ? Frame(490, 130) : Frame(104, 440)).With(Hand().CenteredAt(Anchor.LowerCenter, 14, -6)).LeftToRight()
             .With(new WorldAnchor(table.boardPointsEffectParent.Children[index], Vector3.UnitZ * towardsTip));
     }

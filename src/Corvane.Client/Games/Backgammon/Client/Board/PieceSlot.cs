@@ -16,8 +16,8 @@ internal readonly record struct PieceSlot(Piece Piece, int Stack, int Index, Sce
     public static IEnumerable<PieceSlot> InTrays(Outside[] trays) =>
         Of(trays.Select(tray => tray.pieces), Functions.OutsideParent, Functions.OutsideToWorldPosition);
 
-    private static IEnumerable<PieceSlot> Of(IEnumerable<Piece[]> stacks, Func<int, SceneObject> parent, Func<int, int,
-        Vector3> position) =>
+    private static IEnumerable<PieceSlot> Of(
+        IEnumerable<Piece[]> stacks, Func<int, SceneObject> parent, Func<int, int, Vector3> position) =>
         stacks.SelectMany((pieces, stack) =>
             pieces.Select((piece, index) => new PieceSlot(piece, stack, index, parent(stack), position(stack, index))));
 }

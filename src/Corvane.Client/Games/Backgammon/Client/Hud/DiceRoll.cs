@@ -85,8 +85,8 @@ public sealed class DiceRoll : Component
     private static void ShowNoMove()
     {
         Table.hud.confirmTurn.ButtonSetActive(true);
-        InGameUI.Instance.ShowAnnouncement(new InGameAnnouncement { englishText = "No Move!", farsiText = "بدون حرکت!",
-            duration = NoMoveSeconds });
+        InGameUI.Instance.ShowAnnouncement(
+            new InGameAnnouncement { englishText = "No Move!", farsiText = "بدون حرکت!", duration = NoMoveSeconds });
     }
 
     private void Throw(Dice dice)

@@ -16,6 +16,8 @@ public sealed partial class TextLayout
     private const float LatinMiddle = 0.355f;
     private const float PersianMiddle = 0.28f;
 
+    private const char NonJoiner = '\u200C';
+
     private readonly TextBlock _block;
     private readonly float _letterMiddle;
 
@@ -36,9 +38,15 @@ public sealed partial class TextLayout
         var letters = new Style { FontFamily = style.Weight.ToString(), FontSize = style.Size };
         foreach (var (range, isEmoji) in Scripts.SplitEmoji(text))
         {
-            // Joined emoji fall apart when they are shaped right to left.
-            var look = isEmoji ? letters.Modify(fontFamily: Fonts.EmojiFamily, textDirection: TextDirection.LTR) : letters;
-            _block.AddText(text.AsSpan(range), look);
+            if (isEmoji)
+            {
+                // Joined emoji fall apart when they are shaped right to left.
+                _block.AddText(text.AsSpan(range), letters.Modify(fontFamily: Fonts.EmojiFamily, textDirection: TextDirection.LTR));
+            }
+            else
+            {
+                AddLetters(text.AsSpan(range), letters);
+            }
         }
 
         Width = _block.Lines.Select(line => line.Width).DefaultIfEmpty().Max();
@@ -86,6 +94,19 @@ public sealed partial class TextLayout
         paint.Color = color;
         paint.Style = SKPaintStyle.Fill;
         PaintRuns(canvas, align, paint);
+    }
+
+    // The shaper gives a non-joiner the direction of the paragraph, which in an English one would swap the halves of a Persian word.
+    private void AddLetters(ReadOnlySpan<char> text, Style letters)
+    {
+        while (!Style.RightToLeft && text.IndexOf(NonJoiner) is >= 0 and var at)
+        {
+            _block.AddText(text[..at], letters);
+            _block.AddText(text.Slice(at, 1), letters.Modify(textDirection: TextDirection.RTL));
+            text = text[(at + 1)..];
+        }
+
+        _block.AddText(text, letters);
     }
 
     private void PaintRuns(SKCanvas canvas, float align, SKPaint paint)

@@ -56,6 +56,14 @@ public sealed class LabelTests : StageTest
     }
 
     [Fact]
+    public void AHalfSpaceKeepsAPersianWordInOrderInsideAnEnglishSentence()
+    {
+        _label.Text = "Hi می\u200Cروم";
+
+        Assert.Equal("Hi موریم", AsSeen());
+    }
+
+    [Fact]
     public void RightToLeftPartsHoldForOneTextOnly()
     {
         _label.SetRightToLeftParts("03:02:01", [2, 1, 2, 1, 2]);
@@ -115,7 +123,7 @@ public sealed class LabelTests : StageTest
     {
         var layout = _label.Layout;
         return string.Concat(Enumerable.Range(0, layout.Text.Length)
-            .Where(index => layout.Text[index] != '\u200F')
+            .Where(index => layout.Text[index] is not ('\u200F' or '\u200C'))
             .OrderBy(index => layout.Cover(index, index + 1, 0).Single().MidX)
             .Select(index => layout.Text[index]));
     }

@@ -12,7 +12,7 @@ internal sealed class SocketGate(
     private const int MostConnectionsOfOneUser = 16;
     private static readonly TimeSpan StrangersStay = TimeSpan.FromSeconds(30);
     private static readonly Bilingual Unreadable = new("The request was not understood.", "درخواست نامفهوم بود.");
-    private static readonly Bilingual Failed = new("Something went wrong. Try again.", "مشکلی پیش آمد. دوباره تلاش کنید.");
+    private static readonly Bilingual Failed = new("Something went wrong. Try again.", "مشکلی پیش آمد. دوباره تلاش کن.");
 
     // Keeps a departure from being announced after the same user's return.
     private readonly Lock _comingAndGoing = new();

@@ -26,6 +26,22 @@ public sealed class ConnectionTests
     }
 
     [Fact]
+    public async Task A_users_seventeenth_connection_replaces_the_oldest()
+    {
+        await using var server = await ServerUnderTest.Start();
+        var session = server.NewAccount();
+        var peers = new List<Peer>();
+        while (peers.Count < 17)
+        {
+            peers.Add(await server.Connect(session));
+        }
+
+        await ServerUnderTest.Until(() => !peers[0].Socket.IsConnected);
+
+        Assert.All(peers[1..], peer => Assert.True(peer.Socket.IsConnected));
+    }
+
+    [Fact]
     public async Task Commands_run_in_order_and_follow_ups_come_after_the_reply()
     {
         await using var server = await ServerUnderTest.Start();

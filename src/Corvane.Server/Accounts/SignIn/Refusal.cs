@@ -9,11 +9,11 @@ internal sealed record Refusal(int Status, Bilingual Text)
         StatusCodes.Status400BadRequest, new("The request could not be read.", "درخواست قابل خواندن نبود."));
 
     public static readonly Refusal TooMany = new(
-        StatusCodes.Status429TooManyRequests, new("Too many tries. Wait a little.", "تلاش‌ها زیاد بود. کمی صبر کنید."));
+        StatusCodes.Status429TooManyRequests, new("Too many tries. Wait a little.", "تلاش‌ها زیاد بود. کمی صبر کن."));
 
     public static readonly Refusal LockedAvatar = new(
         StatusCodes.Status400BadRequest,
-        new("Your avatar wears something that you don't own yet.", "آواتارتان چیزی پوشیده که هنوز مال شما نیست."));
+        new("Your avatar wears something that you don't own yet.", "آواتارت چیزی پوشیده که هنوز مال تو نیست."));
 
     public static readonly Refusal BadNumber = new(
         StatusCodes.Status400BadRequest, new("That is not a phone number.", "شماره تلفن درست نیست."));
@@ -43,6 +43,9 @@ internal sealed record Refusal(int Status, Bilingual Text)
     public static readonly Refusal GoogleAccountTaken = new(
         StatusCodes.Status409Conflict,
         new("This Google account belongs to another player.", "این حساب گوگل به بازیکن دیگری وصل است."));
+
+    /// <summary>For someone whose language is not known. The direction marks keep each full stop at the end of its own line.</summary>
+    public string InBothLanguages => $"{Text.En}\u200E\n{Text.Fa}\u200F";
 }
 
 /// <summary>Ends a sign-in or a link from any depth; the endpoint or command that began it turns this into its reply.</summary>

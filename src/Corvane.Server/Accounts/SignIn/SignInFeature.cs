@@ -49,7 +49,7 @@ internal sealed class SignInFeature : IFeature
             catch (RefusedException refused)
             {
                 // Nobody is signed in yet, so nothing says which language the reader has.
-                await context.Fail(refused.Refusal.Status, $"{refused.Refusal.Text.En}\n{refused.Refusal.Text.Fa}");
+                await context.Fail(refused.Refusal.Status, refused.Refusal.InBothLanguages);
             }
         });
     }

@@ -37,7 +37,7 @@ public static class GameTilesTemplate
     private static GameTitle Tile()
     {
         var tile = Kit.Box("Tile",
-            Kit.Picture(null, 0).Named("Banner").Keep(out Image banner).Drifting(reach: 18),
+            Kit.Picture(null, 0).Named("Banner").Keep(out Image banner).Drifting(reach: 14),
             Kit.Text("uno", TextLook.Title.Start).Keep(out LocalizedText name).AlongTop(90, 22, Theme.Margin),
             Kit.Row(Kit.Level(Caption, out var level), BotMark(out var bot)).Spaced(20).Aligned(Anchor.MiddleLeft)
                 .AlongTop(44, 100, Theme.Margin),

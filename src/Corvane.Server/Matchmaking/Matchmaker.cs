@@ -1,3 +1,4 @@
+using Corvane.Server.Dialogues;
 using Corvane.Server.Matches;
 
 namespace Corvane.Server.Matchmaking;
@@ -9,6 +10,7 @@ internal sealed class Matchmaker(
     RunningMatches matches,
     Users users,
     Bots bots,
+    PendingDialogues dialogues,
     Database database,
     DomainEvents events,
     IFriendships? friendships = null) : ILobbies
@@ -136,7 +138,9 @@ internal sealed class Matchmaker(
         }
         else
         {
+            // It ended while the player was in the menu, so its result is still waiting to be shown.
             caller.Alert(Refusals.MatchOver, AlertStatus.Warning);
+            dialogues.Push(caller.UserId);
         }
     }
 

@@ -21,8 +21,7 @@ public sealed class LobbyStop : TourStop
         await tour.Shot("lobby-alone", settleSeconds: 2.2f);
         await player.Tap("panel_lobby/Invite 1");
         await tour.Shot("lobby-friends-none");
-        CorvanePlayWithFriends.Instance.InstantiateFriendListElement(new UserList { friends = [.. guests.Select(Friend)] }, _ => { },
-            _ => { });
+        CorvanePlayWithFriends.Instance.InstantiateFriendListElement(new UserList { friends = [.. guests.Select(Friend)] }, _ => { }, null);
         await tour.Shot("lobby-friends");
         await player.Tap("FriendsList/Close");
 

@@ -87,6 +87,23 @@ public sealed class YatzyTests
     }
 
     [Fact]
+    public async Task AMatchThatRanOutWhileThePlayerWasInTheMenuLeadsToItsPodium()
+    {
+        await using var app = await Scenario.SignedIn();
+        var player = new YatzyPlayer(app);
+        await player.Enter();
+        var match = player.Match;
+        CorvaneApp.instance.BackToMenu();
+        await app.UntilHome();
+        await app.Until(() => match.Progress.IsOver, seconds: 240);
+
+        await app.Tap(app.Find<UserGamesElement>("panel_games")._playthisgame.Object);
+
+        await WholeMatch.LeavePodium(app, "Arash");
+        Assert.False(app.Shows("panel_games/Unfinished"));
+    }
+
+    [Fact]
     public async Task TheTutorialCanBePlayedToItsEndEvenThroughADroppedConnection()
     {
         await using var app = await Scenario.SignedIn();

@@ -48,6 +48,16 @@ public sealed class AvatarBuilderTests : IAsyncDisposable
     }
 
     [Fact]
+    public void EveryBotWearsWhatItWasDressedIn() => Assert.All(Server.Matchmaking.BotCast.All, bot =>
+    {
+        static int[] Worn(CCD record) =>
+            [record.CIS_Head, record.CIS_Body, record.CIS_Hair, record.CIS_Glass, record.CIS_Mask, record.CIS_Hat];
+
+        var built = SkinedMeshContainer.For(bot.Avatar.gender).CreateCharacterWithData(AvatarModels.Empty(), bot.Avatar);
+        Assert.Equal(Worn(bot.Avatar), Worn(built.Selection));
+    });
+
+    [Fact]
     public void ARecordThatDoesNotMatchTheCatalogueFallsBack()
     {
         var record = Plain with { Name_Hat = "other", CIS_Head = 99, CIS_Body = -1, CIS_SkinColor = 14, Name_SkinColor = "kept" };

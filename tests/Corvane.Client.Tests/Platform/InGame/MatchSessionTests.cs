@@ -120,4 +120,21 @@ public sealed class MatchSessionTests
         await player.UntilHome();
         Assert.False(InGameItems.DataSet.defaultReference.HasLoad);
     }
+
+    [Fact]
+    public async Task PropsShowForOnePlayerAtATimeAndABatchLoadsEachPlayersItem()
+    {
+        await using var player = await Scenario.SignedIn();
+        var props = new InGameStaticItem { inGameItemType = InGameItemType.UnoEffect };
+        var rival = await player.SitAtBareTable(props: () => new SceneObject("Props").With(props));
+        Assert.Equal([false, false], props.Object.Children.Select(prop => prop.ActiveSelf));
+        props.ChangeItem(rival.UserId);
+        props.ChangeItem(player.UserId);
+        Assert.Equal([false, true], props.Object.Children.Select(prop => prop.ActiveSelf));
+
+        var dice = InGameItemManager.Instance.LoadReference<Texture>(
+            [new(rival.UserId, InGameItemType.DiceSkin), new(player.UserId, InGameItemType.DiceSkin)]);
+        await player.Frames(2);
+        Assert.Equal([rival.UserId, player.UserId], dice.items.Select(item => item.playerId));
+    }
 }

@@ -93,6 +93,24 @@ public sealed class PlayerCardTests
     }
 
     [Fact]
+    public async Task ACardsSwitchAsksForAFriendshipAndTakesItBack()
+    {
+        await using var player = await Scenario.SignedIn();
+        var rival = await player.SitAtBareTable();
+        var befriended = Cards.GetProfileInstances()[0].addFriendButton;
+        FriendStatus Status() => player.Server.Get<Server.Matches.IFriendships>().StatusOf(player.UserId, rival.UserId);
+
+        await player.Tap("Card0/Face");
+        await player.Tap("Card0/AddFriend");
+        await player.Until(befriended.GetActiveStatus);
+        Assert.Equal(FriendStatus.RequestFriend, Status());
+
+        await player.Tap("Card0/AddFriend");
+        await player.Until(() => !befriended.GetActiveStatus());
+        Assert.Equal(FriendStatus.NotFriend, Status());
+    }
+
+    [Fact]
     public async Task RebuiltCardsLeaveNoOldAvatarOrRectangle()
     {
         await using var player = await Scenario.SignedIn();

@@ -86,6 +86,12 @@ public sealed class LobbyTests
         rows[0].view.sendRequestButton.Click();
         Assert.Equal([2], invited);
 
+        // A lobby's invitation cannot be taken back.
+        CorvanePlayWithFriends.Instance.InstantiateFriendListElement(new UserList { friends = [friends[2]] }, invited.Add, null);
+        await player.Frames();
+        Assert.True(player.Sees("Sent"));
+        Assert.Single(player.FindAll("Friend/Cancel"));
+
         await player.Tap("FriendsList/Close");
         await player.Frames(2);
         Assert.Equal(cameras, player.Stage.Live<Camera>().Count);

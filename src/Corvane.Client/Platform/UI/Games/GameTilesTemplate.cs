@@ -30,8 +30,9 @@ public static class GameTilesTemplate
         var cell = new Vector2(1f / Columns, 1f / rows);
         var corner = new Vector2(column, rows - row - 1) * cell;
         tile.Span(corner, corner + (isWide ? cell with { X = 1 } : cell), Theme.Gap / 2);
-        tile.Require<GameTitle>()
-            ._bannerRenederer.Object.Span(new Vector2(isWide ? 0.32f : 0.31f, 0.04f), new Vector2(1, isWide ? 0.92f : 0.68f));
+
+        // A narrow tile's picture stays below its captions, however low the strips above have made it.
+        tile.Require<GameTitle>()._bannerRenederer.Object.Fill(isWide ? new Insets(320, 32, 0, 16) : new Insets(150, 136, 0, 16));
     }
 
     private static GameTitle Tile()

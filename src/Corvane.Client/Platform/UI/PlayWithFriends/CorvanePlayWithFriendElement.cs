@@ -32,6 +32,14 @@ public sealed class CorvanePlayWithFriendElement : FriendInviteRow
         ShowSent(true);
     }
 
+    /// <summary>For an invitation that cannot be taken back, where a cancel button would lead nowhere.</summary>
+    public void ShowAsSent()
+    {
+        view.cancelRequestButton.Object.SetActive(false);
+        view.sendRequestButton.Object.SetActive(true);
+        ShowSent(true);
+    }
+
     public void RemoveFromList()
     {
         Dispose();

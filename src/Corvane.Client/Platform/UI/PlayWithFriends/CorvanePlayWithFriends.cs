@@ -40,6 +40,10 @@ public sealed class CorvanePlayWithFriends : Component
             {
                 row.SetCancelRequestCallback(cancelRequestAction);
             }
+            else if (friend.status == FriendListStatus.Invited)
+            {
+                row.ShowAsSent();
+            }
 
             _elements.Add(row);
         }

@@ -1,5 +1,6 @@
 using Corvane.Server.Economy;
 using Corvane.Server.Home;
+using Corvane.Server.Shop;
 
 namespace Corvane.Driver;
 
@@ -46,6 +47,29 @@ public static class ShopSteps
         {
             await player.Tap("PrizePanel/Continue");
         }
+    }
+
+    /// <summary>From the menu to the home page, with these items of one game bought and in use.</summary>
+    public static async Task BuyAndEquip(this Scenario player, string game, params string[] items)
+    {
+        await player.Browse("Games", game);
+        foreach (var item in items)
+        {
+            await player.Buy(item);
+        }
+
+        await player.OpenInventory(game);
+        foreach (var item in player.Server.Get<ItemCatalogue>().OnSale<StockGameItem>())
+        {
+            if (item.GameName == game && items.Contains(item.Name))
+            {
+                await player.Tap($"panel_inventory/Section {game}/{item.Type}");
+                await player.Tap($"panel_inventory/{item.Name}");
+            }
+        }
+
+        await player.Key(Key.Escape);
+        await player.Tap("Tab Games");
     }
 
     public static async Task OpenInventory(this Scenario player, string game)

@@ -21,4 +21,34 @@ public static class WheelSteps
         await player.UntilCardsAreDealt();
         await player.Tap("Cards/Card[0]/Face");
     }
+
+    /// <summary>Picks from every pack that is left, paying the fines; false if the last card was empty.</summary>
+    public static async Task<bool> PlayEveryPack(this Scenario player)
+    {
+        while (true)
+        {
+            await player.PickCard();
+            await player.Wait(2);
+            var isEmpty = player.Shows("Fine Page");
+            if (LuckyWheelManager.Instance!.IsFinalStep())
+            {
+                return !isEmpty;
+            }
+
+            if (isEmpty)
+            {
+                await player.Tap("Fine Page/Pay");
+            }
+        }
+    }
+
+    /// <summary>From the fine page, through giving up and the timer panel, to the first pack of a bought run.</summary>
+    public static async Task BuyAnotherRun(this Scenario player)
+    {
+        await player.Tap("Fine Page/Give Up");
+        await player.Tap("Give Up Page/Give Up");
+        await player.OpenWheel();
+        await player.Tap("Wheel Timer/Pay");
+        await player.Tap("LuckyWheel/Start");
+    }
 }

@@ -32,9 +32,15 @@ public static class RewardSteps
     {
         foreach (var game in (string[])["uno", "ludo", "backgammon", "yatzy", "soccer"])
         {
-            server.ReportWin(userId, game, new() { ["points"] = 250, ["goals"] = 3, ["sixes"] = 5, ["hits"] = 3 });
+            server.ReportWin(userId, game, server.Get<QuestCatalogue>().FeatsOf(game).ToDictionary(feat => feat, _ => 250));
         }
     }
+
+    /// <summary>What the missions ask of one game, besides playing and winning it.</summary>
+    public static IEnumerable<string> FeatsOf(this QuestCatalogue catalogue, string game) =>
+        catalogue.Daily.Concat(catalogue.Chapters.Select(chapter => chapter.Missions)).SelectMany(missions => missions)
+            .Select(mission => mission.Tally.Split(':')).Where(tally => tally[0] == game).Select(tally => tally[1])
+            .Except(["played", "won"]);
 
     private static WheelPack PackOf(WheelCard card) => new(ItemTier.Rare, [card, card, card, card]);
 }

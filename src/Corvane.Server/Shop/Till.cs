@@ -7,9 +7,6 @@ namespace Corvane.Server.Shop;
 /// <summary>What became of a purchase: why it was refused, or else the seconds until the same thing can be bought again.</summary>
 public sealed record Receipt(Bilingual? Refusal, int RemainingTime = 0);
 
-/// <summary>A user bought a bundle or an item; raised inside the transaction that stores it.</summary>
-public sealed record Purchased(int UserId, int StuffId, Price Price);
-
 /// <summary>Sells. Each purchase is checked, charged and delivered in one transaction, at the catalogue's price.</summary>
 public sealed class Till(
     ItemCatalogue catalogue,
@@ -17,14 +14,13 @@ public sealed class Till(
     Ledger ledger,
     Currencies currencies,
     PendingDialogues dialogues,
-    DomainEvents events,
     Database database,
     TimeProvider time)
 {
     private static readonly Bilingual NotOnSale = new("This is not on sale.", "این مورد برای فروش نیست.");
     private static readonly Bilingual AlreadyOwned = new("You already own this.", "این را از قبل داری.");
     private static readonly Bilingual NotYet = new("Come back when the countdown ends.", "وقتی شمارش معکوس تمام شد برگرد.");
-    private static readonly Bilingual TooFewCoins = new("You don't have enough coins.", "سکه‌ی کافی نداری.");
+    private static readonly Bilingual TooFewCoins = new("You don't have enough coins.", "سکهٔ کافی نداری.");
     private static readonly Bilingual TooFewGems = new("You don't have enough gems.", "الماس کافی نداری.");
 
     private long Now => time.GetUtcNow().ToUnixTimeMilliseconds();
@@ -91,7 +87,6 @@ public sealed class Till(
 
         deliver($"shop:{id}");
         currencies.Push(userId);
-        events.Raise(new Purchased(userId, stuffId, price));
         return null;
     }
 }

@@ -1,5 +1,11 @@
 using Corvane.Server.Economy;
+using Corvane.Server.Games.Backgammon;
+using Corvane.Server.Games.Ludo;
+using Corvane.Server.Games.Soccer;
+using Corvane.Server.Games.Uno;
+using Corvane.Server.Games.Yatzy;
 using Corvane.Server.Matches;
+using Corvane.Server.Rewards;
 
 namespace Corvane.Server.Tests.Rewards;
 
@@ -92,6 +98,39 @@ public sealed class QuestTests
         var board = await leaver.Ask<LeaderBoardData>("leaderboard", new LeaderboardReq { gameName = "yatzy", groundId = 401, page = 1 });
         Assert.Equal([(stayer.UserId, 10)], board.users.Select(user => (user.userId, user.value)));
     }
+
+    [Theory]
+    [InlineData("uno")]
+    [InlineData("ludo")]
+    [InlineData("backgammon")]
+    [InlineData("yatzy")]
+    [InlineData("soccer")]
+    public async Task TheFeatsOfPlayedMatchesAreExactlyThoseThatTheMissionsAskFor(string game)
+    {
+        const int mostMatches = 60;
+        await using var server = await ServerUnderTest.Start();
+        var (userId, today) = (server.NewAccount().userId, new RewardCalendar(server.Clock.GetUtcNow()).Day);
+        var wanted = server.Get<QuestCatalogue>().FeatsOf(game).Concat(["played", "won", "cups"]).Select(feat => $"{game}:{feat}").ToList();
+
+        for (var seed = 1; seed <= mostMatches && wanted.Except(Advanced()).Any(); seed++)
+        {
+            Array.ForEach(FeatsOfAMatch(game, seed), feats => server.ReportWin(userId, game, feats));
+        }
+
+        Assert.Equal(wanted.Order(), Advanced().Order());
+
+        IEnumerable<string> Advanced() =>
+            server.Get<QuestLog>().Read(userId, QuestTrack.Daily, today).Tallies.Keys.Where(tally => tally.Contains(':'));
+    }
+
+    private static Dictionary<string, int>[] FeatsOfAMatch(string game, int seed) => (game switch
+    {
+        "uno" => SelfPlay.Of(new UnoRules(), seed).ToTheEnd().Referee,
+        "ludo" => SelfPlay.Of(new LudoRules(), seed).ToTheEnd().Referee,
+        "backgammon" => SelfPlay.Of(new BackgammonRules(), seed).ToTheEnd().Referee,
+        "yatzy" => SelfPlay.Of(new YatzyRules(), seed).ToTheEnd().Referee,
+        _ => SelfPlay.Of(new SoccerRules(), seed).ToTheEnd().Referee,
+    }).Progress.Counters;
 
     private static Task<QuestData> Page(Peer peer) => peer.Ask<QuestData>("dailyQuests");
 

@@ -1,5 +1,6 @@
 using Corvane.Harness;
 using Corvane.Mono.CharacterCreator;
+using Corvane.Protocol;
 using Corvane.Server.Accounts;
 using Corvane.Server.Rewards;
 using Microsoft.Extensions.DependencyInjection;
@@ -115,6 +116,34 @@ public sealed class RewardWheelStop : TourStop
         await player.Tap("Win Page/Continue");
         await player.OpenWheel();
         await tour.Shot("wheel-timer", 5);
+    }
+}
+
+/// <summary>The pages that list the prizes, at their fullest: ten packs without an empty card, and nine.</summary>
+public sealed class RewardWheelFullStop : TourStop
+{
+    public override async Task Run(Tour tour)
+    {
+        var packs = WheelCatalogue.FromDataFile().Packs
+            .Select(pack => pack with { Cards = [.. pack.Cards.Select(card => card.Type == PrizeType.Empty ? pack.Cards[^2] : card)] })
+            .ToArray();
+        var player = await PlayOut(tour, packs);
+        await tour.Shot("wheel-full-win", 3);
+        await player.DisposeAsync();
+
+        player = await PlayOut(tour, [.. packs[..^1], RewardSteps.EmptyPack]);
+        await tour.Shot("wheel-full-fine");
+        await player.Tap("Fine Page/Give Up");
+        await tour.Shot("wheel-full-give-up");
+    }
+
+    private static async Task<Scenario> PlayOut(Tour tour, WheelPack[] packs)
+    {
+        var setup = new ScenarioSetup { Language = tour.Language, Services = RewardSteps.WheelOf(packs) };
+        var player = tour.Use(await Scenario.SignedIn(setup));
+        await player.StartWheel();
+        await player.PlayEveryPack();
+        return player;
     }
 }
 

@@ -31,6 +31,16 @@ public abstract class TablePlayer(Scenario app, string game)
     /// <summary>The table has finished its playback and waits for this player.</summary>
     protected abstract bool AwaitsMove { get; }
 
+    public static TablePlayer Of(Scenario app, string game) => game switch
+    {
+        "uno" => new UnoPlayer(app),
+        "ludo" => new LudoPlayer(app),
+        "backgammon" => new BackgammonPlayer(app),
+        "yatzy" => new YatzyPlayer(app),
+        "soccer" => new SoccerPlayer(app),
+        _ => throw new DriverException($"Nobody here plays \"{game}\"."),
+    };
+
     /// <summary>From the home page through the arena page and the lobby, declining the tutorial.</summary>
     public async Task EnterFromHome(int arenaIndex = 0)
     {

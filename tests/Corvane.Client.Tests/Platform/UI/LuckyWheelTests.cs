@@ -1,6 +1,7 @@
 using Corvane.Mono.LuckyWheel;
 using Corvane.Server.Economy;
 using Corvane.Server.Rewards;
+using Corvane.Server.Shop;
 using static Corvane.Harness.RewardSteps;
 
 namespace Corvane.Client.Tests;
@@ -32,6 +33,33 @@ public sealed class LuckyWheelTests
         await player.UntilSees("00:00:03");
         await player.Until(() => player.Shows("LuckyWheel/Start"));
         Assert.Equal(3, player.Sent.Count(sent => sent == "luckyWheel-start"));
+    }
+
+    [Fact]
+    public async Task TheShippedWheelIsPlayedToItsEndAndPaysWhatItsWinPageShows()
+    {
+        await using var player = await Scenario.SignedIn();
+        player.Fund(coins: 0, gems: 500);
+        var (coins, owned) = (Balance(player).Coins, player.Server.Get<Possessions>().OwnedBy(player.UserId));
+        await player.StartWheel();
+        while (!await player.PlayEveryPack())
+        {
+            await player.BuyAnotherRun();
+        }
+
+        await player.Until(() => player.Shows("Win Page"));
+        await player.Wait(1);
+
+        var prizes = LuckyWheelManager.Instance!.luckyWheelWin.collectedPrizesPanel.PrizeList;
+        var won = player.Server.Get<Possessions>().OwnedBy(player.UserId).Except(owned).Select(player.Server.Get<ItemCatalogue>().Find);
+        Assert.Equal(10, LuckyWheelManager.Instance.currentStep);
+        Assert.Equal(
+            prizes.Where(prize => prize.prizeDatasetGroup != "bundle").Select(prize => prize.prizeDatasetId).Order(),
+            won.Select(item => item!.Name).Order());
+        Assert.Equal(
+            prizes.Where(prize => prize.prizeDatasetId.StartsWith("coins", StringComparison.Ordinal)).Sum(prize => prize.prizeAmount),
+            Balance(player).Coins - coins);
+        Assert.Empty(player.Server.Get<Ledger>().Audit());
     }
 
     [Fact]

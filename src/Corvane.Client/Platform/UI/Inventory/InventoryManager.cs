@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Corvane.Mono;
 
 /// <summary>Lists what the user owns for one game at a time, and equips a choice without waiting for the server.</summary>
@@ -86,7 +84,7 @@ public sealed class InventoryManager : Component
 
     private void Show(Inventory inventory, InventoryCategory category)
     {
-        Log.Info(JsonSerializer.Serialize(inventory, Wire.FieldsOnly));
+        JsonLog.Info(inventory);
         loadingObject.SetActive(false);
         ClearTiles();
         foreach (var item in inventory.allItems.OrderBy(item => item.tier))

@@ -9,29 +9,31 @@ public sealed class AwardBoxController
 
     public CorvaneResource resource { get; private set; } = CorvaneResource.None;
 
-    /// <summary>Quests show gems, coins and experience; anything else has no icon.</summary>
-    public static Sprite? IconOf(CorvaneResource resource) => resource switch
+    /// <summary>The icons are those of gems, coins and experience, in that order; anything else has none.</summary>
+    public static Sprite? IconOf(CorvaneResource resource, Sprite[] icons) => resource switch
     {
-        CorvaneResource.GEM => Currencies.Gem,
-        CorvaneResource.COIN => Currencies.Coin,
-        CorvaneResource.XP => Currencies.Experience,
+        CorvaneResource.GEM => icons[0],
+        CorvaneResource.COIN => icons[1],
+        CorvaneResource.XP => icons[2],
         _ => null,
     };
 
     /// <summary>Each award takes the slot of its position; one that cannot be shown leaves that slot empty.</summary>
-    public static void SetAwardBoxes(List<AwardBoxController> slots, List<AwardData> awards)
+    public static void SetAwardBoxes(List<AwardBoxController> slots, List<AwardData> awards, Sprite[] icons)
     {
         foreach (var (index, slot) in slots.Index())
         {
-            slot.SetAwardBox(awards.ElementAtOrDefault(index) is { } award && IconOf(award.resourceType) is not null ? award : null);
+            var award = awards.ElementAtOrDefault(index);
+            var icon = IconOf(award?.resourceType ?? CorvaneResource.None, icons);
+            slot.SetAwardBox(icon is null ? null : award, icon);
         }
     }
 
-    private void SetAwardBox(AwardData? award)
+    private void SetAwardBox(AwardData? award, Sprite? icon)
     {
         resource = award?.resourceType ?? CorvaneResource.None;
         box.SetActive(award is not null);
         value.Text = $"{award?.value ?? 0}";
-        resourceIcon.Sprite = IconOf(resource);
+        resourceIcon.Sprite = icon;
     }
 }

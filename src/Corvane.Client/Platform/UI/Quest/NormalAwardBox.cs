@@ -5,6 +5,7 @@ public sealed class NormalAwardBox : ClaimableBox
 {
     public required Image _resourceIconRenderer;
     public required Label _value;
+    public required Sprite[] _resourcesIconSprite;
 
     /// <summary>Only a bonus has a title, and only a day a countdown.</summary>
     public Label? _Title;
@@ -32,7 +33,7 @@ public sealed class NormalAwardBox : ClaimableBox
     {
         _value.Text = $"{value}";
         _resourceAward = resource;
-        _resourceIconRenderer.Sprite = AwardBoxController.IconOf(resource) ?? _resourceIconRenderer.Sprite;
+        _resourceIconRenderer.Sprite = AwardBoxController.IconOf(resource, _resourcesIconSprite) ?? _resourceIconRenderer.Sprite;
     }
 
     protected override void OnDisabled()

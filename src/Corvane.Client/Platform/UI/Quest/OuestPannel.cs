@@ -6,8 +6,21 @@ public sealed class OuestPannel : Component
     public required Label _weeklyMissionRefreshTime;
     public required List<NormalAwardBox> _weeklyBoxes;
     public required WeeklySevenAwardBox _weekly7Box;
-    public required MissionSection _dailyPanel;
-    public required MissionSection _chapterPanel;
+
+    public required CanvasGroup _dailyPanel;
+    public required NormalAwardBox _bonusDailyBox;
+    public required Label _dailyMissionRefreshTime;
+    public required SceneObject _contentDailyMission;
+    public required SceneObject dailyStandBy;
+    public required Label _disablePanelDailyTime;
+
+    public required CanvasGroup _chapterPanel;
+    public required NormalAwardBox _bonusChapterBox;
+    public required Label _chapterRefreshTime;
+    public required SceneObject _contentChapter;
+    public required SceneObject chapterStandBy;
+    public required Label _disablePanelChapterTime;
+
     public required Template<QuestCard> _cardTemplate;
     public required Button _closeButton;
     public required ScrollView sections;
@@ -16,6 +29,12 @@ public sealed class OuestPannel : Component
     private readonly List<QuestCard> _elements = [];
 
     public QuestData? questData { get; private set; }
+
+    private MissionSection Daily =>
+        new(_dailyPanel, _dailyMissionRefreshTime, _bonusDailyBox, _contentDailyMission, dailyStandBy, _disablePanelDailyTime);
+
+    private MissionSection Chapter =>
+        new(_chapterPanel, _chapterRefreshTime, _bonusChapterBox, _contentChapter, chapterStandBy, _disablePanelChapterTime);
 
     public static void ShowCollectEffect(CorvaneResource resource, RectFrame source) => CorvaneUIParticle.Instance?.Play(resource, source);
 
@@ -30,8 +49,8 @@ public sealed class OuestPannel : Component
         questData = data;
         ShowWaiting(false);
         ShowWeek(data.weekly);
-        ShowMissions(_dailyPanel, data.daily);
-        ShowMissions(_chapterPanel, data.chapter);
+        ShowMissions(Daily, data.daily);
+        ShowMissions(Chapter, data.chapter);
     }
 
     public void ChangeStatusAndUpdate(int id, int boxType)

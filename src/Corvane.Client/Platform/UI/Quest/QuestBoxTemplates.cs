@@ -5,6 +5,8 @@ public static class QuestBoxTemplates
 {
     private const int Slots = 3;
 
+    private static Sprite[] AwardIcons => [Currencies.Gem, Currencies.Coin, Currencies.Experience];
+
     public static NormalAwardBox Day(int number) =>
         Kit.Box("Day",
                 Caption(number, out var countdown).AlongTop(52, 10, 12),
@@ -12,7 +14,14 @@ public static class QuestBoxTemplates
                 Kit.Label("Amount", TextLook.Strong.Outlined(), out var amount).AlongBottom(56, 16),
                 CheckMark().CenteredAt(Anchor.MiddleCenter, 78, 0).Keep(out var check))
             .Claimable(Surfaces.Card)
-            .Add(new NormalAwardBox { _resourceIconRenderer = icon, _value = amount, countdown = countdown, _receivedcheckMark = check });
+            .Add(new NormalAwardBox
+            {
+                _resourceIconRenderer = icon,
+                _value = amount,
+                countdown = countdown,
+                _receivedcheckMark = check,
+                _resourcesIconSprite = AwardIcons,
+            });
 
     public static WeeklySevenAwardBox LastDay(int number) =>
         Kit.Row(
@@ -22,7 +31,13 @@ public static class QuestBoxTemplates
                 CheckMark().CenteredAt(Anchor.MiddleLeft, 150, -40).Floating().Keep(out var check))
             .Named("LastDay").Padded(new Insets(Theme.Margin, 0, 48, 8)).Height(200)
             .Claimable(Surfaces.Glossy(ButtonStyle.Magic, lip: 8, shine: 0.3f))
-            .Add(new WeeklySevenAwardBox { awardBox = slots, countdown = countdown, _receivedcheckMark = check });
+            .Add(new WeeklySevenAwardBox
+            {
+                awardBox = slots,
+                countdown = countdown,
+                _receivedcheckMark = check,
+                _resourcesIconSprite = AwardIcons,
+            });
 
     public static NormalAwardBox Bonus() =>
         Kit.Row(
@@ -32,7 +47,13 @@ public static class QuestBoxTemplates
                 Kit.Label("Amount", TextLook.Heading.Outlined(), out var amount))
             .Named("Bonus").Spaced(14).Padded(new Insets(Theme.Gap, 0, Theme.Margin, 8)).Height(140)
             .Claimable(Surfaces.Glossy(ButtonStyle.Magic, lip: 8, shine: 0.3f))
-            .Add(new NormalAwardBox { _resourceIconRenderer = icon, _value = amount, _Title = title });
+            .Add(new NormalAwardBox
+            {
+                _resourceIconRenderer = icon,
+                _value = amount,
+                _Title = title,
+                _resourcesIconSprite = AwardIcons,
+            });
 
     public static QuestCard Card() =>
         Kit.Row(
@@ -43,7 +64,14 @@ public static class QuestBoxTemplates
                 Awards(62, out var slots).Aligned(Anchor.MiddleRight).Spaced(18).Width(240))
             .Named("Mission").Spaced(12).Padded(new Insets(30, 0, 30, 12)).Height(176)
             .Claimable(Surfaces.Card)
-            .Add(new QuestCard { _title = title, _missionPassPrograsbar = fill, _valuPrograssbar = count, awardBoxes = slots });
+            .Add(new QuestCard
+            {
+                _title = title,
+                _missionPassPrograsbar = fill,
+                _valuPrograssbar = count,
+                awardBoxes = slots,
+                _resourcesIcon = AwardIcons,
+            });
 
     private static SceneObject Claimable(this SceneObject box, Sprite surface)
     {

@@ -7,6 +7,7 @@ public sealed class QuestCard : ClaimableBox
     public required Image _missionPassPrograsbar;
     public required Label _valuPrograssbar;
     public required List<AwardBoxController> awardBoxes;
+    public required Sprite[] _resourcesIcon;
 
     protected override IEnumerable<CorvaneResource> Resources => awardBoxes.Select(slot => slot.resource);
 
@@ -16,6 +17,6 @@ public sealed class QuestCard : ClaimableBox
         _title.Text = title;
         CorvaneUiText.UpdateText(_valuPrograssbar, $"{passed}", $"{total}", "/", -1);
         _missionPassPrograsbar.FillAmount = (float)passed / total;
-        AwardBoxController.SetAwardBoxes(awardBoxes, awards);
+        AwardBoxController.SetAwardBoxes(awardBoxes, awards, _resourcesIcon);
     }
 }

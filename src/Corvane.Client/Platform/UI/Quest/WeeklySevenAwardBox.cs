@@ -4,6 +4,7 @@ namespace Corvane.Mono;
 public sealed class WeeklySevenAwardBox : ClaimableBox
 {
     public required List<AwardBoxController> awardBox;
+    public required Sprite[] _resourcesIconSprite;
     public required LootCountdown countdown;
 
     protected override IEnumerable<CorvaneResource> Resources => awardBox.Select(slot => slot.resource);
@@ -11,7 +12,7 @@ public sealed class WeeklySevenAwardBox : ClaimableBox
     public void Set(OuestPannel root, int id, int boxType, List<AwardData> awards, StatusBox status, int lootTime)
     {
         Bind(root, id, boxType, status);
-        AwardBoxController.SetAwardBoxes(awardBox, awards);
+        AwardBoxController.SetAwardBoxes(awardBox, awards, _resourcesIconSprite);
         countdown.Show(lootTime);
     }
 

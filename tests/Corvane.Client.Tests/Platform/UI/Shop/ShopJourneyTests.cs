@@ -1,3 +1,5 @@
+using Corvane.Games.Soccer;
+using Corvane.Harness;
 using Corvane.Mono;
 using Corvane.Mono.CharacterCreator;
 using Corvane.Protocol;
@@ -10,21 +12,32 @@ namespace Corvane.Client.Tests.Platform.UI.Shop;
 public sealed class ShopJourneyTests
 {
     [Fact]
-    public async Task Coins_that_were_earned_buy_a_die_that_is_equipped_and_rolled_in_a_match()
+    public async Task The_prize_of_a_won_match_buys_a_die_that_is_equipped_and_rolled_in_a_match()
     {
         await using var player = await Scenario.SignedIn();
-        player.Fund(coins: -200, gems: 0);
+        player.Fund(coins: -101, gems: 0);
         await player.Browse("Games", "yatzy");
         await player.Buy("dice_melon");
         Assert.True(player.Sees("You don't have enough coins."));
         Assert.False(player.Shows("dice_melon/Sold"));
 
-        await player.Browse("Bundles");
-        await player.Buy("daily_gift");
+        var cards = new UnoPlayer(player);
+        await player.Tap("Tab Games");
+        await cards.EnterFromHome();
+        await cards.Arrange(UnoPositions.Of("Red:5", ["Red:1"]) + (state => state.Turn = cards.Seat));
+        await cards.UntilMyMove();
+        await cards.MakeMove();
+        await WholeMatch.LeavePodium(player);
+        await player.Tap("panel_games/Quests");
+        await player.Until(() => player.FindAll("Chapter/Mission").Count > 0);
+        Assert.Equal(["1/5", "1/3", "0/1", "0/1"], player.Stage.Live<QuestCard>().TakeLast(4).Select(card => card._valuPrograssbar.Text));
+        await player.Key(Key.Escape);
+
+        var arena = player.Server.ArenaOf("uno");
         await player.Browse("Games", "yatzy");
         await player.Buy("dice_melon");
         Assert.True(player.Shows("dice_melon/Sold"));
-        Assert.Equal(["50"], player.VisibleTexts("TopBar/Coins"));
+        Assert.Equal([$"{arena.WinnerCoin - arena.Cost - 1}"], player.VisibleTexts("TopBar/Coins"));
 
         await player.OpenInventory("yatzy");
         await player.Tap("panel_inventory/dice_classic");
@@ -43,6 +56,41 @@ public sealed class ShopJourneyTests
             .Select(die => die.Object.Require<MeshRenderer>().Material.Texture);
         Assert.NotNull(melon);
         Assert.Equal(Enumerable.Repeat(melon, 5), dice);
+    }
+
+    [Theory]
+    [InlineData("ludo", "dice_ladybird", 1)]
+    [InlineData("backgammon", "dice_turquoise", 2)]
+    [InlineData("uno", "cards_sunset", 1)]
+    [InlineData("soccer", "marble_tide", 5)]
+    public async Task A_bought_skin_is_worn_at_its_table(string game, string item, int wearers)
+    {
+        await using var player = await Scenario.SignedIn();
+        player.Fund(coins: 0, gems: 100);
+        await player.BuyAndEquip(game, item);
+        var table = TablePlayer.Of(player, game);
+        await table.Enter();
+        await table.UntilMyMove();
+        await table.MakeMove();
+
+        var skin = InGameItems.All.Single(cosmetic => cosmetic.Id == item).Asset.Load<Texture>();
+        await player.Until(
+            () => skin.Asset is { } texture && player.Stage.Live<MeshRenderer>().Count(mesh => mesh.Material.Texture == texture) >= wearers,
+            what: item);
+    }
+
+    [Fact]
+    public async Task A_bought_formation_is_lined_up_for_the_kick_off()
+    {
+        await using var player = await Scenario.SignedIn();
+        await player.BuyAndEquip("soccer", "formation_arrow");
+        var table = new SoccerPlayer(player);
+        await table.EnterAs(side: 0, (await player.NewPeer()).UserId);
+        await table.ExpectTableToMatchServer();
+
+        Assert.Equal(
+            Formation.Find("formation_arrow").Places.Select(place => place * Field.Forward(0)),
+            Field.MarblesOf(0).Select(id => table.State.Pieces[id]));
     }
 
     [Fact]

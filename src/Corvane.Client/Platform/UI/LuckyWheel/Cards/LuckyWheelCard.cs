@@ -23,7 +23,10 @@ public sealed class LuckyWheelCard : LuckyWheelPart
     public required Sprite crumpledPaperSprite;
 
     private Vector3 _startPosition;
-    private LuckyWheelCardFace _face;
+    private string _datasetGroup = "";
+    private string _datasetId = "";
+    private bool _isEmpty;
+    private int _amount;
 
     /// <summary>Null for a card that the server did not deal, which then stays out of the turn.</summary>
     public int? cardId { get; private set; }
@@ -63,7 +66,7 @@ public sealed class LuckyWheelCard : LuckyWheelPart
 
     public void FlipCard(LuckyWheelCardFace face, float delay)
     {
-        _face = face;
+        (_datasetGroup, _datasetId, _isEmpty, _amount) = face;
         StartRoutine(TurnOver(delay));
     }
 
@@ -94,12 +97,12 @@ public sealed class LuckyWheelCard : LuckyWheelPart
         _cardImage.Sprite = crumpledPaperSprite;
     }
 
-    public void SetItemImage() => Hub.LoadSprite(_face.DatasetGroup, _face.DatasetId).Then(this, Hub.WhileOpen<Sprite>(picture =>
+    public void SetItemImage() => Hub.LoadSprite(_datasetGroup, _datasetId).Then(this, Hub.WhileOpen<Sprite>(picture =>
     {
         cardLogo.SetActive(false);
         itemDetailObject.SetActive(true);
-        (cardPrizeImage.Sprite, cardPrizeAmount.Text) = (picture, $"{_face.Amount}");
-        cardPrizeAmount.Object.SetActive(_face.Amount >= 2);
+        (cardPrizeImage.Sprite, cardPrizeAmount.Text) = (picture, $"{_amount}");
+        cardPrizeAmount.Object.SetActive(_amount >= 2);
     }));
 
     protected override void OnCreated()
@@ -135,7 +138,7 @@ public sealed class LuckyWheelCard : LuckyWheelPart
         SetItemImage();
         cardHighlightCanvasGroup.FadeTo(0, Quick);
         yield return Wait.Seconds(Slow);
-        if (_face.IsEmpty)
+        if (_isEmpty)
         {
             CrumpleCard();
         }

@@ -8,7 +8,7 @@ public static class LuckyWheelPrizeTemplates
                 Kit.Row(Kit.Text("Wheel Prizes", TextLook.Strong), Kit.Label("Count", TextLook.Strong.In(Theme.Gold), out var count))
                     .Spaced(16).AlongTop(70, 10),
                 Kit.Strip(out var strip).AlongBottom(170, Theme.Gap, Theme.Gap),
-                Kit.Text("Wheel No Prizes", TextLook.Quiet).AlongBottom(170, Theme.Margin, Theme.Margin).Keep(out var none))
+                Kit.Text("Wheel Rules", TextLook.Quiet.Wrapped).AlongBottom(170, Theme.Margin, Theme.Margin).Keep(out var none))
             .With(new Image(WheelArt.Tray)).Height(280)
             .Add(new LuckyWheelCollectedPrizesPanel
             {

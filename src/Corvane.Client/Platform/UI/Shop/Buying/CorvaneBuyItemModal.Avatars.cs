@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Corvane.Mono;
 
 // The previews that need an avatar: clothes and emotes.
@@ -46,7 +44,13 @@ public sealed partial class CorvaneBuyItemModal
         }
 
         avatar = avatar with { Name_Body = datasetId, CIS_Body = CatalogueOf(avatar).GetIndexItem(category, datasetId) };
-        Log.Info(JsonSerializer.Serialize(avatar, Wire.FieldsOnly));
+        if (gender == _Gender.Men)
+        {
+            Log.Info(datasetId);
+            Log.Info($"{avatar.CIS_Body}");
+            JsonLog.Info(avatar);
+        }
+
         Build(avatar, gender == _Gender.Men ? emptyCharacterMenAvatar : emptyCharacterWomenAvatar);
         FrameAvatar();
     }

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Corvane.Mono;
 
 /// <summary>Sends purchases on the build's store channel, and shows their outcome. The balances follow from the server's push.</summary>
@@ -26,23 +24,34 @@ public sealed class ShopIPG : Component
 
     public void OnReceiveGooglePlayData(ReceiveStuffBuyDetailGooglePlay reply, BuyStuff stuff)
     {
-        Log.Info(JsonSerializer.Serialize(reply, Wire.FieldsOnly));
-        ShowOutcome(reply.error, reply.msg, reply.data.remainingTime, stuff);
+        JsonLog.Info(reply);
+        if (IsAccepted(reply.error, reply.msg))
+        {
+            SpawnParticles(stuff.stuffType);
+            MarkCard(stuff, reply.data.remainingTime);
+        }
     }
 
     public void OnReceiveBazaarData(ReceiveStuffBuyDetail reply, BuyStuff stuff)
     {
-        ShowOutcome(reply.error, reply.msg, reply.data.remainingTime, stuff);
-        if (!reply.error && stuff.priceAmount == 0)
+        if (IsAccepted(reply.error, reply.msg))
         {
-            CorvaneAnalytics.instance.DailyReward();
+            SpawnParticles(stuff.stuffType);
+            MarkCard(stuff, reply.data.remainingTime);
+            ReportIfFree(stuff);
         }
     }
 
     public void OnReceiveMyketData(ReceiveStuffBuyDetail reply, BuyStuff stuff)
     {
-        Log.Info(JsonSerializer.Serialize(reply, Wire.FieldsOnly));
-        OnReceiveBazaarData(reply, stuff);
+        JsonLog.Info(reply);
+        if (IsAccepted(reply.error, reply.msg))
+        {
+            SpawnParticles(stuff.stuffType);
+            Log.Info("0");
+            MarkCard(stuff, reply.data.remainingTime);
+            ReportIfFree(stuff);
+        }
     }
 
     /// <summary>Flies a bundle from its pack to the top bar, unless the shop was closed meanwhile.</summary>
@@ -55,6 +64,27 @@ public sealed class ShopIPG : Component
         }
     }
 
+    private static bool IsAccepted(bool error, string reason)
+    {
+        if (error)
+        {
+            Log.Error(reason);
+        }
+
+        return !error;
+    }
+
+    private static void MarkCard(BuyStuff stuff, int remainingTime) =>
+        ShopPanelCategoryManager.Instance.UpdateShopCategoryItems(stuff.stuffId, remainingTime, sold: true);
+
+    private static void ReportIfFree(BuyStuff stuff)
+    {
+        if (stuff.priceAmount == 0)
+        {
+            CorvaneAnalytics.instance.DailyReward();
+        }
+    }
+
     // A match may have begun, and taken the menu away, before the reply.
     private void Send<TReply>(string command, BuyStuff stuff, Action<TReply, BuyStuff> handler) =>
         CorvaneNetwork.SendWithCallback<BuyStuff, TReply>(command, stuff, reply =>
@@ -64,16 +94,4 @@ public sealed class ShopIPG : Component
                 handler(reply, stuff);
             }
         });
-
-    private void ShowOutcome(bool error, string reason, int remainingTime, BuyStuff stuff)
-    {
-        if (error)
-        {
-            Log.Error(reason);
-            return;
-        }
-
-        SpawnParticles(stuff.stuffType);
-        ShopPanelCategoryManager.Instance.UpdateShopCategoryItems(stuff.stuffId, remainingTime, sold: true);
-    }
 }

@@ -33,7 +33,7 @@ public static class ShopCardTemplates
                 Kit.Picture(null, 62).Named("Sex").At(Anchor.UpperLeft, 16, -18).Hidden().Keep(out Image sex),
                 Tag("Price", Surfaces.Pill, Kit.Picture(null, 52).Keep(out Image currency),
                     Kit.Label("Amount", TextLook.Strong, out var price)),
-                Tag("Countdown", Surfaces.Pill, Kit.Glyph("clock", 40, Theme.Gold), Kit.Timer(TextLook.Strong, out var timer).Width(184))
+                Tag("Countdown", Surfaces.Pill, Kit.Glyph("clock", 40, Theme.Accent), Kit.Timer(TextLook.Strong, out var timer).Width(184))
                     .Hidden().Keep(out var countdown),
                 Tag("Sold", ShopArt.OwnedTag, Kit.Picture(Marks.Tick, 34), Kit.Text("Shop Owned", TextLook.Strong.On(ButtonStyle.Go)))
                     .Hidden().Keep(out var sold))

@@ -6,6 +6,8 @@ namespace Corvane.Server.Hosting;
 /// <summary>How fast requests may come. The setting <see cref="ServerSettings.RateLimits"/> lifts all of these.</summary>
 public sealed class Limits(ServerSettings settings) : IDisposable
 {
+    public static readonly Bilingual TooFast = new("Slow down a little.", "کمی آهسته‌تر.");
+
     private readonly PartitionedRateLimiter<int> _commands = Buckets<int>(burst: 200, perSecond: 60, waiting: 16);
     private readonly PartitionedRateLimiter<int> _writings = Buckets<int>(burst: 20, perSecond: 1);
     private readonly PartitionedRateLimiter<IPAddress> _requests = Buckets<IPAddress>(burst: 300, perSecond: 50);

@@ -13,6 +13,7 @@ internal sealed class Matchmaker(
     PendingDialogues dialogues,
     Database database,
     DomainEvents events,
+    Limits limits,
     IFriendships? friendships = null) : ILobbies
 {
     private const int AskForBot = 0;
@@ -101,6 +102,10 @@ internal sealed class Matchmaker(
         else if (friendships?.StatusOf(caller.UserId, friendId) != FriendStatus.IsFriend)
         {
             return caller.RefuseAloud(Refusals.NotAFriend);
+        }
+        else if (!limits.AllowsWriting(caller.UserId))
+        {
+            return caller.RefuseAloud(Limits.TooFast);
         }
         else if (lobby.Invited.Add(friendId))
         {

@@ -8,7 +8,6 @@ internal static class Say
     public static readonly Bilingual GeneralDescription =
         new("Where every Corvane player meets. Be kind!", "پاتوق همهٔ بازیکنان. مهربان باش!");
 
-    public static readonly Bilingual TooFast = new("Slow down a little.", "کمی آهسته‌تر.");
     public static readonly Bilingual NoSuchUser = new("There is no such player.", "چنین بازیکنی وجود ندارد.");
     public static readonly Bilingual NotYourself = new("You can't be your own friend.", "نمی‌توانی با خودت دوست شوی.");
     public static readonly Bilingual TakesNoFriends = new("This player takes no friend requests.", "این بازیکن درخواست دوستی نمی‌پذیرد.");
@@ -42,6 +41,8 @@ internal static class Say
     public static readonly Bilingual GroupInvitationTitle = new("Group invitation", "دعوت به گروه");
 
     public static Bilingual WantsToBeFriends(string name) => new($"{name} wants to be your friend.", $"{name} می‌خواهد با تو دوست شود.");
+
+    public static Bilingual Asked(string name) => new($"Friend request sent to {name}.", $"درخواست دوستی برای {name} ارسال شد.");
 
     public static Bilingual NowFriends(string name) => new($"You and {name} are now friends.", $"تو و {name} حالا دوست هستید.");
 

@@ -70,6 +70,12 @@ public sealed class ChatTests
         var general = server.Get<Conversations>().General.Id;
         var replies = await Task.WhenAll(Enumerable.Range(0, 100).Select(_ => ali.Say(ChatType.Group, general, "spam")));
         Assert.InRange(replies.Count(reply => reply.messageId > 0), 20, 60);
+
+        var friend = server.NewAccount().userId;
+        server.Befriend(ali.UserId, friend);
+        Assert.False((await ali.Ask<Error>("joinMatchmaking", server.FriendlyMatch(0))).error);
+        var invitations = await Task.WhenAll(Enumerable.Range(0, 60).Select(_ => ali.Ask<Error>("playWithFriendRequest", friend)));
+        Assert.Contains(invitations, reply => reply.error);
     }
 
     [Fact]
@@ -133,11 +139,14 @@ public sealed class ChatTests
         {
             var friend = await server.NewPeer();
             friend.Send("add_friend_with_invite_link", code);
-            await friend.Ask<Error>("unFriend", owner.UserId);
+            await friend.Flush();
+            await owner.Ask<Error>("unFriend", friend.UserId);
             friend.Send("add_friend_with_invite_link", code);
             await friend.Flush();
         }
 
+        // Whoever was dropped can only ask to come back.
+        Assert.Equal((2, 8), ((await owner.Contacts()).Count, (await owner.Requests()).Count));
         Assert.Equal(8, (await owner.Ask<AddFriendProgressData>("get-invites-list")).progress);
         Assert.Equal((coins + 2900, gems + 65), server.Get<Ledger>().BalanceOf(owner.UserId));
     }

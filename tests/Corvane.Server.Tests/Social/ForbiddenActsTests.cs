@@ -132,6 +132,7 @@ public sealed class ForbiddenActsTests
             (admin, "add_user_to_group", new SendGroupInvite { groupId = group.Id, userId = friend }),
             (admin, "edit_group", new GroupSaveSettings { groupId = group.Id, name = "All", accessibility = ChatPrivacy.General }),
             (admin, "create-group", new CreateGroupData { name = "  ", profileDatasetGroup = "groups", profileDatasetId = "fox" }),
+            (admin, "create-group", new CreateGroupData { name = "Support", profileDatasetGroup = "groups", profileDatasetId = "support" }),
         ];
         foreach (var (who, command, payload) in acts)
         {

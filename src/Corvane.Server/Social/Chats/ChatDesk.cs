@@ -51,7 +51,7 @@ internal sealed class ChatDesk(
 
         return limits.AllowsWriting(caller.UserId)
             ? postman.Deliver(chat, messages.Add(chat, caller.UserId, TypeMessage.Text, sent.message.ReplaceLineEndings(" ")))
-            : Refuse(Say.TooFast);
+            : Refuse(Limits.TooFast);
 
         ReceivedMessage Refuse(Bilingual reason)
         {
@@ -79,7 +79,7 @@ internal sealed class ChatDesk(
             return caller.RefuseAloud(Say.NotYourChat);
         }
 
-        return !limits.AllowsWriting(caller.UserId) ? caller.RefuseAloud(Say.TooFast) : lobbies.HostFromChat(caller, request, lobbyId =>
+        return !limits.AllowsWriting(caller.UserId) ? caller.RefuseAloud(Limits.TooFast) : lobbies.HostFromChat(caller, request, lobbyId =>
             postman.Deliver(chat, messages.Add(chat, caller.UserId, TypeMessage.Game, "", lobbyId, games.Find(request.gameName)!.Name)));
     }
 

@@ -14,8 +14,6 @@ public sealed record Conversation(ChatType Type, int Id, long Key)
 /// <summary>Who is in which conversation, who has which one open, and how far each has read.</summary>
 public sealed class Conversations(Database database, Friendships friendships, Groups groups)
 {
-    private const string Pictures = "groups";
-
     private readonly (int Support, int General) _ids = database.Find<(int, int)>("SELECT support_id, general_id FROM standing_chats");
 
     public int SupportId => _ids.Support;
@@ -52,13 +50,18 @@ public sealed class Conversations(Database database, Friendships friendships, Gr
     /// <summary>The name and picture of a conversation that is not with a friend.</summary>
     public Group? CoverOf(Conversation conversation, Language language) => conversation switch
     {
-        { Type: ChatType.Support } => new Group { Name = Say.SupportName.In(language), PictureGroup = Pictures, PictureId = "support" },
+        { Type: ChatType.Support } => new Group
+        {
+            Name = Say.SupportName.In(language),
+            PictureGroup = Group.Pictures,
+            PictureId = Group.SupportPicture,
+        },
         _ when conversation == General => new Group
         {
             Name = Say.GeneralName.In(language),
             Description = Say.GeneralDescription.In(language),
-            PictureGroup = Pictures,
-            PictureId = "general",
+            PictureGroup = Group.Pictures,
+            PictureId = Group.GeneralPicture,
             Accessibility = ChatPrivacy.General,
         },
         _ => groups.Find(conversation.Id),

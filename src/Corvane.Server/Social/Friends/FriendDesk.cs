@@ -35,7 +35,7 @@ internal sealed class FriendDesk(
 
         if (!limits.AllowsWriting(caller.UserId))
         {
-            return caller.RefuseAloud(Say.TooFast);
+            return caller.RefuseAloud(Limits.TooFast);
         }
 
         if (requests.Add(new Request { Type = RequestType.AddFriend, FromId = caller.UserId, ToId = other.Id }))

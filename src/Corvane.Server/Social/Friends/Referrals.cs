@@ -3,7 +3,7 @@ using Corvane.Server.Home;
 
 namespace Corvane.Server.Social;
 
-/// <summary>Personal invite links. Following one makes a friend at once, and pays its owner once for each person.</summary>
+/// <summary>Personal invite links. The first time that somebody follows one, it makes a friend at once and pays its owner.</summary>
 internal sealed class Referrals(Database database, FriendDesk friends, Users users, Ledger ledger, Currencies currencies)
 {
     private readonly AddFriendRewardData[] _rewards = DataFiles.Catalogue<AddFriendRewardData[]>("Social/Friends/invite-rewards.json");
@@ -21,6 +21,14 @@ internal sealed class Referrals(Database database, FriendDesk friends, Users use
         {
             caller.Alert(Say.BadLink);
         }
+        else if (HasFollowed(owner.Id, caller.UserId))
+        {
+            // A link never changes, and must not let somebody whom its owner has dropped force their way back.
+            if (!friends.Ask(caller, owner.Name).error)
+            {
+                database.AfterCommit(() => caller.Alert(Say.Asked(owner.Name), AlertStatus.Successed));
+            }
+        }
         else if (!friends.Befriend(caller, owner).error)
         {
             Reward(owner.Id, caller.UserId);
@@ -30,11 +38,14 @@ internal sealed class Referrals(Database database, FriendDesk friends, Users use
 
     private int CountOf(int userId) => database.Find<int>("SELECT count(*) FROM referrals WHERE inviter_id = @userId", new { userId });
 
+    private bool HasFollowed(int ownerId, int friendId) =>
+        database.Find<bool>("SELECT 1 FROM referrals WHERE inviter_id = @ownerId AND friend_id = @friendId", new { ownerId, friendId });
+
     private void Reward(int ownerId, int friendId)
     {
         var earlier = CountOf(ownerId);
-        var isNew = database.Execute("INSERT OR IGNORE INTO referrals VALUES (@ownerId, @friendId)", new { ownerId, friendId }) > 0;
-        if (isNew && earlier < _rewards.Length)
+        database.Execute("INSERT INTO referrals VALUES (@ownerId, @friendId)", new { ownerId, friendId });
+        if (earlier < _rewards.Length)
         {
             var reward = _rewards[earlier];
             ledger.Post(ownerId, reward.type == CorvaneResource.GEM ? Currency.Gems : Currency.Coins, reward.amount, $"invite:{friendId}");

@@ -14,7 +14,7 @@ public sealed record Request
 /// <summary>The waiting requests; every list is newest first.</summary>
 public sealed class Requests(Database database)
 {
-    private const int MostWaiting = 100;
+    public const int MostWaiting = 100;
 
     public Request? Find(int id) => Where("id = @id", new { id }).FirstOrDefault();
 

@@ -22,7 +22,7 @@ internal sealed class GroupDesk(Database database, Groups groups, Bulletin bulle
 
         if (!limits.AllowsWriting(caller.UserId))
         {
-            return caller.RefuseAloud(Say.TooFast);
+            return caller.RefuseAloud(Limits.TooFast);
         }
 
         groups.Create(draft, caller.UserId);
@@ -50,7 +50,7 @@ internal sealed class GroupDesk(Database database, Groups groups, Bulletin bulle
         {
             Accessibility = form.accessibility,
         };
-        if ((!IsValid(group) ? Say.BadGroup : !limits.AllowsWriting(caller.UserId) ? Say.TooFast : null) is { } refusal)
+        if ((!IsValid(group) ? Say.BadGroup : !limits.AllowsWriting(caller.UserId) ? Limits.TooFast : null) is { } refusal)
         {
             caller.Alert(refusal);
             return new GroupSettingsLink();
@@ -77,12 +77,13 @@ internal sealed class GroupDesk(Database database, Groups groups, Bulletin bulle
         PictureId = pictureId.Length > 0 ? pictureId : group.PictureId,
     };
 
+    /// <summary>A player's group must not be able to pass for the support chat or the general group.</summary>
     private static bool IsValid(Group group) => group is
     {
         Name.Length: > 0 and <= CreateGroupData.LongestName,
         Description.Length: <= CreateGroupData.LongestDescription,
-        PictureGroup.Length: > 0 and <= LongestPictureKey,
-        PictureId.Length: > 0 and <= LongestPictureKey,
+        PictureGroup: Group.Pictures,
+        PictureId: { Length: > 0 and <= LongestPictureKey } and not (Group.SupportPicture or Group.GeneralPicture),
         Accessibility: ChatPrivacy.PublicChat or ChatPrivacy.PrivateChat,
     };
 

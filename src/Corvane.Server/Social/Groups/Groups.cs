@@ -3,6 +3,10 @@ namespace Corvane.Server.Social;
 /// <summary>A chat group as it stood when it was read.</summary>
 public sealed record Group
 {
+    public const string Pictures = "groups";
+    public const string SupportPicture = "support";
+    public const string GeneralPicture = "general";
+
     public int Id { get; init; }
     public string Name { get; init; } = "";
     public string Description { get; init; } = "";

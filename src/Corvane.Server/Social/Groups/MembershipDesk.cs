@@ -30,7 +30,7 @@ internal sealed class MembershipDesk(
             _ when groups.RoleOf(group.Id, invite.userId) != ChatRole.NotInGroup => Say.AlreadyMember,
             _ when role != ChatRole.Admin && groups.IsBanned(group.Id, invite.userId) => Say.NotAdmin,
             _ when !requests.HaveRoom(caller.UserId, invite.userId) => Say.TooManyRequests,
-            _ => limits.AllowsWriting(caller.UserId) ? null : Say.TooFast,
+            _ => limits.AllowsWriting(caller.UserId) ? null : Limits.TooFast,
         };
         if (refusal is not null)
         {
@@ -119,7 +119,7 @@ internal sealed class MembershipDesk(
             _ when members.Contains(caller.UserId) => Say.AlreadyJoined,
             { Count: >= Groups.MostMembers } => Say.GroupFull,
             _ when groups.IdsOf(caller.UserId).Count >= Groups.MostPerUser => Say.TooManyGroups,
-            _ => limits.AllowsWriting(caller.UserId) ? null : Say.TooFast,
+            _ => limits.AllowsWriting(caller.UserId) ? null : Limits.TooFast,
         };
         if (refusal is not null)
         {

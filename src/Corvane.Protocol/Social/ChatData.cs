@@ -19,6 +19,9 @@ public sealed class ChatData
 
     /// <summary>The other person is online.</summary>
     public bool status;
+
+    /// <summary>The user is not in the conversation that they asked for, or no longer.</summary>
+    public bool IsRefusal() => receiverId == 0;
 }
 
 /// <summary>The people of a conversation.</summary>

@@ -10,6 +10,9 @@ public static class SocialArt
     public static readonly Color Befriending = new(1, 1, 1, 1);
     public static readonly Color Parting = new(0.5f, 0.5f, 0.5f, 1);
 
+    /// <summary>Tones down the glow at the top of a page, which is as bright as other people's bubbles.</summary>
+    public static readonly Color ChatGround = Theme.Ground.WithAlpha(0.6f);
+
     public static readonly TextLook Message = TextLook.Body.Wrapped;
     public static readonly TextLook Sender = TextLook.Tag.In(Theme.Accent).Start;
     public static readonly TextLook OnColor = TextLook.Small.In(Theme.Text.WithAlpha(0.8f));

@@ -28,6 +28,8 @@ public sealed class ChatPageTests
         await player.Tap("panel_chat/Who");
         await player.Tap("GroupInfo/Copy");
         var code = Device.Clipboard.Split("???")[2];
+        await player.Tap("GroupInfo/Share");
+        Assert.Matches($"^Let's play.*\n.*{code}$", Device.Clipboard);
         await player.Tap("Group Invite");
         await player.Tap("FriendsList/Send");
         await player.Tap("FriendsList/Cancel");
@@ -38,6 +40,9 @@ public sealed class ChatPageTests
         kian.Send("add_to_group_with_link", code);
         await player.Until(() => player.FindAll("GroupInfo/Member").Count == 3);
         Assert.Equal(2, player.FindAll("GroupInfo/Remove").Count);
+        await player.Tap("Member[2]/Profile");
+        await player.Until(() => player.VisibleTexts("UserProfile").Contains("Kian"));
+        await player.Key(Key.Escape);
         await player.Tap("Member[2]/Remove");
         await player.Until(() => player.FindAll("GroupInfo/Member").Count == 2);
         await player.Key(Key.Escape);
@@ -46,6 +51,9 @@ public sealed class ChatPageTests
 
         await player.Tap("panel_chat/More");
         await player.Tap("ChatMenu/Group Settings");
+        Device.Clipboard = "";
+        await player.Tap("GroupSettings/Share");
+        Assert.EndsWith(code, Device.Clipboard);
         await player.Type("GroupSettings/Name", " 2");
         await player.Tap("Group Private");
         await player.Tap("Group Save");
@@ -155,6 +163,54 @@ public sealed class ChatPageTests
         await sara.Ask<Error>("playWithGroupChat", player.Server.FriendlyMatch(group.Id));
         await player.Tap("Invitation/Card");
         await player.Until(() => player.Shows("panel_lobby"));
+    }
+
+    [Fact]
+    public async Task What_happened_while_the_connection_was_down_shows_when_it_is_back()
+    {
+        await using var player = await Scenario.SignedIn();
+        var (sara, kian) = (await player.Server.NewPeer("Sara"), await player.Server.NewPeer("Kian"));
+        var group = player.Server.NewGroup("Club", sara.UserId, player.UserId);
+        await player.OpenFriends();
+        await Offline(() => sara.Say(ChatType.Group, group.Id, "first"));
+        await player.Until(() => player.VisibleTexts("panel_friends/Unread") is ["1"]);
+
+        await player.TapText("Club");
+        await player.Type("InputBar/Message", "draft");
+        await player.Tap("panel_chat/Who");
+        await Offline(() =>
+        {
+            kian.Send("add_to_group_with_link", group.InviteCode);
+            return kian.Say(ChatType.Group, group.Id, "second");
+        });
+        await player.Until(() => player.FindAll("GroupInfo/Member").Count == 3);
+        await player.Tap("GroupInfo/Back");
+        Assert.Equal(["first", "second"], player.VisibleTexts("Bubble/Text"));
+        Assert.Equal("draft", player.Find<TextInput>("InputBar").Text);
+
+        await Offline(() => sara.Ask<Error>("remove_user_from_group", new RemoveMember { groupId = group.Id, userId = player.UserId }));
+        await player.Until(() => player.Shows("panel_friends/Contact") && !player.Sees("Club"));
+
+        async Task Offline(Func<Task> meanwhile)
+        {
+            await player.DropConnection();
+            await meanwhile();
+            await player.UntilConnected();
+        }
+    }
+
+    [Fact]
+    public async Task A_refused_message_returns_to_the_input()
+    {
+        await using var player = await Scenario.SignedIn();
+        var sara = player.Server.NewAccount("Sara").userId;
+        player.Server.Befriend(player.UserId, sara);
+        await player.OpenChat("Sara");
+        player.Server.Get<Friendships>().Remove(player.UserId, sara);
+
+        await player.Say("Still there?");
+        await player.UntilSees("You are not in this conversation.");
+        Assert.Equal("Still there?", player.Find<TextInput>("InputBar").Text);
     }
 
     [Fact]

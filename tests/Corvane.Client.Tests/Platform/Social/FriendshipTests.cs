@@ -145,6 +145,9 @@ public sealed class FriendshipTests
         await player.UntilSees("Seventh Person");
         await player.Tap("AddFriendProgress/Copy");
         Assert.Equal(Links.ToFriend(player.Server.Get<Users>().Get(player.UserId).InviteCode), Device.Clipboard);
+        var link = Device.Clipboard;
+        await player.Tap("AddFriendProgress/Share");
+        Assert.Equal($"Let's play Match CORVANE\n{link}", Device.Clipboard);
         await player.Key(Key.Escape);
         await player.Tap("Tab Games");
         await player.Until(() => player.Sees("1000") && player.Shows("panel_games"));

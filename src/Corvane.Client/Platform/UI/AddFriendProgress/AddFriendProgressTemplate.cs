@@ -39,9 +39,10 @@ public static class AddFriendProgressTemplate
         Kit.Box("Reward",
             Kit.Column(
                 Kit.Label("Title", SocialArt.OnColor, out var title).Height(50),
-                Kit.Picture(null, 120).Keep(out Image picture),
+                Kit.Picture(null, 108).Keep(out Image picture),
                 Kit.Label("Amount", TextLook.Heading, out var amount).Height(64))
-                .Spaced(6).Padded(new Insets(12, 18)).With(new Image(surface)).With(new CanvasGroup(), out var group).Fill(),
+                .Spaced(4).Padded(new Insets(12, 14, 12, 14 + Theme.Lip))
+                .With(new Image(surface)).With(new CanvasGroup(), out var group).Fill(),
             Kit.Picture(Marks.Tick, 96).Named("Reached").Set<Image>(tick => tick.Color = Theme.Good).CenteredAt(Anchor.MiddleCenter)
                 .Hidden().Keep(out var reached))
         .Height(SlotHeight)

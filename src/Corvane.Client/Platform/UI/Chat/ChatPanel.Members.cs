@@ -4,6 +4,7 @@ namespace Corvane.Mono;
 public sealed record MemberInfoRefrence(int userId, string userName, int rank, int level, CCD refAvatar);
 
 // The people of the open conversation. These pushes name no conversation: the server sends them only for the open one.
+// Until the first page has come, one may still be meant for the conversation that was open before, and is ignored.
 public sealed partial class ChatPanel
 {
     private const string GroupChanged = "update_group_info";
@@ -18,7 +19,7 @@ public sealed partial class ChatPanel
         CorvaneNetwork.Receive<GroupInfoUpdate>(GroupChanged, UpdateGroupInfo);
         CorvaneNetwork.Receive<int>(MemberRemoved, RemoveMember);
         CorvaneNetwork.Receive<MemberInfo>(MemberAdded, AddMember);
-        CorvaneNetwork.Receive(FriendshipEnded, BackToFriendPanel);
+        CorvaneNetwork.Receive(FriendshipEnded, EndFriendship);
     }
 
     private void ForgetMembers()
@@ -51,9 +52,16 @@ public sealed partial class ChatPanel
         }
     }
 
+    private void EndFriendship()
+    {
+        if (_chatData is not null)
+        {
+            BackToFriendPanel();
+        }
+    }
+
     private void RemoveMember(int userId)
     {
-        // Until the first page has come, a push can still be one for the conversation that was open before.
         if (_chatData is null)
         {
             return;

@@ -22,7 +22,9 @@ public sealed partial class ChatPanel : Component
     /// <summary>Counts the showings, to tell a late reply for an earlier one.</summary>
     private int _showing;
 
-    private static ChatConfig Config => ChatPanelConfig.Shared.config;
+    private static ChatPanelConfig _chatPanelConfig => ChatPanelConfig.Shared;
+
+    private static ChatConfig Config => _chatPanelConfig.config;
 
     public void BackToFriendPanel()
     {
@@ -49,8 +51,11 @@ public sealed partial class ChatPanel : Component
         ListenToMembers();
         scrollRefresh.OnRefresh += RequestOlderPage;
         ClearHeader();
-        RequestPage(ChatConfig.NewestPage, ShowNewestPage);
+        RequestNewestPage();
         CorvaneNetwork.Receive<ReceivedMessage>(ChatEvent, Receive);
+
+        // Pushes are not kept for a broken connection, so whatever happened meanwhile has to be fetched.
+        CorvaneNetwork.Instance.OnServerConnected += RequestNewestPage;
     }
 
     protected override void OnDisabled()
@@ -58,6 +63,7 @@ public sealed partial class ChatPanel : Component
         _showing++;
         _chatData = null;
         _early.Clear();
+        CorvaneNetwork.Instance?.OnServerConnected -= RequestNewestPage;
         scrollRefresh.OnRefresh -= RequestOlderPage;
         scrollRefresh.EndRefreshing();
         moreInfoObject.SetActive(false);
@@ -92,18 +98,42 @@ public sealed partial class ChatPanel : Component
         if (Config.chatType is ChatType.Private or ChatType.Support or ChatType.Group)
         {
             var eventName = Config.chatType == ChatType.Group ? "getGroupMessages" : "getPrivateMessages";
-            CorvaneNetwork.SendWithCallback(eventName, Config, WhileOpen(show));
+            CorvaneNetwork.SendWithCallback(eventName, Config, WhileOpen<ChatData>(data =>
+            {
+                if (data.IsRefusal())
+                {
+                    BackToFriendPanel();
+                }
+                else
+                {
+                    show(data);
+                }
+            }));
         }
+    }
+
+    private void RequestNewestPage()
+    {
+        _chatData = null;
+        scrollRefresh.EndRefreshing();
+        RequestPage(ChatConfig.NewestPage, ShowNewestPage);
     }
 
     private void ShowNewestPage(ChatData data)
     {
+        MessageSelect.OnMessageReleaseHandler();
+        log.Clear();
+        memberInfoRefrences.Clear();
         TakePage(data);
         _myselfId = data.mySelfId;
         ShowHeader(data);
         log.ShowNewest(data.chatBoxes, RowContext(data));
         _early.ForEach(Receive);
         _early.Clear();
+        if (groupChatInfo.IsLive)
+        {
+            OpenInformation();
+        }
     }
 
     private void RequestOlderPage() => RequestPage(log.OldestMessageId, data =>
@@ -147,7 +177,16 @@ public sealed partial class ChatPanel : Component
             messageType = TypeMessage.Text,
             message = text,
         };
-        CorvaneNetwork.SendWithCallback(ChatEvent, message, WhileOpen<ReceivedMessage>(Receive));
+        CorvaneNetwork.SendWithCallback(ChatEvent, message, WhileOpen<ReceivedMessage>(reply =>
+        {
+            // A refused message comes back empty, and need not be typed again.
+            if (reply.messageId == 0 && input.Text.Length == 0)
+            {
+                input.Text = text;
+            }
+
+            Receive(reply);
+        }));
         input.Text = "";
     }
 

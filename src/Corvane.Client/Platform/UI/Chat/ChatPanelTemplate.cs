@@ -25,6 +25,7 @@ public static class ChatPanelTemplate
             Kit.Spinner().Keep(out var waiting),
             Kit.EmptyState("👋", "Chat Empty").Hidden().Keep(out var empty),
             list.Fill())
+            .With(new Image { Color = SocialArt.ChatGround })
             .With(new ChatLog { scroll = scroll, rows = ChatRowTemplates.All(), waiting = waiting, empty = empty }, out var log)
             .Fill(new Insets(0, Theme.HeaderHeight, 0, InputHeight));
 

@@ -22,6 +22,8 @@ public sealed class FriendContactElement : Element
     private ChatType _chatType;
     private int _unseenCount;
 
+    private static ChatPanelConfig _chatConfig => ChatPanelConfig.Shared;
+
     public void set(FriendPanelData contact)
     {
         (userId, _chatType) = (contact.id, contact.chatType);
@@ -45,7 +47,7 @@ public sealed class FriendContactElement : Element
         // The support row is on the page before the list that tells its id.
         if (userId != 0)
         {
-            ChatPanelConfig.Shared.Set(_chatType, userId, 0, PageSize);
+            _chatConfig.Set(_chatType, userId, 0, PageSize);
             CorvaneUIManager.Instance?.LoadPage("panel_chat");
         }
     }

@@ -66,14 +66,18 @@ public sealed class FriendPanel : Component
         CorvaneNetwork.Receive<FriendNotificationPanelRoot>(Requests, ShowRequests);
         CorvaneNetwork.Receive<FriendPanelUpdate>(LastMessage, update =>
             _friendContacts.Find(row => row.userId == update.friendId)?.AddUnread(update));
+        CorvaneNetwork.Instance.OnServerConnected += CatchUp;
     }
 
     protected override void OnDisabled()
     {
         ClearRows();
         Array.ForEach([Contacts, Requests, LastMessage], CorvaneNetwork.RemoveNetworkEvent);
+        CorvaneNetwork.Instance?.OnServerConnected -= CatchUp;
         _groupProfileReferences.ReleaseAll();
     }
+
+    private void CatchUp() => tabView_OnTabChanged(SameTab);
 
     private void ShowContacts(FriendPanelRoot friendData)
     {

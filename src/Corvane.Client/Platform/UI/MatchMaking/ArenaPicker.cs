@@ -12,14 +12,16 @@ public abstract class ArenaPicker : Component
     public required ArenaView view;
 
     private CorvaneData? primarydata;
-    private List<Ground> grounds = [];
-    private int _currentArenaIndex;
 
     /// <summary>Null until the page has loaded, and for a game without grounds of this type.</summary>
     public Ground? CurrentGround => grounds.ElementAtOrDefault(_currentArenaIndex);
 
     /// <summary>"quick" or "friendly".</summary>
     protected abstract string GroundType { get; }
+
+    protected List<Ground> grounds { get; private set; } = [];
+
+    protected int _currentArenaIndex { get; private set; }
 
     public void NextArena() => Step(1);
 
@@ -93,7 +95,7 @@ public abstract class ArenaPicker : Component
         }
     }
 
-    private void InstantiateElementInUI()
+    protected virtual void InstantiateElementInUI()
     {
         for (var i = 0; i < grounds.Count; i++)
         {

@@ -19,6 +19,7 @@ public sealed class CorvanePlayWithFriendElement : FriendInviteRow
         {
             Offer(view.sendRequestButton, status == FriendListStatus.CanInvite);
             Offer(view.cancelRequestButton, status == FriendListStatus.Invited);
+            view.presentMark.SetActive(status == FriendListStatus.IsPresent);
         }
     }
 

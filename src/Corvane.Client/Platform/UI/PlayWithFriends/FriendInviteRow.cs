@@ -39,4 +39,5 @@ public sealed class FriendRowView : ICopiedWithObject
     public required Button sendRequestButton;
     public required Button cancelRequestButton;
     public required Label sendRequestButtonText;
+    public required SceneObject presentMark;
 }

@@ -52,7 +52,8 @@ public static class FriendsListTemplate
                 Kit.Amount(Currencies.Experience, out var level, 54),
                 Kit.Amount(Icons.Emoji("🏅"), out var rank, 54).Named("Rank")),
             Kit.SmallButton("Invite Send", ButtonStyle.Go, out var send).Named("Send").Keep(out Label sendText),
-            Kit.SmallButton("Invite Cancel", ButtonStyle.Danger, out var cancel).Named("Cancel").Hidden());
+            Kit.SmallButton("Invite Cancel", ButtonStyle.Danger, out var cancel).Named("Cancel").Hidden(),
+            Kit.Text("Invite Present", TextLook.Quiet).Hidden().Keep(out var present));
         view = new FriendRowView
         {
             _username = name,
@@ -61,6 +62,7 @@ public static class FriendsListTemplate
             sendRequestButton = send,
             cancelRequestButton = cancel,
             sendRequestButtonText = sendText,
+            presentMark = present,
         };
         return row;
     }

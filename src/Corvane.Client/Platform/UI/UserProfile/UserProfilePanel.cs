@@ -76,6 +76,7 @@ public sealed class UserProfilePanel : Component
         _avatarParent = Stage.Current.Root.Add(new SceneObject("Avatar Parent"));
         _navBarIsEnabled = Menu?.NavigationBarIsActive() ?? false;
         Menu?.EnableNavigationBar(false);
+        CorvaneNetwork.Instance.OnServerConnected += AskAgain;
     }
 
     protected override void OnDisabled()
@@ -83,6 +84,16 @@ public sealed class UserProfilePanel : Component
         _avatarParent?.Destroy();
         Empty();
         Menu?.EnableNavigationBar(_navBarIsEnabled);
+        CorvaneNetwork.Instance?.OnServerConnected -= AskAgain;
+    }
+
+    /// <summary>A reply that was lost with the connection would leave the card, or its button, waiting for good.</summary>
+    private void AskAgain()
+    {
+        if (_awaitedUserId != Nobody)
+        {
+            Initialize(_awaitedUserId);
+        }
     }
 
     private void Empty()

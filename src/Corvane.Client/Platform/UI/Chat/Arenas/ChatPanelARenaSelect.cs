@@ -7,9 +7,11 @@ public sealed class ChatPanelARenaSelect : ArenaPicker
 
     protected override string GroundType => "friendly";
 
+    private static ChatPanelConfig chatConfig => ChatPanelConfig.Shared;
+
     public void ChatPlayButtonClicked()
     {
-        var chat = ChatPanelConfig.Shared.config;
+        var chat = chatConfig.config;
         if (chat.chatType is ChatType.Private or ChatType.Group && Request(chatId: chat.anotherPersonId) is { } request)
         {
             CorvaneNetwork.Request(chat.chatType == ChatType.Private ? "playWithFriendChat" : "playWithGroupChat", request);
@@ -20,5 +22,11 @@ public sealed class ChatPanelARenaSelect : ArenaPicker
     {
         base.OnStarted();
         playButton.Clicked += ChatPlayButtonClicked;
+    }
+
+    protected override void SetValues(Ground ground)
+    {
+        Log.Info($"{_currentArenaIndex}");
+        base.SetValues(ground);
     }
 }

@@ -26,8 +26,21 @@ public sealed class ChatPanelAreaSelect : ArenaPicker
         _quickmatch.Clicked += () => QuickMatch(isFriendly: false);
     }
 
+    protected override void OnEnabled()
+    {
+        Log.Info("---");
+        base.OnEnabled();
+    }
+
+    protected override void InstantiateElementInUI()
+    {
+        grounds.ForEach(ground => Log.Info(ground.type));
+        base.InstantiateElementInUI();
+    }
+
     protected override void SetValues(Ground ground)
     {
+        Log.Info($"{_currentArenaIndex}");
         base.SetValues(ground);
         view.playerCountText.Text = $"{ground.capacity} Playars";
     }

@@ -18,12 +18,18 @@ public sealed class CreateGroup : Component
         closeButton.Clicked += () => Object.SetActive(false);
     }
 
+    // The answer that would release the button may be lost with the connection.
+    protected override void OnEnabled() => CorvaneNetwork.Instance.OnServerConnected += AllowCreating;
+
     protected override void OnDisabled()
     {
+        CorvaneNetwork.Instance?.OnServerConnected -= AllowCreating;
         nameInput.Text = descriptionInput.Text = "";
-        createButton.Interactable = true;
+        AllowCreating();
         HideError();
     }
+
+    private void AllowCreating() => createButton.Interactable = true;
 
     private void Create()
     {
@@ -56,7 +62,7 @@ public sealed class CreateGroup : Component
         createButton.Interactable = false;
         CorvaneNetwork.SendWithCallback<CreateGroupData, Error>("create-group", group, reply =>
         {
-            createButton.Interactable = true;
+            AllowCreating();
             if (reply.error)
             {
                 Log.Error(reply.msg);

@@ -62,7 +62,7 @@ internal static class ChatRowTemplates
     private static ChatBoxInviteToGame Invitation(Speaker speaker)
     {
         var card = FollowingLanguage(Kit.Box("Card",
-            Kit.Picture(null, 0).Named("Logo").Keep(out Image logo).Span(new Vector2(0.52f, 0.05f), new Vector2(1, 0.78f)),
+            Kit.Picture(null, 0).Named("Logo").Keep(out Image logo).Span(new Vector2(0.52f, 0.05f), new Vector2(1, 0.72f)),
             Kit.Label("Header", TextLook.Heading.Start, out var header).AlongTop(70, 24, BubblePadding),
             Kit.Label("Sender", SocialArt.OnColor.Start, out var name).AlongTop(46, 92, BubblePadding),
             Kit.Row(Kit.Label("Text", TextLook.Strong.On(ButtonStyle.Reward), out var status)).Named("Status")

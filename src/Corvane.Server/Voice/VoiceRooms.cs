@@ -35,7 +35,15 @@ internal sealed class VoiceRooms
         lock (_changing)
         {
             var before = MembersOf(matchId);
-            var after = _rooms[matchId] = change(before);
+            var after = change(before);
+
+            // A replaced connection leaves a room that it is no longer in; that is no news for the others.
+            if (after.SequenceEqual(before))
+            {
+                return;
+            }
+
+            _rooms[matchId] = after;
             if (after.Length == 0)
             {
                 _rooms.TryRemove(matchId, out _);

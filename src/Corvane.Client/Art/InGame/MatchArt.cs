@@ -19,11 +19,12 @@ public static class MatchArt
     public static Color[] SeatColors =>
         [Color.Bytes(137, 2, 223), Color.Bytes(125, 202, 2), Color.Bytes(1, 221, 198), Color.Bytes(252, 68, 105)];
 
-    public static Sprite CardFrame => Surfaces.Flat(Theme.Well, RingRadius);
+    /// <summary>The rim of a portrait and the track of its turn ring; opaque, so that a green ring also shows over grass.</summary>
+    public static Sprite CardFrame => Surfaces.Flat(Theme.Raised.Lighter(0.08f), RingRadius);
 
     public static Sprite Ring => Surfaces.Outline(RingRadius, 12);
 
-    public static float FaceRadius => 42;
+    public static float FaceRadius => RingRadius - 16;
 
     /// <summary>The white light around a turn ring, to tint.</summary>
     public static Sprite RingGlow { get; } = Sprite.Surface(

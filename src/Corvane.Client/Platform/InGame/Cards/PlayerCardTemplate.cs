@@ -13,7 +13,7 @@ internal static class PlayerCardTemplate
             Alert(out var alert),
             Kit.Box("Face",
                 Kit.Box("Portrait", Kit.Picture(null, 0).Keep(out Image portrait).Fill())
-                    .With(new Image(), out var background).With(new Mask { Radius = MatchArt.FaceRadius }).Fill(18),
+                    .With(new Image(), out var background).With(new Mask { Radius = MatchArt.FaceRadius }).Fill(16),
                 Ring(out var ringMain, out var ringGlow).Keep(out var ring))
                 .On(MatchArt.CardFrame).Clickable(out var face).Size(Frame).CenteredAt(Anchor.UpperCenter, 0, FrameCentre),
             Kit.Box("NamePlate", Kit.Label("Name", MatchArt.PlayerName, out var name).Fill(new Insets(10, 0, 10, 4)))

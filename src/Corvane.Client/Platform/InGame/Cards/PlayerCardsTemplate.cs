@@ -8,14 +8,14 @@ internal static class PlayerCardsTemplate
     public static SceneObject Build(MatchLayout layout, SceneObject clock)
     {
         var versus = layout.Cards == CardLayout.Versus;
-        var row = Kit.Row().Named("Cards").Spaced(versus ? 164 : 20).Aligned(Anchor.UpperCenter).AlongTop(240, offset: 32);
+        var row = Kit.Row().Named("Cards").Spaced(versus ? 164 : 20).Aligned(Anchor.UpperCenter).AlongTop(240, offset: 46);
         var cards = Kit.Page("Players");
         if (versus)
         {
-            cards.Add(Kit.Text("Match Versus", TextLook.Strong.In(Theme.Quiet).Outlined()).CenteredAt(Anchor.UpperCenter, 0, -136));
+            cards.Add(Kit.Text("Match Versus", TextLook.Strong.In(Theme.Quiet).Outlined()).CenteredAt(Anchor.UpperCenter, 0, -150));
         }
 
-        cards.With(clock.CenteredAt(Anchor.UpperCenter, 0, versus ? -136 : -330), layout.MirrorsCards ? row : row.LeftToRight());
+        cards.With(clock.CenteredAt(Anchor.UpperCenter, 0, versus ? -150 : -336), layout.MirrorsCards ? row : row.LeftToRight());
         return cards.With(new InGameProfileManager
         {
             cardTemplate = (place, count) => PlayerCardTemplate.Build(layout, place, count),

@@ -11,6 +11,7 @@ public sealed class BackgammonStop : TourStop
         var app = tour.Use(await BackgammonPlayer.AppWith(state => state.Turn = 0, tour.Language));
         var player = new BackgammonPlayer(app);
         await player.Enter();
+        await tour.Shot("backgammon-sliding-in", 0.05f);
         await tour.Shot("backgammon-opening", 2);
         await app.Tap("Buttons/Roll");
         await tour.Shot("backgammon-rolling", 0.3f);
@@ -27,15 +28,20 @@ public sealed class BackgammonStop : TourStop
     }
 }
 
-/// <summary>From the second seat: pieces on the bar, a tall stack, bearing off and the verdict.</summary>
+/// <summary>From the second seat: pieces on the bar, a refused step, a tall stack, bearing off and the verdict.</summary>
 public sealed class BackgammonEndingStop : TourStop
 {
     public override async Task Run(Tour tour)
     {
         var player = await Sit(tour,
             own: [25, 25, 25, 13, 13, 13, 13, 8, 8, 6, 6, 6, 6, 6, 6],
-            other: [25, 25, 21, 13, 13, 13, 8, 8, 6, 6, 6, 6, 5, 3, 3]);
+            other: [.. Enumerable.Repeat(25, 11), 6, 6, 3, 3]);
         await tour.Shot("backgammon-bar", 2);
+        await player.App.DisposeAsync();
+
+        player = await Sit(tour, [24, 4], [8, 8]);
+        await player.Move(24, 22);
+        await tour.Shot("backgammon-refused");
         await player.App.DisposeAsync();
 
         player = await Sit(tour, [4, 2], [.. Enumerable.Repeat(6, 15)]);
@@ -54,7 +60,7 @@ public sealed class BackgammonEndingStop : TourStop
             (state.Board, state.Turn, state.MoveSequence) = (Board.Of(other, own), 1, 40);
             state.SetRoll(5, 2);
         }, tour.Language)));
-        await player.EnterOnSeat(1);
+        await player.EnterAs(side: 1);
         return player;
     }
 }

@@ -67,7 +67,7 @@ public sealed class LudoSecondSeatStop : TourStop
     {
         var app = tour.Use(await Scenario.SignedIn(tour.Language, seed: 3));
         var player = new LudoPlayer(app);
-        await player.Enter(0, app.Server.NewBot().Id, app.UserId);
+        await player.EnterAs(side: 1);
         for (var move = 0; move < 8 && await player.UntilMyMove(); move++)
         {
             await player.MakeMove();

@@ -1,8 +1,6 @@
-using Corvane.Art;
 using Corvane.Games.Backgammon;
 using Corvane.Games.Backgammon.Client;
 using Corvane.Games.Backgammon.Server;
-using Corvane.Harness;
 using Corvane.Server.Games.Backgammon;
 using Corvane.Server.Hosting;
 using Corvane.Server.Matches;
@@ -37,10 +35,6 @@ public sealed class BackgammonPlayer(Scenario app) : TablePlayer(app, "backgammo
             services.AddSingleton<IGameRules>(new ArrangedRules(arrange));
         },
     });
-
-    /// <summary>Straight to the table, against a bot.</summary>
-    public Task EnterOnSeat(int seat) =>
-        seat == 0 ? Enter() : Enter(0, App.Server.NewBot().Id, App.UserId);
 
     public int IndexOf(int place) => place == Position.Off ? WireState.BearOffIndex(Seat) : Board.IndexOf(Seat, place);
 
@@ -112,9 +106,8 @@ public sealed class BackgammonPlayer(Scenario app) : TablePlayer(app, "backgammo
         IEnumerable<Piece[]> stacks, Func<int, SceneObject> parent, Func<int, int, Vector3> position) =>
         stacks.SelectMany((pieces, stack) => pieces.Select((piece, index) => (piece.id, parent(stack), position(stack, index))));
 
-    /// <summary>0 for a die that is hidden or does not lie flat.</summary>
-    private static int FaceShown(Dice3D die) => Enumerable.Range(1, 6).FirstOrDefault(face => die.diceObject.WorldScale.X > 0
-        && MathF.Abs(Quaternion.Dot(Maths.Euler(DieModel.RotationFor(face)), die.diceObject.LocalRotation)) > 0.9999f);
+    /// <summary>0 for a die that is hidden.</summary>
+    private static int FaceShown(Dice3D die) => die.diceObject.WorldScale.X > 0 ? FaceUp(die.diceObject) : 0;
 
     private static string Describe(IEnumerable<(int Id, SceneObject Stack, Vector3 At)> pieces, IEnumerable<int> dice) =>
         $"dice {string.Concat(dice)}; " + string.Join("; ", pieces.OrderBy(piece => piece.Id).Select(piece =>

@@ -59,7 +59,7 @@ public sealed class LudoPlayer(Scenario app) : TablePlayer(app, "ludo")
     protected override string DescribeTable() => Describe(
         Table.pieceObjects.Where(figure => figure.Object.ActiveSelf).Select(figure => (figure.piece.id, SlotUnder(figure.Object))),
         Highlighted(),
-        FaceShown(Table.diceRoll.dice3D.dice));
+        FaceUp(Table.diceRoll.dice3D.dice));
 
     protected override string DescribeServer()
     {
@@ -80,10 +80,6 @@ public sealed class LudoPlayer(Scenario app) : TablePlayer(app, "ludo")
 
     private static string SlotUnder(SceneObject figure) =>
         Vector3.Distance(figure.LocalPosition, BoardPoints.Standing) < 0.01f ? figure.Parent!.Path : "on its way";
-
-    /// <summary>0 for a die that does not lie flat.</summary>
-    private static int FaceShown(SceneObject die) => Enumerable.Range(1, Track.Six)
-        .FirstOrDefault(face => MathF.Abs(Quaternion.Dot(Maths.Euler(DieModel.RotationFor(face)), die.LocalRotation)) > 0.9999f);
 
     private static string Describe(IEnumerable<(int Id, string Slot)> pieces, IEnumerable<int> movable, int face) =>
         $"die {face}; movable {string.Join(' ', movable)}; {string.Join(' ', pieces.OrderBy(piece => piece.Id))}";

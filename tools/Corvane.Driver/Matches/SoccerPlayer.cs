@@ -1,5 +1,4 @@
 using Corvane.Games.Soccer;
-using Corvane.Harness;
 using Corvane.Server.Games.Soccer;
 using Corvane.Server.Matches;
 using Shot = Corvane.Games.Soccer.Aim;
@@ -16,13 +15,6 @@ public sealed class SoccerPlayer(Scenario app) : TablePlayer(app, "soccer")
     protected override bool AwaitsMove => Table.Turn && DescribeTable() == DescribeServer();
 
     public static Vector2 OnScreen(Vector2 place) => Camera.Main!.WorldToScreen(new Vector3(place, 0));
-
-    /// <summary>Takes the seat against a bot, or against another user.</summary>
-    public Task EnterAs(int side, int? rivalId = null)
-    {
-        var rival = rivalId ?? App.Server.NewBot().Id;
-        return side == 0 ? Enter(0, App.UserId, rival) : Enter(0, rival, App.UserId);
-    }
 
     /// <summary>Pulls a marble back for this shot, and keeps hold of it.</summary>
     public async Task Pull(Shot shot)

@@ -1,3 +1,4 @@
+using Corvane.Art;
 using Corvane.Harness;
 using Corvane.Mono;
 using Corvane.Protocol;
@@ -68,6 +69,13 @@ public abstract class TablePlayer(Scenario app, string game)
         await UntilSeated();
     }
 
+    /// <summary>Straight to a table for two, against a bot or another user.</summary>
+    public Task EnterAs(int side, int? rivalId = null)
+    {
+        var rival = rivalId ?? app.Server.NewBot().Id;
+        return side == 0 ? Enter(0, app.UserId, rival) : Enter(0, rival, app.UserId);
+    }
+
     /// <summary>From the home page, by accepting the offer that a newcomer gets.</summary>
     public async Task EnterTutorial()
     {
@@ -114,6 +122,10 @@ public abstract class TablePlayer(Scenario app, string game)
     /// <summary>The score on a player's card.</summary>
     public string ScoreOnCard(int userId) =>
         InGameProfileManager.Instance.GetProfileInstances().Single(card => card.profileID == userId).scoreText.Text;
+
+    /// <summary>The value on top of a die's model; -1 while it does not lie flat.</summary>
+    protected static int FaceUp(SceneObject die) => Enumerable.Range(1, 6).FirstOrDefault(
+        face => MathF.Abs(Quaternion.Dot(Maths.Euler(DieModel.RotationFor(face)), die.LocalRotation)) > 0.9999f, -1);
 
     /// <summary>What is on screen, read from the widgets and models rather than from the table's mirror.</summary>
     protected abstract string DescribeTable();

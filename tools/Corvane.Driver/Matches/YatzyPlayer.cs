@@ -1,4 +1,3 @@
-using Corvane.Art;
 using Corvane.Games.Yatzy;
 using Corvane.Games.Yatzy.Client;
 using Corvane.Server.Games.Yatzy;
@@ -65,9 +64,8 @@ public sealed class YatzyPlayer(Scenario app) : TablePlayer(app, "yatzy")
 
     private static bool IsHeld(int die) => Table.diceRoll.diceScripts[die].backgroundImage.Sprite == Table.diceLockedBackground;
 
-    /// <summary>0 for a die that is hidden, -1 for one that does not lie flat.</summary>
-    private static int FaceShown(DiceScript die) => die.diceObject.LocalScale.X < 0.01f ? 0 : Enumerable.Range(1, 6).FirstOrDefault(
-        face => MathF.Abs(Quaternion.Dot(Maths.Euler(DieModel.RotationFor(face)), die.Dice3D.diceTransform.LocalRotation)) > 0.9999f, -1);
+    /// <summary>0 for a die that is hidden.</summary>
+    private static int FaceShown(DiceScript die) => die.diceObject.LocalScale.X < 0.01f ? 0 : FaceUp(die.Dice3D.diceTransform);
 
     private static string Cell(string text, bool isUsed) => isUsed ? text : $"({text})";
 

@@ -39,8 +39,6 @@ internal static class BackgammonArt
     public static Sprite TurnBar =>
         Surfaces.Glossy(new ButtonStyle(Color.White, Color.White.Darker(0.2f), Color.White), Surfaces.Round, lip: 0);
 
-    public static Sprite Bubble => Surfaces.Glossy(ButtonStyle.Paper, Theme.SmallRadius, lip: 8);
-
     public static Sprite Frame => Surfaces.Outline(Theme.SmallRadius, 9);
 
     /// <summary>The way round the board, from the far right corner to the home board.</summary>

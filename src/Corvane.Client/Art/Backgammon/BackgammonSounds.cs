@@ -4,11 +4,7 @@ namespace Corvane.Art;
 internal static class BackgammonSounds
 {
     public static readonly AudioClip[] Cues =
-    [
-        new("Turn Start", 0.9f, synth => synth.Notes(Instruments.Pluck, "A4 E5 A5 -", 0.07f).Room()) { Peak = 0.32f },
-        Sounds.Win,
-        Sounds.Lose,
-    ];
+        [new("Turn Start", 0.9f, synth => synth.Notes(Instruments.Pluck, "A4 E5 A5 -", 0.07f).Room()) { Peak = 0.32f }];
 
     public static readonly AudioClip[] Throws = [Throw("Dice Roll", 1000), Throw("Dice Roll 2", 1130), Throw("Dice Roll 3", 1260)];
 

@@ -40,6 +40,8 @@ public static class MatchArt
     public static Sprite BubbleTail { get; } =
         Sprite.Painted(new Vector2(100), canvas => canvas.Shape("M0 100 L42 34 Q50 24 58 34 L100 100 Z", Brush.Solid(Color.White)));
 
+    public static Sprite LessonCard => Surfaces.Glossy(ButtonStyle.Paper, Theme.SmallRadius, lip: 8);
+
     public static Sprite OwnLine => Surfaces.Flat(ButtonStyle.Secondary.Bottom, 36);
 
     public static Sprite OtherLine => Surfaces.Flat(Theme.Raised, 36);

@@ -5,11 +5,9 @@ using CorvaneUNO;
 namespace Corvane.Games.Soccer;
 
 /// <summary>The table's link to the server: it sends aims and shots, and raises each record that it has not just seen.</summary>
-public sealed class CorvaneSoccerNetwork : Component
+public sealed class CorvaneSoccerNetwork() : GameLink(Channel)
 {
     public const string Channel = "soccer";
-
-    private static readonly string[] Events = ["game", "aim", "move", "result", "tutorialStep"];
 
     public int userId;
     public string socketId = "";
@@ -34,9 +32,9 @@ public sealed class CorvaneSoccerNetwork : Component
 
     public static CorvaneSoccerNetwork instance { get; private set; } = null!;
 
-    public void SendAimData(Aim aim) => CorvaneNetwork.SendGameData(Channel, "aim", aim);
+    public void SendAimData(Aim aim) => CorvaneSend("aim", aim);
 
-    public void RequestForMove(Aim shot) => CorvaneNetwork.SendGameData(Channel, "move", shot);
+    public void RequestForMove(Aim shot) => CorvaneSend("move", shot);
 
     public void RequestConnectToServer() =>
         (userId, socketId) = (CorvaneNetwork.Instance.GetUserID(), CorvaneNetwork.Instance.GetSocketID());
@@ -51,17 +49,17 @@ public sealed class CorvaneSoccerNetwork : Component
             Log.Info("Soccer GAME RUN...............");
         }
 
-        CorvaneNetwork.ReceiveGameData<CorvaneSoccerData>(Channel, "game", RecevieGameData);
-        CorvaneNetwork.ReceiveGameData<Aim>(Channel, "aim", RecevieAimData);
-        CorvaneNetwork.ReceiveGameData<byte[]>(Channel, "move", RecevieMoveData);
-        CorvaneNetwork.ReceiveGameData<ResultData>(Channel, "result", RecevieResult);
-        CorvaneNetwork.ReceiveGameData<UNOTutorial>(Channel, "tutorialStep", SoccerTutorial);
+        Listen<CorvaneSoccerData>("game", RecevieGameData);
+        Listen<Aim>("aim", RecevieAimData);
+        Listen<byte[]>("move", RecevieMoveData);
+        Listen<ResultData>("result", RecevieResult);
+        Listen<UNOTutorial>("tutorialStep", SoccerTutorial);
     }
 
     protected override void OnDestroyed()
     {
         CorvaneNetwork.Instance?.OnServerConnected -= RequestConnectToServer;
-        Array.ForEach(Events, name => CorvaneNetwork.RemoveNetworkEvent(Channel, name));
+        StopListening();
     }
 
     private static CorvaneSoccerData? Parse(string json)

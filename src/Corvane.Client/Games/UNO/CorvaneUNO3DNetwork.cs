@@ -1,11 +1,9 @@
 namespace CorvaneUNO;
 
 /// <summary>The card game's link to the server: it sends the player's intents and raises an event for everything that arrives.</summary>
-public sealed class CorvaneUNO3DNetwork : Component
+public sealed class CorvaneUNO3DNetwork() : GameLink(Channel)
 {
     public const string Channel = "uno";
-
-    private readonly List<string> _received = [];
 
     public event Action<UNOGame>? OnGameReady;
 
@@ -40,17 +38,17 @@ public sealed class CorvaneUNO3DNetwork : Component
 
     private static CorvaneUNO3D Table => CorvaneUNO3D.Instance;
 
-    public void RequestForGetHandCards() => Send("getPlayerCards");
+    public void RequestForGetHandCards() => CorvaneSend("getPlayerCards");
 
     public void RequestGetNewCard()
     {
         Log.Info("Request Get New Card");
-        Send("getNewCard");
+        CorvaneSend("getNewCard");
     }
 
     public void RequestPlayCard(Card card)
     {
-        Send("playCard", card);
+        CorvaneSend("playCard", card);
         Table.Turn = false;
         Table.SetRotationAndColorArrow(card);
     }
@@ -58,20 +56,20 @@ public sealed class CorvaneUNO3DNetwork : Component
     public void RequestKeepCard()
     {
         Table.Turn = false;
-        Send("keepNewCard");
+        CorvaneSend("keepNewCard");
     }
 
     public void RequestChangeColor(int color)
     {
         Table.Turn = false;
-        Send("setColor", color);
+        CorvaneSend("setColor", color);
     }
 
-    public void RequestchallengeUnoForOpponnet(int opponentId) => Send("challengeSayUno", opponentId);
+    public void RequestchallengeUnoForOpponnet(int opponentId) => CorvaneSend("challengeSayUno", opponentId);
 
-    public void RequestUserSayUno(int callerId) => Send("sayUno", callerId);
+    public void RequestUserSayUno(int callerId) => CorvaneSend("sayUno", callerId);
 
-    public void RequestDeckOpponnetsUpdate() => Send("opponentsCardCount");
+    public void RequestDeckOpponnetsUpdate() => CorvaneSend("opponentsCardCount");
 
     protected override void OnCreated()
     {
@@ -80,49 +78,33 @@ public sealed class CorvaneUNO3DNetwork : Component
         RequestGameReadyToServer();
         Log.Info("UNO GAME RUN...............");
 
-        Receive<UNOGame>("game", game =>
+        Listen<UNOGame>("game", game =>
         {
             gamedata = game;
             OnGameReady?.Invoke(game);
         });
-        Receive<PlayedCard>("onPlayedCard", played =>
+        Listen<PlayedCard>("onPlayedCard", played =>
         {
             // A move can fall between the game record and the hands, which are dealt onto this card.
             gamedata.groundCard = played.groundCard;
             OnReceivePlayedCard?.Invoke(played);
         });
-        Receive<PlayersHand>("getPlayerCards", hands => OnGetPlayerCards?.Invoke(hands, gamedata.groundCard));
-        Receive<GetNewCardData>("getNewCard", drawn => OnGetNewCard?.Invoke(drawn));
-        Receive<KeepAutoCardData>("autoKeep", kept => OnAutoKeepCard?.Invoke(kept));
-        Receive("wildShowColor", () => OnShowWildColorPicker?.Invoke());
-        Receive("wildDrawFourShowColor", () => OnShowDrawFourColorPicker?.Invoke());
-        Receive<UpdateDeckOpponnet>("opponentsCardCount", counts => OnUpdateDeckOpponnet?.Invoke(counts));
-        Receive<UNOSiad>("sayUno", call => OnReceiveSaidUNO?.Invoke(call));
-        Receive<GameResult>("gameResult", result => OnGameResualt?.Invoke(result));
-        Receive<CardsOfPlayers>("cardsOfPlayers", hands => OnCardsOfPlayer?.Invoke(hands));
-        Receive<UNOTutorial>("tutorialStep", step => OnTutorial?.Invoke(step));
+        Listen<PlayersHand>("getPlayerCards", hands => OnGetPlayerCards?.Invoke(hands, gamedata.groundCard));
+        Listen<GetNewCardData>("getNewCard", drawn => OnGetNewCard?.Invoke(drawn));
+        Listen<KeepAutoCardData>("autoKeep", kept => OnAutoKeepCard?.Invoke(kept));
+        Listen("wildShowColor", () => OnShowWildColorPicker?.Invoke());
+        Listen("wildDrawFourShowColor", () => OnShowDrawFourColorPicker?.Invoke());
+        Listen<UpdateDeckOpponnet>("opponentsCardCount", counts => OnUpdateDeckOpponnet?.Invoke(counts));
+        Listen<UNOSiad>("sayUno", call => OnReceiveSaidUNO?.Invoke(call));
+        Listen<GameResult>("gameResult", result => OnGameResualt?.Invoke(result));
+        Listen<CardsOfPlayers>("cardsOfPlayers", hands => OnCardsOfPlayer?.Invoke(hands));
+        Listen<UNOTutorial>("tutorialStep", step => OnTutorial?.Invoke(step));
     }
 
     protected override void OnDisabled()
     {
         CorvaneNetwork.Instance?.OnServerConnected -= OnServerConnected;
-        _received.ForEach(name => CorvaneNetwork.RemoveNetworkEvent(Channel, name));
-    }
-
-    private static void Send(string action) => CorvaneNetwork.SendGameData(Channel, action);
-
-    private static void Send<T>(string action, T payload) => CorvaneNetwork.SendGameData(Channel, action, payload);
-
-    private void Receive(string name, Action handler)
-    {
-        _received.Add(name);
-        CorvaneNetwork.ReceiveGameData(Channel, name, handler);
-    }
-
-    private void Receive<T>(string name, Action<T> handler)
-    {
-        _received.Add(name);
-        CorvaneNetwork.ReceiveGameData(Channel, name, handler);
+        StopListening();
     }
 
     private void OnServerConnected()

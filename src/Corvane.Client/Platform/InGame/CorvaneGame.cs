@@ -13,6 +13,7 @@ public sealed class CorvaneGame : Component
     public required Template inGameUI;
 
     private SceneObject? refl;
+    private (int FrameRate, bool KeepAwake) _screenBefore;
 
     public bool IsTutorial => SettingID == 0;
 
@@ -46,6 +47,8 @@ public sealed class CorvaneGame : Component
         CorvaneNetwork.SendGameData(GameName, "gameReady", config);
     }
 
+    protected override void OnCreated() => _screenBefore = (Device.Screen.TargetFrameRate, Device.Screen.KeepAwake);
+
     protected override void OnEnabled()
     {
         CorvaneNetwork.Instance.OnServerConnected += OnServerConnected;
@@ -57,6 +60,9 @@ public sealed class CorvaneGame : Component
         CorvaneNetwork.Instance?.OnServerConnected -= OnServerConnected;
         refl?.Destroy();
     }
+
+    // A table may ask for a frame rate of its own, which the settings page would otherwise store as the user's choice.
+    protected override void OnDestroyed() => (Device.Screen.TargetFrameRate, Device.Screen.KeepAwake) = _screenBefore;
 
     private void OnServerConnected() => GameReady();
 }

@@ -13,5 +13,6 @@ public static class Message
     public const string EVENT_GAME_OVER = "eventGameOver";
     public const string EVENT_UNDO_MOVES = "undoMovesEvent";
     public const string GAME = "game";
+    public const string REFUSED = "refused";
     public const string TUTORIAL = "tutorial";
 }

@@ -10,6 +10,19 @@ public sealed class SendMovePiece
     public int moveSequence;
 }
 
+/// <summary>The payload of "refused": why something that the table offered is not allowed.</summary>
+public enum MoveRefusal
+{
+    /// <summary>The piece cannot get there.</summary>
+    Blocked,
+
+    /// <summary>The step is possible, but the other die could not be played after it.</summary>
+    WastesDie,
+
+    /// <summary>The tutorial asks for something else.</summary>
+    OffScript,
+}
+
 /// <summary>What one piece did, and the match afterwards.</summary>
 public sealed class GetMovePiece
 {

@@ -28,18 +28,17 @@ public class BackgammonRules : GameRules<BackgammonState, BackgammonView>
 
     public override bool Apply(BackgammonState state, int seat, Intent intent, Step step)
     {
-        if (state.Beat is null)
+        if (state.Beat is null ? Play(state, intent, step) : PlayLesson(state, intent, step))
         {
-            return Play(state, intent, step);
+            return true;
         }
 
-        if (!BackgammonTutorial.Expects(state, intent) || (intent.Action != Message.TUTORIAL && !Play(state, intent, step)))
+        if (ReasonToRefuse(state, intent) is { } reason)
         {
-            return false;
+            step.ExplainRefusal(seat, Message.REFUSED, reason);
         }
 
-        BackgammonTutorial.Advance(state, step);
-        return true;
+        return false;
     }
 
     public override void TimeOut(BackgammonState state, Step step)
@@ -115,6 +114,36 @@ public class BackgammonRules : GameRules<BackgammonState, BackgammonView>
             default:
                 return false;
         }
+    }
+
+    private static bool PlayLesson(BackgammonState state, Intent intent, Step step)
+    {
+        if (!BackgammonTutorial.Expects(state, intent) || (intent.Action != Message.TUTORIAL && !Play(state, intent, step)))
+        {
+            return false;
+        }
+
+        BackgammonTutorial.Advance(state, step);
+        return true;
+    }
+
+    /// <summary>Only for what a table offers in good faith; the second half of a double click is dropped without a word.</summary>
+    private static MoveRefusal? ReasonToRefuse(BackgammonState state, Intent intent)
+    {
+        if (intent.Action == Message.UNDO_MOVES)
+        {
+            return state.Dice.movesPlayed.Length > 0 ? MoveRefusal.OffScript : null;
+        }
+
+        if (intent.Action != Message.MOVE_PIECE || state.Dice.movesLeft.Length == 0 || !intent.TryRead<SendMovePiece>(out var request)
+            || request.piece is null || request.moveSequence != state.MoveSequence)
+        {
+            return null;
+        }
+
+        var move = new DieMove(state.Board.PlaceOfTop(state.Turn, request.piece.id), request.steps);
+        var isPossible = move.From > Position.Off && state.Dice.movesLeft.Contains(move.Die) && state.Position().Allows(move);
+        return state.Beat is not null ? MoveRefusal.OffScript : isPossible ? MoveRefusal.WastesDie : MoveRefusal.Blocked;
     }
 
     private static DieMove[]? StepsFor(BackgammonState state, SendMovePiece request) =>

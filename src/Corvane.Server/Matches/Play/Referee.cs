@@ -85,6 +85,11 @@ public sealed partial class Referee
         var (state, step) = BeginStep();
         if (!_game.Apply(state, seat, intent, step))
         {
+            if (step.ExplainsRefusal && MayAnswer(seat))
+            {
+                Announce(step, _outbox.ClearAt(Now));
+            }
+
             return Refuse(seat, intent);
         }
 

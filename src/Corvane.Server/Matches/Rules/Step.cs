@@ -29,6 +29,8 @@ public sealed class Step(Table table, IRandom random, int turnSecondsLeft, int m
 
     internal bool RestartsTurnClock { get; private set; }
 
+    internal bool ExplainsRefusal { get; private set; }
+
     internal int? NewMatchSeconds { get; private set; }
 
     internal IReadOnlyList<(int Seat, string Counter, int Amount)> Counts => _counts;
@@ -40,6 +42,14 @@ public sealed class Step(Table table, IRandom random, int turnSecondsLeft, int m
 
     public void SendToOthers(int seat, string name, object? payload = null) =>
         SendTo(table.SeatNumbers.Where(other => other != seat), name, payload);
+
+    /// <summary>Tells a seat why its intent is refused. Of a refused step, this event alone is sent.</summary>
+    public void ExplainRefusal(int seat, string name, object payload)
+    {
+        _events.Clear();
+        (PlaybackSeconds, ExplainsRefusal) = (0, true);
+        Send(seat, name, payload);
+    }
 
     /// <summary>Leaves time for an animation: later events, the next turn clock and the bots all wait for it.</summary>
     public void Pause(double seconds) => PlaybackSeconds += seconds;

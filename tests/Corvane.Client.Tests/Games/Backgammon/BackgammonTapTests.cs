@@ -17,7 +17,7 @@ public sealed class BackgammonTapTests
     {
         await using var app = await BackgammonPlayer.AppWith(state => state.Turn = seat);
         var player = new BackgammonPlayer(app);
-        await player.EnterOnSeat(seat);
+        await player.EnterAs(seat);
 
         // Even the top of a stack of fifteen lies over its own point.
         foreach (var slot in Enumerable.Range(0, Position.PiecesPerSide))

@@ -30,7 +30,7 @@ public sealed class BackgammonTests
         }
         else
         {
-            await player.EnterOnSeat(seat);
+            await player.EnterAs(seat);
             while (await player.UntilMyMove())
             {
                 await player.ExpectTableToMatchServer();
@@ -72,6 +72,7 @@ public sealed class BackgammonTests
         await player.FollowTutorial(until: BackgammonLesson.Move);
         await player.Move(24, 18);
         Assert.Empty(player.State.Dice.movesPlayed);
+        await app.UntilSees("Follow the hand for now");
         await app.Wait(1);
         var atPiece = app.Find("Tutorial/Mask").Position;
         await player.TapPlace(13);
@@ -181,6 +182,40 @@ public sealed class BackgammonTests
         await app.Key(Key.Escape);
         await app.TapAt(destination);
         Assert.Equal([1, 1], player.State.Dice.movesPlayed);
+    }
+
+    [Fact]
+    public async Task AStepThatWouldWasteADieIsExplainedAndTheRightOneStillPlays()
+    {
+        // The only 6 is the back piece's, and it is blocked once that piece has played the 1.
+        await using var app = await AppAt([24, 5], [8, 8], 6, 1);
+        var player = await Seated(app);
+
+        await player.Move(24, 23);
+        await app.UntilSees("You must play both dice");
+        Assert.Empty(player.State.Dice.movesPlayed);
+
+        await player.Move(24, 18);
+        Assert.Equal([6], player.State.Dice.movesPlayed);
+        await app.Until(() => !app.Sees("You must play both dice"));
+    }
+
+    [Fact]
+    public async Task TheOpeningSlidesInOnceAndTheScreenIsHandedBackAsItWas()
+    {
+        await using var app = await BackgammonPlayer.AppWith(state => state.Turn = 0);
+        Device.Screen.TargetFrameRate = 30;
+        var player = await Seated(app);
+        Assert.True(Tweens.IsRunning(PieceJumps.TweenId));
+        Assert.Equal((60, true), (Device.Screen.TargetFrameRate, Device.Screen.KeepAwake));
+        await player.ExpectTableToMatchServer();
+
+        await app.Push("backgammon_game", GameManager.Instance.playerObject.match);
+        Assert.False(Tweens.IsRunning(PieceJumps.TweenId));
+
+        await app.Push("backToMenu", player.Match.Id);
+        await app.UntilHome();
+        Assert.Equal((30, false), (Device.Screen.TargetFrameRate, Device.Screen.KeepAwake));
     }
 
     [Fact]

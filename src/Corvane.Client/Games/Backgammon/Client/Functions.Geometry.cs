@@ -17,6 +17,7 @@ public readonly record struct PiecePlacement(int heightIndex, int heightPieceInd
 public static partial class Functions
 {
     private const int SlotsAtBottom = 5;
+    private const int SlotsOnBar = 8;
 
     /// <summary>The levels hold 5, 4, 3, 2 and 1 pieces, and any further level one.</summary>
     public static PiecePlacement CalculatePiecePlacement(int pieceIndex)
@@ -38,9 +39,13 @@ public static partial class Functions
         anchors.Children[point].Position
             + (Vector3.UnitZ * (point < State.PointCount / 2 ? -1 : 1) * CalculatePiecePlacement(piece).Distance);
 
-    public static Vector3 BarToWorldPosition(int playerType, int pieceIndex) =>
-        Table.boardBarsEffectParent.Children[playerType == 0 ? 0 : 1].Position
-        + (Vector3.UnitZ * (playerType == 0 ? -1 : 1) * pieceIndex * PiecePlacement.SlotLength);
+    /// <summary>A row from the middle of the bar to its end; whoever finds no room there lies on top of that row.</summary>
+    public static Vector3 BarToWorldPosition(int playerType, int pieceIndex)
+    {
+        var placement = new PiecePlacement(pieceIndex / SlotsOnBar, pieceIndex % SlotsOnBar);
+        return Table.boardBarsEffectParent.Children[playerType == 0 ? 0 : 1].Position
+            + new Vector3(0, placement.Height, (playerType == 0 ? -1 : 1) * placement.Distance);
+    }
 
     /// <summary>Both trays fill towards the local player's right.</summary>
     public static Vector3 OutsideToWorldPosition(int playerType, int pieceIndex)

@@ -3,14 +3,14 @@ using Corvane.Games.Backgammon.Client;
 namespace Corvane.Games.Backgammon.Server;
 
 /// <summary>Sends the player's intents, rebuilds the table from a full state, and starts each turn.</summary>
-public sealed class NetworkManager : Component
+public sealed class NetworkManager() : GameLink(Channel, HeardElsewhere)
 {
     public const string Channel = "backgammon";
 
-    private static readonly string[] Events =
+    private static readonly string[] HeardElsewhere =
     [
-        Message.EVENT_TURN_START, Message.EVENT_GAME_OVER, Message.EVENT_PIECE_MOVE, Message.MOVE_PIECE, Message.UNDO_MOVES,
-        Message.EVENT_UNDO_MOVES, Message.ROLL_DICE, Message.EVENT_DICE_ROLL, Message.CONFIRM_MOVES, Message.GAME,
+        Message.EVENT_GAME_OVER, Message.EVENT_PIECE_MOVE, Message.MOVE_PIECE, Message.UNDO_MOVES, Message.EVENT_UNDO_MOVES,
+        Message.ROLL_DICE, Message.EVENT_DICE_ROLL, Message.CONFIRM_MOVES, Message.REFUSED,
     ];
 
     public required BoardSetup boardSetup;
@@ -25,10 +25,6 @@ public sealed class NetworkManager : Component
     private static bool IsMyTurn => Table.playerObject.IsCurrentPlayerTurn();
 
     public static void Receive<T>(string name, Action<T> handler) => CorvaneNetwork.ReceiveGameData(Channel, name, handler);
-
-    public void CorvaneSend(string name) => CorvaneNetwork.SendGameData(Channel, name);
-
-    public void CorvaneSend<T>(string name, T data) => CorvaneNetwork.SendGameData(Channel, name, data);
 
     /// <summary>Asks for the selected piece to move. The board changes only when the server's result arrives.</summary>
     public void OnMovePiece(int steps)
@@ -67,8 +63,8 @@ public sealed class NetworkManager : Component
     {
         Log.Info("On Enable");
         EventManager.OnMovePiece += OnMovePiece;
-        Receive<Match>(Message.EVENT_TURN_START, OnTurnStart);
-        Receive<Match>(Message.GAME, OnSnapshot);
+        Listen<Match>(Message.EVENT_TURN_START, OnTurnStart);
+        Listen<Match>(Message.GAME, OnSnapshot);
         EventManager.PlayRandom(new Rule("RuleBgCasual"));
         CorvaneNetwork.Instance.OnServerConnected += OnReconnected;
     }
@@ -77,7 +73,7 @@ public sealed class NetworkManager : Component
     {
         CorvaneNetwork.Instance?.OnServerConnected -= OnReconnected;
         EventManager.OnMovePiece -= OnMovePiece;
-        Array.ForEach(Events, name => CorvaneNetwork.RemoveNetworkEvent(Channel, name));
+        StopListening();
     }
 
     private static bool IsRolled(int[] values) => values is [not 0, not 0];

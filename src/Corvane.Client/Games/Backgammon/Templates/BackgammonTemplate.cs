@@ -6,6 +6,8 @@ namespace Corvane.Games.Backgammon;
 /// <summary>The Backgammon table: the board across the whole width, with the turn bar and the buttons under it.</summary>
 public static class BackgammonTemplate
 {
+    internal const string Strings = "Backgammon";
+
     public static CorvaneGame Build()
     {
         var board = new SceneObject("Board").With(
@@ -49,5 +51,5 @@ public static class BackgammonTemplate
             AudioManagerTemplate.Build(BackgammonSounds.Music, BackgammonSounds.Cues, BackgammonSounds.Groups));
     }
 
-    internal static SceneObject Text(string key, TextLook look) => Kit.Text(key, look, "Backgammon");
+    internal static SceneObject Text(string key, TextLook look) => Kit.Text(key, look, Strings);
 }

@@ -1,4 +1,5 @@
 using Corvane.Games.Backgammon.Client;
+using Corvane.Games.Backgammon.Server;
 using static Corvane.Games.Backgammon.BackgammonTemplate;
 
 namespace Corvane.Games.Backgammon;
@@ -8,7 +9,8 @@ internal static class HudTemplate
 {
     /// <summary>From the bottom of the screen.</summary>
     public const float ButtonsBottom = MatchLayout.BottomHeight - 4;
-    public const float MainButtonWidth = 480;
+
+    private const float MainButtonWidth = 480;
 
     public static SceneObject Build(Dice3D[] dice, out Hud hud, out TimerSlider timer)
     {
@@ -24,7 +26,7 @@ internal static class HudTemplate
         var autoRoll = Kit.Row(Text("Auto Roll", TextLook.Tag.In(Theme.Quiet)).Named("Caption"), Kit.Switch("Auto Roll", out var toggle))
             .Spaced(16).CenteredAt(Anchor.LowerCenter, 0, 86);
 
-        hud = new Hud(new ConfirmTurn { button = confirm }, new UndoMove { button = undo }, Verdict(), Blocked(), toggle,
+        hud = new Hud(new ConfirmTurn { button = confirm }, new UndoMove { button = undo }, Winner(), Blocked(), toggle,
             new DiceRoll { button = roll, dice3D = dice });
         return Kit.Page("Hud",
                 bar.AlongBottom(24, ButtonsBottom + Theme.ButtonHeight + 16, Theme.Margin),
@@ -35,18 +37,20 @@ internal static class HudTemplate
     private static SceneObject Action(string key, SceneObject icon, ButtonStyle style, out Button button) =>
         Kit.Button(key, style, out button, icon, Text(key, TextLook.Heading.On(style)).Named("Caption")).Width(MainButtonWidth).Hidden();
 
-    private static WinnerText Verdict()
+    private static WinnerText Winner()
     {
-        var rays = Kit.Picture(Surfaces.Rays, 900).Set<Image>(image => image.Color = Theme.Gold.WithAlpha(0.7f)).With(new Spin(20));
-        var trophy = Kit.Box("Trophy", rays.CenteredAt(Anchor.MiddleCenter),
-            Kit.Picture(Currencies.Cup, 320).CenteredAt(Anchor.MiddleCenter));
-        var band = Kit.Box("Band", Text(WinnerText.Won, TextLook.Banner).Keep(out LocalizedText verdict).Fill())
+        var emblem = Verdict.Build(320, raysSize: 900, out var verdict);
+        var band = Kit.Box("Band", Text(WinnerText.Won, TextLook.Banner).Keep(out LocalizedText words).Fill())
             .With(new Image(MatchArt.Band));
-        return Kit.Page("Game Over", trophy.CenteredAt(Anchor.MiddleCenter, 0, 330),
+        return Kit.Page("Game Over", emblem.CenteredAt(Anchor.MiddleCenter, 0, 330),
             band.Size(Canvas.Width, 240).CenteredAt(Anchor.MiddleCenter, 0, 40))
-            .With(new PopIn()).Hidden().Add(new WinnerText { txt = verdict, trophy = trophy });
+            .With(new PopIn()).Hidden().Add(new WinnerText { txt = words, verdict = verdict });
     }
 
-    private static BlockedPanel Blocked() => Kit.Box("Blocked", Text("Blocked", TextLook.Banner).Fill()).With(new Image(MatchArt.Band))
-        .Size(Canvas.Width, 240).CenteredAt(Anchor.MiddleCenter, 0, 40).With(new CanvasGroup { Alpha = 0 }).Add(new BlockedPanel());
+    /// <summary>Just below the dice, which stay in view.</summary>
+    private static BlockedPanel Blocked() =>
+        Kit.Box("Blocked", Text($"Refused {MoveRefusal.Blocked}", TextLook.Heading).Keep(out LocalizedText reason).Fill(Theme.Gap))
+            .With(new Image(MatchArt.Band)).Size(Canvas.Width, 150).CenteredAt(Anchor.MiddleCenter, 0, -80)
+            .With(new CanvasGroup { Alpha = 0, BlocksPointer = false }).With(new RefusalNotice { reasonText = reason })
+            .Add(new BlockedPanel());
 }

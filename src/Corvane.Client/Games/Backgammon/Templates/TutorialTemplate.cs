@@ -12,33 +12,22 @@ internal sealed class TutorialTemplate(GameManager table)
 
     public static SceneObject Build(GameManager table) => new TutorialTemplate(table).Build();
 
-    private static SceneObject Hand() =>
-        Kit.Emoji("👆", 130).Named("Hand").With(new CorvaneScaler { speed = 6, threshold = 0.1f });
-
     private static SceneObject Frame(float width, float height) =>
         Kit.Box("Mask").With(new Image(BackgammonArt.Frame) { Color = Theme.Gold }).Size(width, height).CenteredAt(Anchor.MiddleCenter);
 
     /// <summary>Covers the far tray, which stays empty until the last lessons, and leaves the points free.</summary>
     private static SceneObject Card(Lesson lesson) =>
-        Kit.Box("Card", Text($"Lesson {lesson}", TextLook.Strong.Wrapped.In(Theme.Ink)).Fill(new Insets(Theme.Gap, 4, Theme.Gap, 12)))
-            .With(new Image(BackgammonArt.Bubble)).AlongTop(160, MatchLayout.TopHeight - 8, Theme.Gap);
+        TutorialWidgets.Card($"Lesson {lesson}", Strings).AlongTop(160, MatchLayout.TopHeight - 8, Theme.Gap);
 
-    private static SceneObject Accept(out Button button) =>
-        Kit.Button("Accept", ButtonStyle.Go, out button, Text("Accept", TextLook.Heading.On(ButtonStyle.Go)).Named("Caption"))
-            .Width(HudTemplate.MainButtonWidth);
-
-    private static TutorialElement Reading(Lesson lesson, string emoji) => Kit.Dimmer("Reading", Kit.Dialog(
-            Kit.Emoji(emoji, 200),
-            Text($"Lesson {lesson}", TextLook.Body.Wrapped),
-            Kit.Box("Room", Accept(out var accept).CenteredAt(Anchor.MiddleCenter)).Height(Theme.ButtonHeight)))
-        .With(new Button { PressedScale = 1 }, out var background)
-        .Add(new TutorialElement { acceptTutorialButton = accept, acceptTutorialBackgroundButton = background });
+    private static TutorialElement Reading(Lesson lesson, string emoji) =>
+        TutorialWidgets.Reading(emoji, Text($"Lesson {lesson}", TextLook.Body.Wrapped), out var accept, out var background)
+            .Add(new TutorialElement { acceptTutorialButton = accept, acceptTutorialBackgroundButton = background });
 
     private static TutorialElement Hint(Lesson lesson, params SceneObject[] marks) =>
         Kit.Page("Hint", [.. marks, Card(lesson)]).Add(new TutorialElement { maskTransforms = marks });
 
     private static TutorialElement Press(Lesson lesson, Button button) => Hint(lesson,
-        Kit.Box("Mark", Hand().CenteredAt(Anchor.MiddleCenter, -170, -60))
+        Kit.Box("Mark", TutorialWidgets.Hand().CenteredAt(Anchor.MiddleCenter, -170, -60))
             .CenteredAt(Anchor.LowerCenter, button.Rect.AnchoredPosition.X, HudTemplate.ButtonsBottom + (Theme.ButtonHeight / 2)));
 
     private SceneObject Build()
@@ -75,7 +64,8 @@ internal sealed class TutorialTemplate(GameManager table)
         var element = Hint(Lesson.Direction, home, course);
 
         // The page takes every tap, and its button stands over the roll button.
-        element.Object.Add(Accept(out element.acceptTutorialButton).At(Anchor.LowerCenter, 0, HudTemplate.ButtonsBottom));
+        element.Object.Add(
+            TutorialWidgets.AcceptButton(out element.acceptTutorialButton).At(Anchor.LowerCenter, 0, HudTemplate.ButtonsBottom));
         element.acceptTutorialBackgroundButton = element.Object.Add(new Button { PressedScale = 1 });
         return element;
     }
@@ -93,7 +83,8 @@ internal sealed class TutorialTemplate(GameManager table)
         var isTray = index >= State.PointCount;
         const float toMiddle = (BackgammonBoard.PointLength / 2) - BoardTemplate.FirstSlot;
         var towardsTip = isTray ? 0 : index < State.PointCount / 2 ? -toMiddle : toMiddle;
-        return (isTray ? Frame(490, 130) : Frame(104, 440)).With(Hand().CenteredAt(Anchor.LowerCenter, 14, -6)).LeftToRight()
+        return (isTray ? Frame(490, 130) : Frame(104, 440)).LeftToRight()
+            .With(TutorialWidgets.Hand().CenteredAt(Anchor.LowerCenter, 14, -6))
             .With(new WorldAnchor(table.boardPointsEffectParent.Children[index], Vector3.UnitZ * towardsTip));
     }
 }

@@ -23,7 +23,6 @@ public sealed partial class GameManager : Component
     public bool diceAnimationIsPlaying;
 
     private readonly Queue<Action> _waiting = [];
-    private int _frameRateBefore;
 
     public event Action? OnDeactivePiecesEffect;
 
@@ -82,7 +81,7 @@ public sealed partial class GameManager : Component
     protected override void OnCreated()
     {
         Instance = this;
-        (_frameRateBefore, Device.Screen.TargetFrameRate) = (Device.Screen.TargetFrameRate, FrameRate);
+        Device.Screen.TargetFrameRate = FrameRate;
     }
 
     protected override void OnEnabled()
@@ -97,9 +96,6 @@ public sealed partial class GameManager : Component
     protected override void OnFrame() => PlayWhatWaits();
 
     protected override void OnDisabled() => CorvaneNetwork.Instance?.OnGetEmote -= GetEmoe;
-
-    // The settings page would otherwise store this table's rate as the user's choice.
-    protected override void OnDestroyed() => Device.Screen.TargetFrameRate = _frameRateBefore;
 
     private void PlayWhatWaits()
     {

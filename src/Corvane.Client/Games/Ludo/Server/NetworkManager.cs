@@ -3,17 +3,11 @@ using Corvane.Games.Ludo.Client;
 namespace Corvane.Games.Ludo.Server;
 
 /// <summary>Sends the player's intents, rebuilds the table from the server's full state, and takes the handlers away at the end.</summary>
-public sealed class NetworkManager : Component
+public sealed class NetworkManager() : GameLink(Channel, "move", "rollDice", "gameOver", "moveLock", "turnChange")
 {
     public const string Channel = "ludo";
 
-    private static readonly string[] Events = ["game", "move", "rollDice", "gameOver", "moveLock", "turnChange"];
-
     public static NetworkManager Instance { get; private set; } = null!;
-
-    public void CorvaneSend(string eventName) => CorvaneNetwork.SendGameData(Channel, eventName);
-
-    public void CorvaneSend<T>(string eventName, T data) => CorvaneNetwork.SendGameData(Channel, eventName, data);
 
     public void OnGame(Game game)
     {
@@ -44,7 +38,7 @@ public sealed class NetworkManager : Component
 
     protected override void OnCreated() => Instance = this;
 
-    protected override void OnEnabled() => CorvaneNetwork.ReceiveGameData<Game>(Channel, "game", OnGame);
+    protected override void OnEnabled() => Listen<Game>("game", OnGame);
 
-    protected override void OnDisabled() => Array.ForEach(Events, name => CorvaneNetwork.RemoveNetworkEvent(Channel, name));
+    protected override void OnDisabled() => StopListening();
 }

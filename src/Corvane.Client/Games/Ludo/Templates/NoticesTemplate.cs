@@ -17,23 +17,20 @@ internal static class NoticesTemplate
             moveLockPanel = Plaque("Move Lock", ButtonStyle.Danger, Kit.Emoji("🔒", 84), noMove).Height(150)
                 .CenteredAt(Anchor.LowerCenter, 0, 530).Hidden(),
         };
-        return Kit.Screen("Notices", Canvas.JustOverWorld, rollHint, moveLock.moveLockPanel, Verdict(out gameOver));
+        return Kit.Screen("Notices", Canvas.JustOverWorld, rollHint, moveLock.moveLockPanel, GameOverPanel(out gameOver));
     }
 
     private static SceneObject Plaque(string name, ButtonStyle style, params ReadOnlySpan<SceneObject> content) =>
         Kit.Row(content).Named(name).Spaced(16).Padded(new Insets(40, 0, 40, Theme.Lip)).With(new Image(Surfaces.Glossy(style)))
             .PivotAt(0.5f, 0.5f).With(new PopIn());
 
-    private static SceneObject Verdict(out GameOver gameOver)
+    private static SceneObject GameOverPanel(out GameOver gameOver)
     {
-        var rays = Kit.Picture(Surfaces.Rays, 460).Set<Image>(image => image.Color = Theme.Gold).With(new Spin(30));
-        var trophy =
-            Kit.Box("Trophy", rays.CenteredAt(Anchor.MiddleCenter), Kit.Picture(Currencies.Cup, 220).CenteredAt(Anchor.MiddleCenter));
-        var consolation = Kit.Emoji("🎲", 190);
-        var panel = Kit.Row(trophy.Size(220), consolation, Kit.Text("You Win!", TextLook.Banner, Strings).Keep(out LocalizedText status))
+        var emblem = Verdict.Build(220, raysSize: 460, out var verdict);
+        var panel = Kit.Row(emblem, Kit.Text("You Win!", TextLook.Banner, Strings).Keep(out LocalizedText status))
             .Named("Game Over").Spaced(48).Padded(new Insets(Theme.Margin, 0, Theme.Margin, Theme.Lip)).On(Surfaces.Panel)
             .Size(940, 340).CenteredAt(Anchor.LowerCenter, 0, 335).With(new PopIn());
-        gameOver = new GameOver { gameOverPanel = panel, gameOverStatusText = status, trophy = trophy, consolation = consolation };
+        gameOver = new GameOver { gameOverPanel = panel, gameOverStatusText = status, verdict = verdict };
         return panel.Hidden();
     }
 }

@@ -1,18 +1,15 @@
-using System.Text.Json;
 using Corvane.Games.Yatzy.Client;
 
 namespace Corvane.Games.Yatzy.Server;
 
 /// <summary>Rebuilds the table from the server's full state, and takes the game's handlers away when the match ends.</summary>
-public sealed class NetworkManager : Component
+public sealed class NetworkManager() : GameLink(Channel, "rollDice", "gameOver", "playAction", "turnChange")
 {
     public const string Channel = "yatzy";
 
-    private static readonly string[] Events = ["game", "rollDice", "gameOver", "playAction", "turnChange"];
-
     public void OnReceiveGame(Game game)
     {
-        Log.Info(JsonSerializer.Serialize(game, Wire.FieldsOnly));
+        JsonLog.Info(game);
         var table = GameManager.Instance;
         table.player.game = game;
         var (isMyTurn, hasRolled) = (Functions.IsCurrentPlayerTurn(), Functions.HasRolled());
@@ -48,9 +45,9 @@ public sealed class NetworkManager : Component
         CorvaneFadeScreen.Instance?.FadeOut();
     }
 
-    protected override void OnEnabled() => CorvaneNetwork.ReceiveGameData<Game>(Channel, "game", OnReceiveGame);
+    protected override void OnEnabled() => Listen<Game>("game", OnReceiveGame);
 
-    protected override void OnDisabled() => Array.ForEach(Events, name => CorvaneNetwork.RemoveNetworkEvent(Channel, name));
+    protected override void OnDisabled() => StopListening();
 
     private static void ActionSetup(Player[] players)
     {

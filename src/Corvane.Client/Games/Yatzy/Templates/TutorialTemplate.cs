@@ -26,21 +26,13 @@ internal static class TutorialTemplate
     };
 
     private static SceneObject Reading(YatzyLesson lesson, string emoji) =>
-        Kit.Dimmer("Reading", Kit.Dialog(
-                Kit.Emoji(emoji, 200),
-                Text($"Lesson {lesson}", TextLook.Body.Wrapped),
-                Kit.Box("Room", AcceptButton(out var accept).Width(480).CenteredAt(Anchor.MiddleCenter)).Height(Theme.ButtonHeight)))
-            .With(new Button { PressedScale = 1 }, out var background)
+        TutorialWidgets.Reading(emoji, Text($"Lesson {lesson}", TextLook.Body.Wrapped), out var accept, out var background)
             .With(new TutorialElement { acceptButton = accept, acceptBackgroundButton = background, speed = 5, threshold = 0.03f });
-
-    private static SceneObject AcceptButton(out Button button) =>
-        Kit.Button("Accept", ButtonStyle.Go, out button, Text("Accept", TextLook.Heading.On(ButtonStyle.Go)));
 
     /// <summary>Takes the place of the chat and emote buttons, which a tutorial does not have.</summary>
     private static SceneObject Hint(YatzyLesson lesson, params ReadOnlySpan<SceneObject> hands)
     {
-        var text = Text($"Lesson {lesson}", TextLook.Strong.Wrapped.In(Theme.Ink)).Fill(new Insets(Theme.Gap, 6, Theme.Gap, Theme.Lip + 6));
-        var card = Kit.Box("Card", text).With(new Image(YatzyArt.Bubble))
+        var card = TutorialWidgets.Card($"Lesson {lesson}", Strings)
             .Fill(new Insets(Theme.Margin, ButtonsTop + Theme.ButtonHeight + Theme.Gap, ExitButtonRoom, 24));
         return Kit.Page("Hint", [card, .. hands]);
     }
@@ -48,6 +40,5 @@ internal static class TutorialTemplate
     private static SceneObject HandAtDie(int die) => Hand((die - 2) * DiceTrayTemplate.SlotPitch, TrayTop + DiceTrayTemplate.Height - 20);
 
     /// <summary>Points up at a spot given from the screen's middle line and from its top.</summary>
-    private static SceneObject Hand(float x, float top) =>
-        Kit.Emoji("👆", 120).CenteredAt(Anchor.UpperCenter, x, -top - 20).With(new CorvaneScaler { speed = 6, threshold = 0.1f });
+    private static SceneObject Hand(float x, float top) => TutorialWidgets.Hand().CenteredAt(Anchor.UpperCenter, x, -top - 20);
 }

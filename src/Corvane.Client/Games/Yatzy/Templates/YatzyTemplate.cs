@@ -74,16 +74,11 @@ public static class YatzyTemplate
 
     private static SceneObject GameOverPanel(out GameOver gameOver)
     {
-        var rays = Kit.Picture(Surfaces.Rays, 900).Set<Image>(image => image.Color = Theme.Gold.WithAlpha(0.6f));
-        var trophy =
-            Kit.Box("Trophy", rays.CenteredAt(Anchor.MiddleCenter), Kit.Picture(Currencies.Cup, 340).CenteredAt(Anchor.MiddleCenter));
-        var consolation = Kit.Emoji("🎲", 300);
         var panel = Kit.Dimmer("Game Over", Kit.Box("Verdict",
-            trophy.Size(340).CenteredAt(Anchor.MiddleCenter, 0, 160),
-            consolation.CenteredAt(Anchor.MiddleCenter, 0, 160),
-            Text("YOU WIN", TextLook.Banner).Keep(out LocalizedText verdict).Named("Winner").CenteredAt(Anchor.MiddleCenter, 0, -130))
+            Verdict.Build(340, raysSize: 900, out var verdict).CenteredAt(Anchor.MiddleCenter, 0, 160),
+            Text("YOU WIN", TextLook.Banner).Keep(out LocalizedText words).Named("Winner").CenteredAt(Anchor.MiddleCenter, 0, -130))
             .Fill().With(new PopIn()));
-        gameOver = new GameOver { gameOverPanel = panel, winnerText = verdict, trophy = trophy, consolation = consolation };
+        gameOver = new GameOver { gameOverPanel = panel, winnerText = words, verdict = verdict };
         return panel.Hidden();
     }
 }

@@ -14,8 +14,7 @@ public sealed class GameOver : Component
         var hasWon = result.winner.currentPieceType == Functions.GetPlayerType();
         table.hud.winnerText.SetText(hasWon ? WinnerText.Won : WinnerText.Lost);
         table.hud.winnerText.SetEnable();
-        AudioManager.Instance?.PlayOneShot(hasWon ? "Win" : "Lose");
-        InGameProfileManager.Instance.StopTimers();
+        table.hud.winnerText.verdict.Announce(hasWon);
         table.timerSlider.StopTimer();
         table.Handler_OnTurnOffEffects();
 

@@ -7,15 +7,9 @@ public sealed class WinnerText : Component
     public const string Lost = "You lose";
 
     public required LocalizedText txt;
+    public required Verdict verdict;
 
-    /// <summary>Shown with <see cref="Won"/> only.</summary>
-    public required SceneObject trophy;
-
-    public void SetText(string key)
-    {
-        txt.Key = key;
-        trophy.SetActive(key == Won);
-    }
+    public void SetText(string key) => txt.Key = key;
 
     public void SetEnable() => Object.SetActive(true);
 

@@ -34,7 +34,10 @@ public static partial class Functions
         var slots = FinalsOf(type);
         foreach (var (slot, piece) in slots.SkipLast(1).Index().Where(entry => IsPiece(entry.Item)))
         {
-            Log.Info($"Cell index => {slot}, Dice => {dice}, Sum => {slot + dice}, Final cell piece length => {slots.Length}");
+            Log.Info($"Cell index => {slot}");
+            Log.Info($"Dice => {dice}");
+            Log.Info($"Sum => {slot + dice}");
+            Log.Info($"Final cell piece length => {slots.Length}");
             if (slot + dice < slots.Length && !IsPiece(slots[slot + dice]))
             {
                 movable.Add(new CellsMovablePiece(true, piece, slot));

@@ -39,7 +39,7 @@ public sealed class BackgammonTests
             }
 
             await app.UntilSees(player.State.Board.SeenBy(seat).IsWon ? "You win" : "You lose");
-            await WholeMatch.LeavePodium(app, "Robo");
+            await WholeMatch.LeavePodium(app, [.. player.Match.Table.Seats.Select(other => other.Name)]);
         }
 
         Assert.True(hasUndone);

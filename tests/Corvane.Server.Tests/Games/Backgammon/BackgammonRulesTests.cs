@@ -60,21 +60,21 @@ public sealed class BackgammonRulesTests
 
     // Pieces 1 and 2 stand on 24 and piece 3 on 8. The only 6 is 8/2, so 8/3 would forfeit it; piece 16 is the other side's.
     [Theory]
-    [InlineData("movePiece", """{"piece":{"id":3},"steps":5}""")]
-    [InlineData("movePiece", """{"piece":{"id":2},"steps":6}""")]
-    [InlineData("movePiece", """{"piece":{"id":1},"steps":5}""")]
-    [InlineData("movePiece", """{"piece":{"id":16},"steps":5}""")]
+    [InlineData("movePiece", """{"piece":{"id":3},"steps":5}""", MoveRefusal.WastesDie)]
+    [InlineData("movePiece", """{"piece":{"id":2},"steps":6}""", MoveRefusal.Blocked)]
+    [InlineData("movePiece", """{"piece":{"id":1},"steps":5}""", MoveRefusal.Blocked)]
+    [InlineData("movePiece", """{"piece":{"id":16},"steps":5}""", MoveRefusal.Blocked)]
     [InlineData("movePiece", """{"piece":{"id":3},"steps":6,"moveSequence":1}""")]
-    [InlineData("movePiece", """{"piece":{"id":3},"steps":4}""")]
-    [InlineData("movePiece", """{"piece":{"id":3},"steps":0}""")]
-    [InlineData("movePiece", """{"piece":{"id":3},"steps":-6}""")]
+    [InlineData("movePiece", """{"piece":{"id":3},"steps":4}""", MoveRefusal.Blocked)]
+    [InlineData("movePiece", """{"piece":{"id":3},"steps":0}""", MoveRefusal.Blocked)]
+    [InlineData("movePiece", """{"piece":{"id":3},"steps":-6}""", MoveRefusal.Blocked)]
     [InlineData("movePiece", """{"piece":null,"steps":6}""")]
     [InlineData("movePiece", "[]")]
     [InlineData("rollDice", "null")]
     [InlineData("undoMoves", "null")]
     [InlineData("confirmMoves", "null")]
     [InlineData("tutorial", "null")]
-    public void AnIllegalIntentChangesNothing(string action, string payload)
+    public void AnIllegalIntentChangesNothing(string action, string payload, MoveRefusal? reason = null)
     {
         var match = Table("24 24 8", "7 7 12 12", 6, 5);
         var before = match.Referee.Progress;
@@ -82,6 +82,8 @@ public sealed class BackgammonRulesTests
         Assert.False(match.Referee.Play(0, new Intent(action, JsonElement.Parse(payload))));
 
         Assert.Same(before, match.Referee.Progress);
+        Assert.Equal(reason is { } told ? [told] : [], match.Received<MoveRefusal>(0, "refused"));
+        Assert.Empty(match.Received<MoveRefusal>(1, "refused"));
         Assert.True(match.Referee.Play(0, match.State.RequestFor(8, 6)));
     }
 

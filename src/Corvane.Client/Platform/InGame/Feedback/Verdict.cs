@@ -1,6 +1,6 @@
 namespace Corvane.Mono;
 
-/// <summary>What goes with a table's last words: a cup for the winner or a die for the loser, a fanfare, and clocks that stand still.</summary>
+/// <summary>What goes with a table's last words: a cup for the winner or a die for the loser, a fanfare, and stopped clocks.</summary>
 public sealed class Verdict : Component
 {
     public required SceneObject trophy;

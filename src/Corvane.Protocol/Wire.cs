@@ -6,13 +6,20 @@ using System.Text.Json.Serialization.Metadata;
 namespace Corvane.Protocol;
 
 /// <summary>
-/// How records become JSON. In both forms enumerations are numbers, unknown keys are ignored,
+/// How records become JSON. In every form enumerations are numbers, unknown keys are ignored,
 /// and a key that is missing or null leaves the value that the record was constructed with.
 /// </summary>
 public static class Wire
 {
     /// <summary>For the socket: public fields and public properties.</summary>
     public static readonly JsonSerializerOptions Options = Create(KeepValuesOnNull);
+
+    /// <summary>For what the app receives: as <see cref="Options"/>, but a list with a null in it cannot be read.</summary>
+    public static readonly JsonSerializerOptions Incoming = Create(type =>
+    {
+        KeepValuesOnNull(type);
+        RefuseNullItems(type);
+    });
 
     /// <summary>For stored files and HTTP bodies: public fields only, and an absent text is written as "".</summary>
     public static readonly JsonSerializerOptions FieldsOnly = CreateFieldsOnly();
@@ -58,6 +65,20 @@ public static class Wire
                     }
                 };
             }
+        }
+    }
+
+    private static void RefuseNullItems(JsonTypeInfo type)
+    {
+        if (type is { Kind: JsonTypeInfoKind.Enumerable, ElementType.IsValueType: false })
+        {
+            type.OnDeserialized = items =>
+            {
+                if (((IEnumerable<object?>)items).Contains(null))
+                {
+                    throw new JsonException("A list holds null.");
+                }
+            };
         }
     }
 

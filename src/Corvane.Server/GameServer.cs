@@ -57,9 +57,14 @@ public sealed class GameServer : IAsyncDisposable
             await app.StartAsync();
             return new GameServer(app, sockets);
         }
-        catch
+        catch (Exception fault)
         {
             await app.DisposeAsync();
+            if (StorageFaults.Explain(fault, settings.DataFolder) is { } explanation)
+            {
+                throw new IOException(explanation, fault);
+            }
+
             throw;
         }
     }

@@ -38,6 +38,11 @@ public partial class AppDriver : IAsyncDisposable
 
     public FrameCost LastFrame { get; private set; }
 
+    /// <summary>While this is off, a fault is only kept in <see cref="Logged"/>.</summary>
+    public bool FailsOnFaults { get; set; } = true;
+
+    public List<string> Faults => [.. Logged.Where(line => line.Level == LogLevel.Fault).Select(line => line.Text)];
+
     /// <summary>Every line logged so far.</summary>
     public ConcurrentQueue<(LogLevel Level, string Text)> Logged { get; } = [];
 
@@ -114,7 +119,7 @@ public partial class AppDriver : IAsyncDisposable
     private void Record(LogLevel level, string text)
     {
         Logged.Enqueue((level, text));
-        if (level == LogLevel.Fault)
+        if (level == LogLevel.Fault && FailsOnFaults)
         {
             _faults.Enqueue(text);
         }

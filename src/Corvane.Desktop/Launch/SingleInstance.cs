@@ -30,6 +30,10 @@ public sealed class SingleInstance : IDisposable
         {
             return null;
         }
+        catch (UnauthorizedAccessException)
+        {
+            throw new IOException($"The data folder {folder} is read-only. Make it writable, or name another with --data.");
+        }
     }
 
     public static void HandOver(string folder, string link)

@@ -2,6 +2,9 @@ using System.Text.Json;
 
 namespace Corvane.Server.Connections;
 
+/// <summary>What a handler takes and answers; <c>void</c> stands for nothing.</summary>
+public sealed record Command(string Channel, string Name, Type Payload, Type Reply);
+
 /// <summary>
 /// The commands of one channel, by name. A connection's commands run one after another, in the order sent; what a handler
 /// returns is the acknowledgement. A payload that cannot be read never reaches the handler.
@@ -16,16 +19,24 @@ public sealed class Commands
 
     private Commands(Dictionary<string, Commands> channels) => _channels = channels;
 
+    /// <summary>Every handler of every channel.</summary>
+    public IEnumerable<Command> Table =>
+        from channel in _channels
+        from command in channel.Value._routes
+        from route in command.Value
+        select new Command(channel.Key, command.Key, route.Payload, route.Reply);
+
     /// <summary>The commands sent under another event name, such as a game's.</summary>
     public Commands Channel(string name) => _channels.TryGetValue(name, out var known) ? known : _channels[name] = new Commands(_channels);
 
-    public void On(string name, Action<Caller> handler) => Add(name, typeof(void), _ => caller =>
+    public void On(string name, Action<Caller> handler) => Add(name, typeof(void), typeof(void), _ => caller =>
     {
         handler(caller);
         return default;
     });
 
-    public void On<TOut>(string name, Func<Caller, TOut> handler) => Add(name, typeof(TOut), _ => caller => new(handler(caller)));
+    public void On<TOut>(string name, Func<Caller, TOut> handler) =>
+        Add(name, typeof(void), typeof(TOut), _ => caller => new(handler(caller)));
 
     /// <summary>Features that share a command each give <paramref name="when"/>, to pick the payloads that are theirs.</summary>
     public void On<TIn>(string name, Action<Caller, TIn> handler, Func<TIn, bool>? when = null) =>
@@ -39,14 +50,14 @@ public sealed class Commands
     public void On<TIn, TOut>(string name, Func<Caller, TIn, TOut> handler, Func<TIn, bool>? when = null) =>
         Add(name, typeof(TOut), when, (Caller caller, TIn payload) => new(handler(caller, payload)));
 
-    public void OnAsync(string name, Func<Caller, Task> handler) => Add(name, typeof(void), _ => async caller =>
+    public void OnAsync(string name, Func<Caller, Task> handler) => Add(name, typeof(void), typeof(void), _ => async caller =>
     {
         await handler(caller);
         return null;
     });
 
     public void OnAsync<TOut>(string name, Func<Caller, Task<TOut>> handler) =>
-        Add(name, typeof(TOut), _ => async caller => await handler(caller));
+        Add(name, typeof(void), typeof(TOut), _ => async caller => await handler(caller));
 
     public void OnAsync<TIn>(string name, Func<Caller, TIn, Task> handler, Func<TIn, bool>? when = null) =>
         Add(name, typeof(void), when, async (Caller caller, TIn payload) =>
@@ -62,10 +73,11 @@ public sealed class Commands
         _channels.GetValueOrDefault(channel)?._routes.GetValueOrDefault(name) ?? [];
 
     private void Add<TIn>(string name, Type reply, Func<TIn, bool>? when, Func<Caller, TIn, ValueTask<object?>> run) =>
-        Add(name, reply, json => TryRead(json, out TIn payload) && (when?.Invoke(payload) ?? true) ? caller => run(caller, payload) : null,
+        Add(name, typeof(TIn), reply,
+            json => TryRead(json, out TIn payload) && (when?.Invoke(payload) ?? true) ? caller => run(caller, payload) : null,
             isChoosy: when is not null);
 
-    private void Add(string name, Type reply, Func<JsonElement, Call?> bind, bool isChoosy = false)
+    private void Add(string name, Type payload, Type reply, Func<JsonElement, Call?> bind, bool isChoosy = false)
     {
         var routes = _routes.TryGetValue(name, out var known) ? known : _routes[name] = [];
         if (!isChoosy && routes.Exists(route => !route.IsChoosy))
@@ -73,7 +85,7 @@ public sealed class Commands
             throw new InvalidOperationException($"The command \"{name}\" is mapped twice.");
         }
 
-        routes.Insert(isChoosy ? 0 : routes.Count, new Route(reply, isChoosy, bind));
+        routes.Insert(isChoosy ? 0 : routes.Count, new Route(payload, reply, isChoosy, bind));
     }
 
     internal static bool TryRead<TIn>(JsonElement json, out TIn payload)
@@ -100,5 +112,5 @@ public sealed class Commands
     internal delegate ValueTask<object?> Call(Caller caller);
 
     /// <summary><paramref name="Bind"/> gives null for a payload that the handler does not take.</summary>
-    internal sealed record Route(Type Reply, bool IsChoosy, Func<JsonElement, Call?> Bind);
+    internal sealed record Route(Type Payload, Type Reply, bool IsChoosy, Func<JsonElement, Call?> Bind);
 }

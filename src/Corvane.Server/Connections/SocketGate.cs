@@ -13,6 +13,8 @@ internal sealed class SocketGate(
     private static readonly TimeSpan StrangersStay = TimeSpan.FromSeconds(30);
     private static readonly Bilingual Unreadable = new("The request was not understood.", "درخواست نامفهوم بود.");
     private static readonly Bilingual Failed = new("Something went wrong. Try again.", "مشکلی پیش آمد. دوباره تلاش کن.");
+    private static readonly Bilingual NotStored =
+        new("The server's disk is full, so nothing was changed.", "حافظه‌ی سرور پر است و چیزی تغییر نکرد.");
 
     // Keeps a departure from being announced after the same user's return.
     private readonly Lock _comingAndGoing = new();
@@ -118,7 +120,7 @@ internal sealed class SocketGate(
         {
             log.LogError(fault, "The command {Command} of user {UserId} failed", name, caller.UserId);
             caller.DropAfterReply();
-            Refuse(caller, received, routes, Failed);
+            Refuse(caller, received, routes, StorageFaults.IsOutOfRoom(fault) ? NotStored : Failed);
         }
     }
 

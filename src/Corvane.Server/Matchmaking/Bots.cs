@@ -12,7 +12,9 @@ internal sealed class Bots(Users users, Database database, IRandom random)
         return free[..count];
     }
 
-    private List<User> LoadOrCreate() => users.Bots() is { Count: > 0 } known
-        ? known
-        : [.. BotCast.All.Select(bot => users.CreateBot(bot.Name, bot.Avatar))];
+    private List<User> LoadOrCreate()
+    {
+        var known = users.Bots();
+        return [.. known, .. BotCast.All.Skip(known.Count).Select(bot => users.CreateBot(bot.Name, bot.Avatar))];
+    }
 }

@@ -10,6 +10,8 @@ namespace Corvane.Server.Storage;
 /// </summary>
 public sealed class Database : IDisposable
 {
+    public const string FileName = "corvane.db";
+
     private readonly Lock _turn = new();
     private readonly string _connectionString;
     private readonly SqliteConnection _writer;
@@ -21,20 +23,36 @@ public sealed class Database : IDisposable
 
     public Database(ServerSettings settings)
     {
-        Directory.CreateDirectory(settings.DataFolder);
+        var path = Path.Combine(Directory.CreateDirectory(settings.DataFolder).FullName, FileName);
         _connectionString = new SqliteConnectionStringBuilder
         {
-            DataSource = Path.Combine(settings.DataFolder, "corvane.db"),
+            DataSource = path,
             ForeignKeys = true,
             Pooling = false,
         }.ToString();
         _writer = Open();
+        try
+        {
+            // Writing to a damaged file would spread the damage.
+            if (_writer.ExecuteScalar<string>("PRAGMA quick_check(1)") != "ok")
+            {
+                throw new SqliteException("The integrity check failed.", SQLitePCL.raw.SQLITE_CORRUPT);
+            }
 
-        // A commit then survives the process being killed, without waiting for the disk.
-        _writer.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+            // A commit then survives the process being killed, without waiting for the disk.
+            _writer.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
 
-        // Only a backstop: the checkpointer usually gets there first.
-        _writer.Execute("PRAGMA wal_autocheckpoint = 25000");
+            // Only a backstop: the checkpointer usually gets there first.
+            _writer.Execute("PRAGMA wal_autocheckpoint = 25000");
+
+            // A file that cannot be written is opened for reading without a word; better to find out now than in a match.
+            _writer.Execute("PRAGMA user_version = 1");
+        }
+        catch
+        {
+            _writer.Dispose();
+            throw;
+        }
     }
 
     /// <summary>
@@ -58,7 +76,13 @@ public sealed class Database : IDisposable
             catch
             {
                 _afterCommit.RemoveRange(earlier, _afterCommit.Count - earlier);
-                _writer.Execute("ROLLBACK TO work; RELEASE work");
+
+                // On a full disk SQLite has already rolled everything back, and the savepoint is gone.
+                if (SQLitePCL.raw.sqlite3_get_autocommit(_writer.Handle) == 0)
+                {
+                    _writer.Execute("ROLLBACK TO work; RELEASE work");
+                }
+
                 throw;
             }
             finally

@@ -17,7 +17,7 @@ public sealed class ServerSocket
         _connection = connection;
         _encoder = PacketEncoder.For(options.Json);
         _events = Channel.CreateBounded<SocketEvent>(options.MaxUnreadEvents);
-        _acknowledge = (id, args) => connection.Send(_encoder.Ack(id, args));
+        _acknowledge = (id, args) => connection.Send(_encoder.Ack(id, Outgoing(null, args)));
         Auth = auth;
         connection.Closed.Register(EndEvents);
     }
@@ -38,8 +38,10 @@ public sealed class ServerSocket
 
     internal Action<SocketEvent>? Arrived { get; set; }
 
+    internal Func<string?, object?[], object?[]> Outgoing { get; set; } = (_, args) => args;
+
     /// <summary>Serialises the arguments now and queues the event. Byte arrays travel as attachments.</summary>
-    public void Emit(string name, params object?[] args) => _connection.Send(_encoder.Event(name, args));
+    public void Emit(string name, params object?[] args) => _connection.Send(_encoder.Event(name, Outgoing(name, args)));
 
     /// <summary>Sends what is queued, then dismisses the client, which does not come back by itself.</summary>
     public void Disconnect()

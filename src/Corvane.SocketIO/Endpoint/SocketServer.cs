@@ -25,6 +25,9 @@ public sealed class SocketServer
     /// <summary>For tracing: raised on the network's thread as each event arrives, before its handler reads it.</summary>
     public event Action<ServerSocket, SocketEvent>? Received;
 
+    /// <summary>For fault injection: replaces the arguments of each event, or with no name of each acknowledgement, as it is sent.</summary>
+    public Func<ServerSocket, string?, object?[], object?[]>? Rewrite { get; set; }
+
     /// <summary>The sockets whose handlers have not returned yet.</summary>
     public IEnumerable<ServerSocket> Sockets => _handlers.Select(entry => entry.Key);
 
@@ -91,6 +94,7 @@ public sealed class SocketServer
         var finished = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         _handlers[socket] = finished.Task;
         socket.Arrived = received => Received?.Invoke(socket, received);
+        socket.Outgoing = (name, args) => Rewrite?.Invoke(socket, name, args) ?? args;
         _ = Task.Run(async () =>
         {
             try

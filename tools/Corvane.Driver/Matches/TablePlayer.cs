@@ -29,6 +29,8 @@ public abstract class TablePlayer(Scenario app, string game)
 
     public int Seat => Match.Table.SeatOf(app.UserId);
 
+    public bool HasMove => AwaitsMove && Advice().Count > 0;
+
     /// <summary>The table has finished its playback and waits for this player.</summary>
     protected abstract bool AwaitsMove { get; }
 
@@ -95,7 +97,7 @@ public abstract class TablePlayer(Scenario app, string game)
     /// <summary>Waits until the player has a move to make, or the match is over; false in that case.</summary>
     public async Task<bool> UntilMyMove()
     {
-        await app.Until(() => Match.Progress.IsOver || (AwaitsMove && Advice().Count > 0), LongestWaitForTurn, "the player's move");
+        await app.Until(() => Match.Progress.IsOver || HasMove, LongestWaitForTurn, "the player's move");
         return !Match.Progress.IsOver;
     }
 

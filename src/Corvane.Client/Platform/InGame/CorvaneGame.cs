@@ -3,6 +3,8 @@ namespace Corvane.Mono;
 /// <summary>The root of every game: it knows which match this is, owns the overlay, and tells the server when the table is ready.</summary>
 public sealed class CorvaneGame : Component
 {
+    private const float SecondsBetweenChecks = 3;
+
     public int GameId;
 
     /// <summary>Exactly as the server sent it; also the name of the game's socket event.</summary>
@@ -14,6 +16,7 @@ public sealed class CorvaneGame : Component
 
     private SceneObject? refl;
     private (int FrameRate, bool KeepAwake) _screenBefore;
+    private bool _isOutOfStep;
 
     public bool IsTutorial => SettingID == 0;
 
@@ -52,12 +55,16 @@ public sealed class CorvaneGame : Component
     protected override void OnEnabled()
     {
         CorvaneNetwork.Instance.OnServerConnected += OnServerConnected;
+        CorvaneNetwork.Instance.OnEventLost += OnEventLost;
+        InvokeRepeating(CatchUp, SecondsBetweenChecks, SecondsBetweenChecks);
         refl = inGameUI.Instantiate(Object);
     }
 
     protected override void OnDisabled()
     {
         CorvaneNetwork.Instance?.OnServerConnected -= OnServerConnected;
+        CorvaneNetwork.Instance?.OnEventLost -= OnEventLost;
+        CancelInvoke(CatchUp);
         refl?.Destroy();
     }
 
@@ -65,4 +72,17 @@ public sealed class CorvaneGame : Component
     protected override void OnDestroyed() => (Device.Screen.TargetFrameRate, Device.Screen.KeepAwake) = _screenBefore;
 
     private void OnServerConnected() => GameReady();
+
+    private void OnEventLost(string eventName) =>
+        _isOutOfStep |= eventName.StartsWith($"{GameName}_", StringComparison.Ordinal) || !InGamePlayerInfo.Instance.hasAvatar;
+
+    /// <summary>A table that has missed an event would stay wrong, or covered, for good. The full state puts it right.</summary>
+    private void CatchUp()
+    {
+        if (_isOutOfStep)
+        {
+            _isOutOfStep = false;
+            GameReady();
+        }
+    }
 }

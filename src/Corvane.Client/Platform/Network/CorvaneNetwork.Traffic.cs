@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 
 namespace Corvane.Mono;
@@ -7,6 +8,9 @@ namespace Corvane.Mono;
 public sealed partial class CorvaneNetwork
 {
     private const string CommandEvent = "message";
+
+    /// <summary>An event or reply of this name could not be read, or its handler gave up halfway.</summary>
+    public event Action<string>? OnEventLost;
 
     public static void Send(string eventName) => socket?.Emit(CommandEvent, eventName);
 
@@ -54,17 +58,33 @@ public sealed partial class CorvaneNetwork
     {
         try
         {
-            if (arguments is [var first, ..] && first.Deserialize<T>(Wire.Options) is { } payload)
+            if (arguments is [var first, ..] && TryRead<T>(first, out var payload))
             {
-                Stage.Guard(handler, payload);
+                handler(payload);
                 return;
             }
+
+            Log.Warning($"Dropped \"{eventName}\": its payload is not a {typeof(T).Name}.");
+        }
+        catch (Exception fault)
+        {
+            Log.Fault(fault);
+        }
+
+        Instance?.OnEventLost?.Invoke(eventName);
+    }
+
+    private static bool TryRead<T>(JsonElement json, [NotNullWhen(true)] out T? payload)
+    {
+        try
+        {
+            payload = json.Deserialize<T>(Wire.Incoming);
+            return payload is not null;
         }
         catch (JsonException)
         {
-            // Dropped below, like a payload that is missing.
+            payload = default;
+            return false;
         }
-
-        Log.Warning($"Dropped \"{eventName}\": its payload is not a {typeof(T).Name}.");
     }
 }

@@ -42,8 +42,9 @@ public sealed class HostileIntentTests
             var before = match.Progress.State;
             var payload = plan[^1].Payload.ValueKind == JsonValueKind.Undefined ? null : Mangler.ToJson(plan[^1].Payload);
             await Send(stranger, actions.Select(action => (action, (object?)payload)));
-            await Send(players[(seat + 1) % players.Count],
-                actions.Where(match.Game.Rules.IsBoundToTurn).Select(action => (action, (object?)payload)));
+            await Send(players[(seat + 1) % players.Count], actions
+                .Where(action => match.Game.Rules.IsBoundToTurn(action) && !match.Game.Rules.ShowsStateAfterRefusing(action))
+                .Select(action => (action, (object?)payload)));
             Assert.Equal(before, match.Progress.State);
 
             // A spoilt move can be another legal one, so the order decides which of them get a hearing.

@@ -5,7 +5,8 @@ namespace Corvane.Dev;
 /// <summary>The budgets that every screen keeps at 540 x 960 and medium quality, even with software OpenGL.</summary>
 public static class FrameBudgets
 {
-    private const double WorkMilliseconds = 2;
+    public const double WorkMilliseconds = 2;
+
     private const double MenuMilliseconds = 16;
     private const double TableMilliseconds = 33;
     private const double IdlePercent = 3;

@@ -36,9 +36,8 @@ public sealed class UnoStop : TourStop
         await app.Until(() => player.State.Called.Contains(1) || player.State.Exposed == 1);
         await tour.Shot("uno-call", 1);
 
-        await player.Arrange(UnoPositions.Of("Red:5", ["Blue:7 Green:8", Filler, "Green:2", Filler], deck: "Red:11"));
-        await app.Wait(3);
-        await app.Push("uno_onPlayedCard", Hammer(player));
+        await player.Arrange(UnoPositions.Of("Red:5", ["Blue:7 Green:8", Filler, "Green:2", Filler], deck: "Red:11")
+            + (state => state.Exposed = 2));
         await tour.Shot("uno-hammer", 2.2f);
         await player.Draw();
         await tour.Shot("uno-drawn-card");
@@ -67,14 +66,22 @@ public sealed class UnoStop : TourStop
         await player.Play("Green:9");
         await tour.Shot("uno-reveal", 2);
     }
+}
 
-    private static PlayedCard Hammer(UnoPlayer player) => new()
+/// <summary>The card table for two and for three.</summary>
+public sealed class UnoSmallTablesStop : TourStop
+{
+    public override async Task Run(Tour tour)
     {
-        action = Actions.None,
-        turnPlayerId = player.App.UserId,
-        challengeUnoPlayerId = player.Match.Table.Seats[2].UserId,
-        groundCard = player.State.Top(),
-    };
+        foreach (var seats in (int[])[2, 3])
+        {
+            await using var app = tour.Use(await Scenario.SignedIn(tour.Language, seed: seats));
+            var player = new UnoPlayer(app);
+            await player.EnterFromHome(arenaIndex: seats - 2);
+            await player.UntilMyMove();
+            await tour.Shot($"uno-{seats}-seats", 1.5f);
+        }
+    }
 }
 
 /// <summary>The steps of the card game's tutorial that each show something new.</summary>

@@ -62,18 +62,20 @@ internal static class CardRoom
     }
 
     /// <summary>Two flat arrows that chase each other clockwise.</summary>
-    public static Mesh Arrows(float radius)
+    /// <param name="margin">Grows them on every side, for an edge to lie under them.</param>
+    public static Mesh Arrows(float radius, float margin = 0)
     {
-        const float tip = 9;
-        var head = Outlines.Arc(Vector2.Zero, radius, tip - 11, tip, 1)[0];
+        const int segments = 16;
+        var marginDegrees = margin / radius * Maths.RadiansToDegrees;
+        var (tail, neck, barb) = (125 + marginDegrees, 9 + marginDegrees, 1.05f + (2 * margin));
         Vector2[] outline =
-        [
-            .. Enumerable.Range(0, 17).Select(i => Around(radius + 0.08f + (0.022f * i), 125 - ((125 - tip) * i / 16))),
-            Around(radius + 1.05f, tip), head, Around(radius - 1.05f, tip),
-            .. Enumerable.Range(0, 17).Reverse().Select(i => Around(radius - 0.08f - (0.022f * i), 125 - ((125 - tip) * i / 16))),
-        ];
+            [.. Shaft(side: 1), Around(radius + barb, neck), Around(radius, -2 - (1.8f * marginDegrees)), Around(radius - barb, neck),
+                .. Shaft(side: -1).Reverse()];
         var arrow = MeshKit.Sheet(outline).Rotated(90, 0, 0);
         return Mesh.Merge(arrow, arrow.Rotated(0, 180, 0));
+
+        IEnumerable<Vector2> Shaft(int side) => Enumerable.Range(0, segments + 1).Select(i => (float)i / segments)
+            .Select(way => Around(radius + (side * (margin + float.Lerp(0.08f, 0.43f, way))), float.Lerp(tail, neck, way)));
 
         static Vector2 Around(float distance, float degrees) =>
             new Vector2(float.CosPi(degrees / 180), float.SinPi(degrees / 180)) * distance;

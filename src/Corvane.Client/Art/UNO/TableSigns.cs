@@ -6,9 +6,11 @@ namespace Corvane.Art;
 /// <summary>The signs, marks and button faces of the card table.</summary>
 internal static class TableSigns
 {
-    /// <summary>Added to a <see cref="SignalColor"/>, whose pure tones would be harsh on the felt.</summary>
-    public static readonly Color Softening = new(0.2f, 0.34f, 0.28f);
+    // The pure tones of SignalColor would be harsh on the felt. Multiplied by the first and added to the second, they are the cards'.
+    public static readonly Color Muting = new(0.8f, 0.54f, 0.66f);
+    public static readonly Color Softening = new(0.15f, 0.33f, 0.26f);
 
+    public static readonly Color ArrowEdge = Color.White;
     public static readonly Color CardShadow = Theme.Well.WithAlpha(0.28f);
     public static readonly Color CardGlow = Color.Hex(0xFFEE8C);
     public static readonly Color BuriedCard = new(0.6f, 0.6f, 0.66f);

@@ -58,8 +58,11 @@ public sealed class SoccerRules : GameRules<SoccerState, SoccerView>
             case "tutorialStep":
                 return SoccerTutorial.Next(state, step);
 
-            // A table repeats its aim once after the shot, which must not bring the gauge back during the replay.
-            case "aim" when TryReadAim(state, seat, intent, out var aim) && aim != state.LastShot:
+            // A shot would cut the replay short on the other table, and the aim that a table repeats after its shot would
+            // bring the gauge back.
+            case "aim" or "move" when step.EarlierPlaybackSeconds > 0:
+                return false;
+            case "aim" when TryReadAim(state, seat, intent, out var aim):
                 step.SendToOthers(seat, "aim", aim);
                 return true;
             case "move" when TryReadAim(state, seat, intent, out var shot) && (shot.dir.x != 0 || shot.dir.y != 0):
@@ -148,7 +151,7 @@ public sealed class SoccerRules : GameRules<SoccerState, SoccerView>
 
         replay.Hold(LoadingSeconds);
         state.IsKickOff = replay.Scorer is not null && state.Lesson is null;
-        (state.Pieces, state.LastShot) = (replay.End, shot);
+        state.Pieces = replay.End;
         var record = Record(state, replay, step);
         record.sounds = replay.ToEvents(step.Table.Seats[shooter].UserId, step.Table.Seats[replay.Scorer ?? shooter].UserId, isFoul);
         step.Count(shooter, "shots");
@@ -165,11 +168,14 @@ public sealed class SoccerRules : GameRules<SoccerState, SoccerView>
     private static void SendMove(CorvaneSoccerData record, Step step) =>
         step.SendToAll("move", JsonSerializer.SerializeToUtf8Bytes(record, Wire.Options));
 
-    /// <summary>Only a replay places a table's pieces, so the full state is a replay of one frame.</summary>
+    /// <summary>
+    /// Only a replay places a table's pieces, so the full state is a replay in which they stand still.
+    /// It lasts as long as the shot that the other table may still be showing, and so holds the turn back.
+    /// </summary>
     private static CorvaneSoccerData FullState(SoccerState state, Step step)
     {
         var still = new Replay(state.Pieces);
-        still.Hold(Replay.FrameSeconds);
+        still.Hold((float)step.EarlierPlaybackSeconds + Replay.FrameSeconds);
         return Record(state, still, step);
     }
 

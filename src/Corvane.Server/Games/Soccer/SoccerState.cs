@@ -1,5 +1,4 @@
 using System.Numerics;
-using Corvane.Games.Soccer;
 
 namespace Corvane.Server.Games.Soccer;
 
@@ -24,8 +23,6 @@ public sealed class SoccerState
 
     /// <summary>The step of the last record that was sent.</summary>
     public int GameStep { get; set; }
-
-    public Aim? LastShot { get; set; }
 
     /// <summary>Absent outside the tutorial.</summary>
     public SoccerLesson? Lesson { get; set; }

@@ -13,6 +13,9 @@ internal sealed class UnoMoves(UnoState state, Step step)
     private readonly UnoReports _reports = new(state, step);
     private readonly int _seat = state.Turn;
 
+    /// <summary>Deck and pile could not cover this move's penalty.</summary>
+    private bool _ranShort;
+
     private List<Card> Hand => state.Hands[_seat];
 
     public bool Draw()
@@ -109,8 +112,7 @@ internal sealed class UnoMoves(UnoState state, Step step)
 
         state.Exposed = null;
         step.Count(challenger, "challenges");
-        _reports.TellAll(new UnoMove(Actions.UNOChallenge, challenger, accused, Give(accused, 2)));
-        HandOver();
+        Tell(new UnoMove(Actions.UNOChallenge, challenger, accused, Give(accused, 2)));
         return true;
     }
 
@@ -183,6 +185,7 @@ internal sealed class UnoMoves(UnoState state, Step step)
     {
         var cards = state.Take(count, step.Random);
         state.Hands[seat].AddRange(cards);
+        _ranShort = cards.Count < count;
         if (cards.Count > 0)
         {
             state.Called.Remove(seat);
@@ -217,8 +220,18 @@ internal sealed class UnoMoves(UnoState state, Step step)
     private void PassTurn(UnoMove move)
     {
         state.Turn = state.After(move.Punished ?? _seat);
+        Tell(move);
+    }
+
+    private void Tell(UnoMove move)
+    {
         _reports.TellAll(move);
         HandOver();
+        if (_ranShort)
+        {
+            // The other tables have shown the whole penalty, since no record tells them its size.
+            step.Table.SeatNumbers.Where(seat => seat != move.Punished).ToList().ForEach(_reports.Hands);
+        }
     }
 
     private void HandOver()

@@ -37,6 +37,12 @@ internal sealed class UnoReports(UnoState state, Step step)
         {
             DrawnCard();
         }
+
+        // Only the record of a move puts the hammer over someone who may be challenged.
+        if (state.Exposed is { } exposed && exposed != seat)
+        {
+            Tell(seat, new UnoMove(Actions.None, exposed));
+        }
     }
 
     public void DrawnCard()

@@ -7,7 +7,10 @@ public sealed partial class Referee
     {
         var turnSeconds = Table.Arena.TurnSeconds;
         var turnSecondsLeft = Math.Min(turnSeconds, SecondsUntil(_turnEnds) ?? turnSeconds);
-        var step = new Step(Table, _random, (int)Math.Ceiling(turnSecondsLeft), (int)Math.Ceiling(MatchSecondsLeft()));
+        var step = new Step(Table, _random, (int)Math.Ceiling(turnSecondsLeft), (int)Math.Ceiling(MatchSecondsLeft()))
+        {
+            EarlierPlaybackSeconds = SecondsUntil(_lastStepEnds) ?? 0,
+        };
         return (_game.Load(Progress.State), step);
     }
 
@@ -50,7 +53,8 @@ public sealed partial class Referee
         }, ending);
 
         var start = _outbox.ClearAt(Now);
-        _playbackEnds = new[] { _playbackEnds, start.AddSeconds(step.PlaybackSeconds) }.Max();
+        _lastStepEnds = new[] { _lastStepEnds, start.AddSeconds(step.PlaybackSeconds) }.Max();
+        _playbackEnds = new[] { _playbackEnds, _lastStepEnds!.Value }.Max();
         SetClocks(step, isNewTurn);
         Announce(step, start);
         if (_startBy is null)

@@ -19,6 +19,7 @@ public sealed partial class Referee
     private readonly (long Second, int Count)[] _answers;
     private (int Seat, Intent Intent)? _earlyMove;
     private DateTimeOffset _playbackEnds;
+    private DateTimeOffset? _lastStepEnds;
     private DateTimeOffset? _startBy;
     private DateTimeOffset? _turnEnds;
     private DateTimeOffset? _matchEnds;

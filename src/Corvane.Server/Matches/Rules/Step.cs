@@ -20,6 +20,9 @@ public sealed class Step(Table table, IRandom random, int turnSecondsLeft, int m
     /// <summary>0 in an arena without a match clock.</summary>
     public int MatchSecondsLeft => NewMatchSeconds ?? matchSecondsLeft;
 
+    /// <summary>How long the tables still need to play the earlier steps back.</summary>
+    public double EarlierPlaybackSeconds { get; init; }
+
     public IReadOnlyList<TableEvent> Events => _events;
 
     /// <summary>The sum of the pauses so far: how long the tables need to play this step back.</summary>

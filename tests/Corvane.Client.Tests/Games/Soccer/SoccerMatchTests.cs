@@ -94,10 +94,10 @@ public sealed class SoccerMatchTests
         await WholeMatch.LeavePodium(app);
     }
 
-    /// <summary>The rival spends a turn on moving their keeper out of the way.</summary>
+    /// <summary>After the longest replay, the rival spends a turn on moving their keeper out of the way.</summary>
     private static async Task Nudge(SoccerPlayer player, Peer rival)
     {
-        await player.App.Wait(4);
+        await player.App.Wait(6.5f);
         var keeper = Field.MarblesOf(1 - player.Seat).Last();
         rival.SendGame("soccer", "move", new Shot { marbleId = keeper, dir = Vector3.UnitX, power = 0.3f });
         await player.App.Until(() => player.State.Turn == player.Seat, seconds: 2);

@@ -42,7 +42,8 @@ public sealed class SoccerTableTests
     {
         await using var app = await Scenario.SignedIn();
         var (player, rival) = await OnTurn(app);
-        var marble = SoccerPlayer.OnScreen(player.State.Pieces[1]);
+        var before = player.State.Pieces;
+        var marble = SoccerPlayer.OnScreen(before[1]);
 
         await app.Press(marble);
         await app.MoveTo(marble with { X = Canvas.Width + 600 }, 0.3f);
@@ -51,7 +52,8 @@ public sealed class SoccerTableTests
         var seen = rival.Take<Shot>("soccer_aim")[^1];
         Assert.Equal((1, 1, true), (seen.marbleId, seen.power, seen.dir.x < 0));
         await app.Release();
-        Assert.Equal(seen, player.State.LastShot);
+        Assert.Equal(1, player.State.Turn);
+        Assert.Equal(Server.Games.Soccer.ShotSimulation.Run(before, seen).End, player.State.Pieces);
 
         await app.Wait(5);
         rival.SendGame("soccer", "aim", Sideways with { marbleId = 8 });

@@ -136,6 +136,37 @@ public sealed class UnoTests
     }
 
     [Fact]
+    public async Task TheHammerOutlivesAReconnectionAndAChallengeDoesNotBringBackATurnThatWasPlayed()
+    {
+        await using var app = await Scenario.SignedIn();
+        var player = await Seated(app, "Red:1 Green:2 Green:3");
+        await player.Arrange(UnoPositions.Of("Red:5", ["Red:1 Green:2 Green:3", "Blue:9"]) + (state => state.Exposed = 1));
+        var rival = Table._playerHandCards[1];
+        Assert.True(rival._character!._DidNotSayUNOEffect.IsEmitting);
+
+        await app.Wait(2);
+        await player.Challenge(rival.userId);
+        await app.Wait(1);
+        await player.Play("Red:1");
+        await app.Wait(1.4f);
+
+        Assert.Equal((3, false), (player.State.Hands[1].Count, Table.Turn));
+    }
+
+    [Fact]
+    public async Task PlayingADrawnCardLowersTheCardsThatWerePassedOver()
+    {
+        await using var app = await Scenario.SignedIn();
+        var player = await Seated(app, "Red:1 Green:2", deck: "Blue:5");
+
+        await player.Draw();
+        await app.Tap("Drawn Card/Play");
+        await app.Wait(0.5f);
+
+        Assert.All(Hand.Cards, card => Assert.Equal((false, 0), (card.GlowIsActive, card.Object.LocalPosition.Y)));
+    }
+
+    [Fact]
     public async Task RecordsAboutUnknownSeatsCardsAndEmotesChangeNothing()
     {
         await using var app = await Scenario.SignedIn();

@@ -96,6 +96,24 @@ public sealed class SoccerRulesTests
     }
 
     [Fact]
+    public void NobodyShootsDuringAReplayAndAFullStateHoldsTheTurnBackUntilItsEnd()
+    {
+        var match = TwoPeople();
+        var answer = Upfield with { marbleId = 6 };
+        Assert.True(match.Play(0, "move", Upfield));
+        var shot = match.Received<CorvaneSoccerData>(1, "move").Single();
+        match.Advance(0.5);
+
+        Assert.False(match.Play(1, "move", answer));
+
+        var fresh = match.Received<CorvaneSoccerData>(1, "game")[1];
+        Assert.Equal(shot.totalFrame * shot.deltaTime - 0.5, fresh.totalFrame * fresh.deltaTime, 0.05);
+        Assert.Equal(match.State.Pieces, fresh.movements.marbles.Select(way => new Vector2(way.frames.Single().p)));
+        match.Advance(fresh.totalFrame * fresh.deltaTime);
+        Assert.True(match.Play(1, "move", answer));
+    }
+
+    [Fact]
     public void TheTurnClockWaitsForTheReplayAndRunsOutAsAMoveWithoutFrames()
     {
         var match = TwoPeople();

@@ -167,6 +167,21 @@ public sealed class UnoRulesTests
         Assert.Equal((Card("Red:5"), 0, 3), (match.State.Top(), match.State.Turn, match.State.Hands[1].Count));
     }
 
+    [Theory]
+    [InlineData("", 4)]
+    [InlineData("Blue:1", null)]
+    public void TheOthersGetTheHandsAgainOnlyAfterAPenaltyThatCouldNotBeCovered(string deck, int? resentCount)
+    {
+        var match = SelfPlay.Of(Rules, people: [0, 1],
+            arrange: Of("Red:5", [$"Red:12 {Others}", Others]) + (state => state.Deck = Cards(deck)));
+
+        Assert.True(match.Play(0, "playCard", Card("Red:12")));
+        match.Advance(3);
+
+        Assert.Equal(resentCount, match.Received<PlayersHand>(0, "getPlayerCards")
+            .Select(hands => (int?)hands.opponentsDeckData.Single().cardsCount).SingleOrDefault());
+    }
+
     private static Arena ArenaFor(int seats) => new GameEntry(Rules).Arenas.First(arena => arena.Capacity == seats);
 
     private static Play Position(int seats, string hand, string deck = "") => SelfPlay.Of(Rules, arena: ArenaFor(seats),

@@ -8,21 +8,6 @@ public sealed class SoccerTutorialManager : Component
     private const int Demonstration = 4;
     private const float DragLength = 3;
 
-    private static readonly (string English, string Persian)[] Texts =
-    [
-        ("Hello Welcome To Soccer", "سلام به بازی فوتبال خوش امدی."),
-        (
-            "Well, to play, you must first know the rules: First: If the first shot from the starting point of the game becomes a goal, "
-            + "it is not accepted.",
-            "خوب برای بازی باید اول قوانین رو بدونی:اول: اگراولین ضربه از روی نقطه شروع بازی تبدیل به گل بشه پذیرفته نیست. "),
-        (
-            "To strike, you have to draw your finger on the marble and determine the direction and strength of the strike, "
-            + "it will be struck by removing your finger.",
-            "برای ضربه زدن  باید با انگشت روی مهره بکشی و جهت و قدرت ضربه رو مشخص کنی ، با برداشتن انگشت ضربه زده میشه."),
-        ("Now it's time to play!", "حالا وقتشه توپ رو گل کنی!"),
-        ("Congratulations, you have successfully completed the training", "تبریک میگم بخش آموزشی رو با موفقیت به پایان رسوندی"),
-    ];
-
     public required SpriteRenderer _dimmerEffect;
     public required Button _nextStepButton;
     public required Button _nextStepBackgroundButton;
@@ -38,7 +23,7 @@ public sealed class SoccerTutorialManager : Component
     private int _currentStep;
 
     public static string SoccerTutorialDialogs(int index) =>
-        (CorvaneLocalization.IsPersian ? Texts.ElementAtOrDefault(index).Persian : Texts.ElementAtOrDefault(index).English) ?? "";
+        TutorialDialog.Lesson(index, table: "Soccer");
 
     public void StarTurorial() => StartRoutine(Lesson());
 

@@ -44,6 +44,8 @@ public sealed class CorvaneUNODialogGetCard : Component
     /// <summary>Plays the card.</summary>
     public void DrawCard()
     {
+        // The hand is not laid out again, so the cards that the player passed over would stay raised.
+        _ownerHandCard.DisableGlowPlayableCards();
         Table.SpawnCardOnTableForPlayGame(_cardTemp, fastSpawn: false);
         CorvaneUNO3DNetwork.instance.RequestPlayCard(_cardTemp);
         Show();

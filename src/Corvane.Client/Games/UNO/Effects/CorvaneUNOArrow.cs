@@ -6,7 +6,7 @@ public sealed class CorvaneUNOArrow : Component
     public required Material _arrowMat;
     public required SceneObject _clockWisePart;
     public required SceneObject _antiClockWisePart;
-    public float _arrowAlpha = 0.8f;
+    public float _arrowAlpha = 0.9f;
     public float _arrowChangeColorSpeed = 0.4f;
 
     /// <summary>Seconds for one degree.</summary>

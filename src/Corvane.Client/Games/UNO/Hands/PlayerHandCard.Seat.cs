@@ -6,6 +6,9 @@ public sealed partial class PlayerHandCard
     public required CorvaneAvatarInGame AvatarInSceneRef;
     public required AddressableDataSetScriptableObject _unoEffectRefrences;
 
+    /// <summary>The chair and the shadow of the hand, which an empty seat does without.</summary>
+    public readonly List<SceneObject> Furnishings = [];
+
     private InGamePlayerInfo? inGamePlayerInfo;
     private AssetReference? handler_DrawEffect;
     private Template? _drawEffect;

@@ -65,6 +65,8 @@ public sealed partial class CorvaneUNO3D
         {
             hand.userId = player.id;
         }
+
+        _playerHandCards.ForEach(hand => hand.Furnishings.ForEach(thing => thing.SetActive(hand.userId != 0)));
     }
 
     // Two resends can arrive within one frame, and only the later may be dealt.

@@ -5,6 +5,8 @@ public sealed partial class CorvaneUNO3D
 {
     private const float HandOverSeconds = 2;
 
+    private int _newestTurnUserId;
+
     private static CorvaneUNOTableEffect Effects => CorvaneUNOTableEffect.Instance;
 
     private static string? SoundOf(PlayedCard played) => played.action switch
@@ -35,6 +37,8 @@ public sealed partial class CorvaneUNO3D
 
     private IEnumerator<Wait> Replay(PlayedCard played)
     {
+        _newestTurnUserId = played.turnPlayerId;
+
         // Resent hands take a frame for each card, and the move is about cards that may not be there yet.
         if (_isRedealing)
         {
@@ -73,7 +77,12 @@ public sealed partial class CorvaneUNO3D
         ShowDirection(played.rotateDirection, played.groundCard);
         _ownerHandCard.UpadatePlayableCardFromServer(played.playableCards);
         yield return Wait.RealSeconds(HandOverSeconds);
-        SetTurnByUserID(played.turnPlayerId);
+
+        // Whoever challenges on their turn may have played since, and must not be handed that turn again.
+        if (played.turnPlayerId != userId || _newestTurnUserId == userId)
+        {
+            SetTurnByUserID(played.turnPlayerId);
+        }
     }
 
     // The local player's own card is on the pile already.

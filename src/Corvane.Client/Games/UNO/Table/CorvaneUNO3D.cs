@@ -157,6 +157,7 @@ public sealed partial class CorvaneUNO3D : Component
     {
         StopAllRoutines();
         CloseControls();
+        _ownerHandCard.DisableGlowPlayableCards();
         SetTurnByUserID(0);
         Profiles.StopTimers();
         InGameUI.Instance.ShowTimer(false);

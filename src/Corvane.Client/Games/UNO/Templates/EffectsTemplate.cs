@@ -7,18 +7,22 @@ internal static class EffectsTemplate
     private const float TrailRadius = 12.7f;
     private const int KnotsPerSeat = 4;
 
-    private static readonly Mesh Arrows = CardRoom.Arrows(ArrowRadius);
+    private static readonly Mesh Arrows = CardRoom.Arrows(ArrowRadius).Tinted(TableSigns.Muting).Moved(0, 0.02f, 0);
+    private static readonly Mesh ArrowEdges = CardRoom.Arrows(ArrowRadius, margin: 0.11f);
 
     private static readonly AnimationClip Shake = new AnimationClip("DontAllowedEffect", 0.5f, loop: true)
         .Scale("Mark", time => new Vector3(1 + (0.07f * float.SinPi(4 * time))));
 
     public static SceneObject Arrow(out CorvaneUNOArrow arrow)
     {
-        var material = Signal();
+        var (material, edge) = (Signal(), new Material { Color = TableSigns.ArrowEdge, Unlit = true });
         return new SceneObject("Arrow").Placed(0, 0.03f, -0.6f).With(
-                Arrows.Shown(material, "Clockwise").Hidden().Keep(out var clockwise),
-                Arrows.Scaled(-1, 1, 1).Shown(material, "Anticlockwise").Hidden().Keep(out var anticlockwise))
+                Shape("Clockwise", mirror: 1).Keep(out var clockwise),
+                Shape("Anticlockwise", mirror: -1).Keep(out var anticlockwise))
             .With(arrow = new CorvaneUNOArrow { _arrowMat = material, _clockWisePart = clockwise, _antiClockWisePart = anticlockwise });
+
+        SceneObject Shape(string name, int mirror) =>
+            Arrows.Scaled(mirror, 1, 1).Shown(material, name).With(new MeshRenderer(ArrowEdges.Scaled(mirror, 1, 1), edge)).Hidden();
     }
 
     public static SceneObject Trail(PlayerHandCard[] seats, out CorvaneUNOChangeTurnEffect trail)
@@ -75,7 +79,7 @@ internal static class EffectsTemplate
             (Signal(TableSigns.Plate), new Material { Texture = TableSigns.Symbol(number), Unlit = true, Transparent = true });
         var quad = MeshKit.Quad(4.8f, 4.8f);
         return new SceneObject(english).Placed(0, 4, -0.6f).Hidden()
-            .With(new MeshRenderer(quad, plate) { SortOrder = 10 })
+            .With(new MeshRenderer(quad.Tinted(TableSigns.Muting), plate) { SortOrder = 10 })
             .With(new MeshRenderer(quad, symbol) { SortOrder = 11 })
             .Add(new UNOSign { signName = english, signNameFA = persian, UnitSignRise_Y = 3, plate = plate, symbol = symbol });
     }

@@ -52,6 +52,7 @@ internal static class SeatTemplate
             (hand._spacePreCard, hand._maxHandSize, hand.bendDrop, hand.bendRoll, hand.SpaceCardOnShow) = (0.3f, 2.2f, 0.5f, 24, 2.4f);
             seats.Add(new SceneObject($"{side} Hand").Placed(Around(Bearing(side), HandDistance, 1.2f)).Turned(34, 0, 0).Scaled(0.9f))
                 .Add(hand.Object.Turned(0, 180, 0));
+            hand.Furnishings.Add(hand.AvatarInSceneRef.Object.Parent!);
             opponents.Add(hand);
         }
 

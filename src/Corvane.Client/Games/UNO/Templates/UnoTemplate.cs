@@ -111,8 +111,15 @@ public static class UnoTemplate
         new SceneObject("Under Table").Placed(0, CardRoom.FloorHeight, -1).With(new BlobShadow(38)),
         new SceneObject("Under Deck").Placed(DeckPlace).With(BlobShadow.Square(4, 6)),
         new SceneObject("Under Pile").Placed(PilePlace with { Y = 0 }).With(new BlobShadow(8)),
-        .. opponents.Select(hand => new SceneObject("Under Hand").Placed(hand.Object.Position with { Y = 0 }).With(new BlobShadow(3.5f))),
+        .. opponents.Select(ShadowOf),
     ]);
+
+    private static SceneObject ShadowOf(PlayerHandCard hand)
+    {
+        var shadow = new SceneObject("Under Hand").Placed(hand.Object.Position with { Y = 0 }).With(new BlobShadow(3.5f));
+        hand.Furnishings.Add(shadow);
+        return shadow;
+    }
 
     private static SceneObject Audio()
     {

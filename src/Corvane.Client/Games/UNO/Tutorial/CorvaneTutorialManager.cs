@@ -29,9 +29,7 @@ public sealed class CorvaneTutorialManager : Component
     /// <summary>The step on screen, which follows the server's by a frame for each.</summary>
     public int ShownStep { get; private set; } = -1;
 
-    public static string UNOTutorialDialogs(int index) =>
-        Localization.Current.Has($"Lesson {index}", UnoTemplate.Strings)
-            ? Localization.Current.Get($"Lesson {index}", UnoTemplate.Strings) : "";
+    public static string UNOTutorialDialogs(int index) => TutorialDialog.Lesson(index, UnoTemplate.Strings);
 
     public void stepclick() => CorvaneNetwork.SendGameData(CorvaneUNO3DNetwork.Channel, "tutorialStep");
 

@@ -9,6 +9,10 @@ public sealed class TutorialDialog : Component
 
     private Tween? t;
 
+    /// <summary>A numbered text of a game's string table; empty if it has none of that number.</summary>
+    public static string Lesson(int index, string table) =>
+        Localization.Current.Has($"Lesson {index}", table) ? Localization.Current.Get($"Lesson {index}", table) : "";
+
     public void EnableCanvas(bool enable) => _canvasGroup.Interactable = _canvasGroup.BlocksPointer = enable;
 
     /// <returns>The last fade; an empty text starts none.</returns>

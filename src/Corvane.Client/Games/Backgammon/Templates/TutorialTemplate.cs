@@ -17,7 +17,7 @@ internal sealed class TutorialTemplate(GameManager table)
 
     /// <summary>Covers the far tray, which stays empty until the last lessons, and leaves the points free.</summary>
     private static SceneObject Card(Lesson lesson) =>
-        TutorialWidgets.Card($"Lesson {lesson}", Strings).AlongTop(160, MatchLayout.TopHeight - 8, Theme.Gap);
+        TutorialWidgets.Card($"Lesson {lesson}", Strings).AlongTop(148, MatchLayout.TopHeight + 8, Theme.Gap);
 
     private static TutorialElement Reading(Lesson lesson, string emoji) =>
         TutorialWidgets.Reading(emoji, Text($"Lesson {lesson}", TextLook.Body.Wrapped), out var accept, out var background)
@@ -50,7 +50,7 @@ internal sealed class TutorialTemplate(GameManager table)
         Lesson.Move or Lesson.MoveAgain => Move(lesson, 12, 6),
         Lesson.MakePoint => Move(lesson, 7, 6),
         Lesson.Hit => Move(lesson, 12, 4),
-        Lesson.Enter => Hint(lesson, Mark(22)),
+        Lesson.Enter => Hint(lesson, Mark(22, handHeight: 120)),
         Lesson.BearOff => Move(lesson, 4, State.BearOffIndex(0)),
         Lesson.BearOffLast => Move(lesson, 2, State.BearOffIndex(0)),
         _ => Hint(lesson),
@@ -78,13 +78,14 @@ internal sealed class TutorialTemplate(GameManager table)
         return Hint(lesson, piece, destination.Hidden());
     }
 
-    private SceneObject Mark(int index)
+    /// <param name="handHeight">Above the frame's lower edge, where the hand would hide a die.</param>
+    private SceneObject Mark(int index, float handHeight = -6)
     {
         var isTray = index >= State.PointCount;
         const float toMiddle = (BackgammonBoard.PointLength / 2) - BoardTemplate.FirstSlot;
         var towardsTip = isTray ? 0 : index < State.PointCount / 2 ? -toMiddle : toMiddle;
         return (isTray ? Frame(490, 130) : Frame(104, 440)).LeftToRight()
-            .With(TutorialWidgets.Hand().CenteredAt(Anchor.LowerCenter, 14, -6))
+            .With(TutorialWidgets.Hand().CenteredAt(Anchor.LowerCenter, 14, handHeight))
             .With(new WorldAnchor(table.boardPointsEffectParent.Children[index], Vector3.UnitZ * towardsTip));
     }
 }

@@ -8,11 +8,11 @@ internal static class UnoSounds
     /// <summary>Two struck strings, a hair apart.</summary>
     private static readonly Instrument Santur =
         new(new(1), new(1.005f, 0.7f), new(2, 0.5f, 0.3f), new(3.01f, 0.3f, 0.15f), new(5, 0.12f, 0.06f))
-    {
-        Attack = 0.002f,
-        Decay = 0.35f,
-        Release = 0.4f,
-    };
+        {
+            Attack = 0.002f,
+            Decay = 0.35f,
+            Release = 0.4f,
+        };
 
     public static readonly AudioClip[] Cues = Set(Marimba, Brass, Bell, "G4+C5 - E5+G5+C6 - -");
 

@@ -31,14 +31,15 @@ public static class GameTilesTemplate
         var corner = new Vector2(column, rows - row - 1) * cell;
         tile.Span(corner, corner + (isWide ? cell with { X = 1 } : cell), Theme.Gap / 2);
 
-        // A narrow tile's picture stays below its captions, however low the strips above have made it.
-        tile.Require<GameTitle>()._bannerRenederer.Object.Fill(isWide ? new Insets(320, 32, 0, 16) : new Insets(150, 136, 0, 16));
+        // A narrow tile's picture stays below its captions, however low the strips above have made it. Its frame
+        // moves, not the picture, which drifts about the place where it was first shown.
+        tile.Require<GameTitle>()._bannerRenederer.Object.Parent!.Fill(isWide ? new Insets(320, 32, 0, 16) : new Insets(150, 136, 0, 16));
     }
 
     private static GameTitle Tile()
     {
         var tile = Kit.Box("Tile",
-            Kit.Picture(null, 0).Named("Banner").Keep(out Image banner).Drifting(reach: 14),
+            Kit.Box("Frame", Kit.Picture(null, 0).Named("Banner").Keep(out Image banner).Drifting(reach: 14).Fill()).Fill(),
             Kit.Text("uno", TextLook.Title.Start).Keep(out LocalizedText name).AlongTop(90, 22, Theme.Margin),
             Kit.Row(Kit.Level(Caption, out var level), BotMark(out var bot)).Spaced(20).Aligned(Anchor.MiddleLeft)
                 .AlongTop(44, 100, Theme.Margin),

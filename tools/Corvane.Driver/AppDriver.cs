@@ -38,6 +38,9 @@ public partial class AppDriver : IAsyncDisposable
 
     public FrameCost LastFrame { get; private set; }
 
+    /// <summary>While this is on, every frame that changed the picture is drawn, as in the window.</summary>
+    public bool DrawsFrames { get; set; }
+
     /// <summary>While this is off, a fault is only kept in <see cref="Logged"/>.</summary>
     public bool FailsOnFaults { get; set; } = true;
 
@@ -56,6 +59,11 @@ public partial class AppDriver : IAsyncDisposable
             var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             Stage.Step(FrameSeconds);
             LastFrame = new FrameCost(Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - allocated);
+            if (DrawsFrames && Stage.IsDirty)
+            {
+                Host.Draw();
+            }
+
             await AfterFrame();
             FailOnFaults();
         }

@@ -23,6 +23,9 @@ public sealed partial class SocketClient(Uri server, SocketClientOptions options
     public void On(string name, Action<SocketEvent> handler) =>
         ImmutableInterlocked.AddOrUpdate(ref _handlers, name, handler, (_, earlier) => earlier + handler);
 
+    /// <summary>How many handlers are added, over all names.</summary>
+    public int HandlerCount => _handlers.Values.Sum(handler => handler.GetInvocationList().Length);
+
     /// <summary>Removes every handler of the name.</summary>
     public void Off(string name) => ImmutableInterlocked.TryRemove(ref _handlers, name, out _);
 

@@ -17,6 +17,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         _layout = gl.GenVertexArray();
         _vertices = gl.GenBuffer();
         _indices = gl.GenBuffer();
+        GpuObjects.MeshMade();
         gl.BindVertexArray(_layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
@@ -51,5 +52,6 @@ internal sealed unsafe class GpuMesh : IDisposable
         _gl.DeleteVertexArray(_layout);
         _gl.DeleteBuffer(_vertices);
         _gl.DeleteBuffer(_indices);
+        GpuObjects.MeshFreed();
     }
 }

@@ -12,6 +12,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         _gl = gl;
         Handle = gl.GenTexture();
+        GpuObjects.TextureMade();
         gl.BindTexture(GLEnum.Texture2D, Handle);
         gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte,
             (void*)pixels);
@@ -50,7 +51,11 @@ internal sealed unsafe class GpuTexture : IDisposable
         }
     }
 
-    public void Dispose() => _gl.DeleteTexture(Handle);
+    public void Dispose()
+    {
+        _gl.DeleteTexture(Handle);
+        GpuObjects.TextureFreed();
+    }
 
     private void Set(GLEnum name, GLEnum value) => _gl.TexParameter(GLEnum.Texture2D, name, (int)value);
 }

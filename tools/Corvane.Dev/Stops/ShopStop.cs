@@ -48,6 +48,10 @@ public sealed class ShopStop : TourStop
         await player.Wait(0.5f);
         await player.Tap("panel_inventory/dice_turquoise");
         await tour.Shot("inventory-dice");
+        await player.Tap("panel_inventory/Tabs/soccer");
+        await player.Wait(0.5f);
+        await player.Tap("panel_inventory/Section soccer/Formation");
+        await tour.Shot("inventory-formations");
     }
 }
 

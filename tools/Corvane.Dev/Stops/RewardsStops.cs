@@ -44,7 +44,7 @@ public sealed class RewardQuestsStop : TourStop
     }
 }
 
-/// <summary>The global board, empty and full, and an arena's.</summary>
+/// <summary>The global board, empty and full, an arena's, and the prize of the day's winner.</summary>
 public sealed class RewardLeaderboardStop : TourStop
 {
     public override async Task Run(Tour tour)
@@ -75,6 +75,13 @@ public sealed class RewardLeaderboardStop : TourStop
         await player.Tap("panel_matchmaking/Leaderboard");
         await player.Tap("Tabs/Leaderboard Weekly");
         await tour.Shot("leaderboard-arena");
+
+        // The day's winner is told at midnight.
+        await player.Key(Key.Escape);
+        scores.Add(player.UserId, Board.Global, 2000);
+        player.Server.Clock.Advance(TimeSpan.FromHours(12.1));
+        await player.Until(() => player.Shows("PrizePanel"));
+        await tour.Shot("leaderboard-prize", 1);
     }
 }
 

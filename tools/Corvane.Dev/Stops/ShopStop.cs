@@ -48,6 +48,10 @@ public sealed class ShopStop : TourStop
         await player.Wait(0.5f);
         await player.Tap("panel_inventory/dice_turquoise");
         await tour.Shot("inventory-dice");
+        await player.Tap("panel_inventory/Tabs/soccer");
+        await player.Wait(0.5f);
+        await player.Tap("panel_inventory/Section soccer/Formation");
+        await tour.Shot("inventory-formations");
     }
 }
 
@@ -64,12 +68,15 @@ public sealed class BuyModalStop : TourStop
         (string Tab, string? Chip, string Card, float Seconds)[] previews =
         [
             ("Bundles", null, "gems_6", 0.5f),
+            ("Bundles", null, "daily_gift", 0.5f),
             ("Games", "ludo", "dice_neon", 1.5f),
+            ("Games", "uno", "cards_royal", 0.5f),
             ("Games", "soccer", "marble_flame", 0.5f),
             ("Games", "uno", "effect_hearts", 1.15f),
             ("Avatar", "Cloth", "f_gown", 0.8f),
             ("Avatar", "Cloth", "m_astronaut", 0.8f),
             ("Avatar", "Hat", "m_wizard", 0.5f),
+            ("Avatar", "Mask", "m_bandana", 0.5f),
             ("Emotes", null, "flex", 0.9f),
         ];
         foreach (var (tab, chip, card, seconds) in previews)

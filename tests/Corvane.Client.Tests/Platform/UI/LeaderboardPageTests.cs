@@ -1,5 +1,6 @@
 using Corvane.Harness;
 using Corvane.Mono;
+using Corvane.Protocol;
 using Corvane.Server.Rewards;
 
 namespace Corvane.Client.Tests;
@@ -33,6 +34,30 @@ public sealed class LeaderboardPageTests
 
         await player.Tap("Podium/Place2");
         await player.Until(() => player.VisibleTexts("UserProfile").Contains("Rival2"));
+    }
+
+    [Fact]
+    public async Task APodiumOfTwoWithOnePrizeLeavesTheOtherPlacesBare()
+    {
+        await using var player = await Scenario.SignedIn();
+        await player.Tap("BottomBar/Tab Leaderboard");
+        await player.Until(() => player.Shows("OwnRank"));
+        UserInfo Ranked(int rank) => new() { userId = 900 + rank, name = $"Rival{rank}", rank = rank, value = 50 - rank };
+
+        player.Find<LeaderboardPanel>("panel_leaderboard").Initialize(new LeaderBoardData
+        {
+            resource = LeaderBoardResource.XP,
+            users = [Ranked(1), Ranked(2)],
+            awards = [new TopPlayerAward { resourceType = CorvaneResource.GEM, value = 7 }],
+            selfUser = Ranked(3),
+        });
+        await player.Frames();
+
+        Assert.Equal((true, true, false), (player.Shows("Podium/Place1"), player.Shows("Podium/Place2"), player.Shows("Podium/Place3")));
+        Assert.Equal(["x7"], player.VisibleTexts("Podium/Place1/Prize"));
+        Assert.False(player.Shows("Podium/Place2/Prize"));
+        Assert.Empty(player.FindAll("Board/Content/Player"));
+        Assert.Equal("3", player.VisibleTexts("OwnRank")[0]);
     }
 
     [Fact]

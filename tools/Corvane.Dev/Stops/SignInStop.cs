@@ -1,6 +1,6 @@
 namespace Corvane.Dev;
 
-/// <summary>The sign-in box in both its variants, and its phone steps.</summary>
+/// <summary>The sign-in box in both its variants, its phone steps, and the avatar as the profile then shows and edits it.</summary>
 public sealed class SignInStop : TourStop
 {
     public override async Task Run(Tour tour)
@@ -26,5 +26,7 @@ public sealed class SignInStop : TourStop
         await player.Tap("Banner");
         await player.Tap("Tab Profile");
         await tour.Shot("profile-shortcuts", settleSeconds: 2);
+        await player.Tap("Edit Style");
+        await tour.Shot("profile-edit-style", settleSeconds: 1);
     }
 }

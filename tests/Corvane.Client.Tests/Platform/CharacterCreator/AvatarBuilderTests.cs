@@ -47,6 +47,27 @@ public sealed class AvatarBuilderTests : IAsyncDisposable
         Assert.DoesNotContain(new[] { Head, Hair, Eye, EyeBrow, Beard }.SelectMany(catalogue.ItemsOf), item => item.Lock);
     }
 
+    [Theory]
+    [InlineData(_Gender.Men, 5)]
+    [InlineData(_Gender.Women, 0)]
+    public void EachCatalogueOffersEnoughItemsAllDifferentAndSomeForTheShop(_Gender gender, int beards)
+    {
+        var catalogue = SkinedMeshContainer.For(gender);
+        var lists = Enum.GetValues<_OrganCategory>().Select(catalogue.ItemsOf).Where(items => items.Count > 0);
+        (_OrganCategory Category, int Least)[] wanted =
+            [(Head, 8), (Body, 8), (Hair, 8), (Glass, 5), (_OrganCategory.Mask, 4), (Hat, 6), (Eye, 8), (EyeBrow, 5), (Beard, beards)];
+
+        // The first hair, glasses, mask, hat and beard stand for wearing none.
+        Assert.All(wanted, want => Assert.True(
+            catalogue.ItemsOf(want.Category).Count(item => item.recipe.Shape != "none") >= want.Least, $"{gender} {want.Category}"));
+        Assert.All(lists, items => Assert.Equal(items.Count, items.DistinctBy(item => item.recipe.Key).Count()));
+        Assert.All(new[] { Body, Glass, _OrganCategory.Mask, Hat }, category => Assert.Contains(catalogue.ItemsOf(category), item => item.Lock));
+        Assert.Equal(14, catalogue.SkinColorPallets.DistinctBy(color => color.RGB).Count());
+        Assert.All(
+            new[] { catalogue.HairColorPallets, catalogue.EyeBrowColor, catalogue.BeardColor1, catalogue.BeardColor2 },
+            palette => Assert.True(palette.Count > 1 && palette.DistinctBy(color => color.RGB).Count() == palette.Count));
+    }
+
     [Fact]
     public void EveryBotWearsWhatItWasDressedIn() => Assert.All(Server.Matchmaking.BotCast.All, bot =>
     {

@@ -23,7 +23,7 @@ internal sealed class HeadShapes(ShapeRecipe recipe)
             Mesh.Merge(Ear().Paired(), Nose()).BoundTo((int)Bone.Head),
             Lashes().Paired().BoundTo((int)Bone.OpenEyes),
             ClosedEye().Paired().BoundTo((int)Bone.ClosedEyes),
-            (recipe.Shape == "grinning" ? OpenMouth(_mouth, 14) : ClosedMouth(7.5f, _mouth)).BoundTo((int)Bone.Smile),
+            RestingMouth().BoundTo((int)Bone.Smile),
             OpenMouth(_mouth * 1.15f, 22).BoundTo((int)Bone.Laugh),
             ClosedMouth(-5.5f, _mouth * 0.75f).BoundTo((int)Bone.Frown),
             Fixed(_skull.Patch(0, Skull.MouthLatitude - 2, way => way * new Vector2(7.5f, 7.5f), 0.003f), Throat).BoundTo((int)Bone.Gasp));
@@ -58,11 +58,26 @@ internal sealed class HeadShapes(ShapeRecipe recipe)
         return Fixed(Mesh.Merge([_skull.Line(t => Rim(4 + 84 * t, 0.97f), weight, 0.004f, 8, 0.4f), .. flicks]), Ink);
     }
 
+    /// <summary>The mouth a face wears when it shows no feeling in particular: what tells one head from another first.</summary>
+    private Mesh RestingMouth() => recipe.Shape switch
+    {
+        "smiling" => ClosedMouth(7.5f, _mouth),
+        "grinning" => OpenMouth(_mouth, 14),
+        "beaming" => OpenMouth(_mouth * 1.2f, 19),
+        // One corner lifted higher than the other.
+        "smirk" => Mouth(t => new(t * _mouth, Skull.MouthLatitude + 5.5f * (t * t - 0.45f) + 3.2f * t * (t + 1) / 2)),
+        // A small "w": up in the middle and at the corners.
+        "cat" => Mouth(t => new(t * _mouth * 0.8f, Skull.MouthLatitude + 1.8f + 2.6f * float.CosPi(2 * t)), steps: 16),
+        _ => throw recipe.Unknown("head"),
+    };
+
     private Mesh ClosedEye() =>
         Fixed(_skull.Line(t => new(_eyeLongitude + t * _eye.X * 0.9f, Skull.EyeLatitude + 3 - 8 * t * t), 0.01f), Ink);
 
-    private Mesh ClosedMouth(float curve, float width) =>
-        Fixed(_skull.Line(t => new(t * width, Skull.MouthLatitude + curve * (t * t - 0.45f)), _lips == Throat ? 0.0075f : 0.0095f), _lips);
+    private Mesh ClosedMouth(float curve, float width) => Mouth(t => new(t * width, Skull.MouthLatitude + curve * (t * t - 0.45f)));
+
+    private Mesh Mouth(Func<float, Vector2> course, int steps = 6) =>
+        Fixed(_skull.Line(course, _lips == Throat ? 0.0075f : 0.0095f, steps: steps), _lips);
 
     private Mesh OpenMouth(float width, float height)
     {
@@ -83,7 +98,7 @@ internal sealed class HeadShapes(ShapeRecipe recipe)
 
     private Mesh Nose()
     {
-        var radii = new Vector3(0.03f * recipe.Size("noseWidth"), 0.024f * recipe.Size("noseHeight"), 0.028f);
+        var radii = new Vector3(0.03f * recipe.Size("noseWidth"), 0.024f * recipe.Size("noseHeight"), 0.028f * recipe.Size("noseDepth"));
         return MeshKit.Ellipsoid(radii, 10).Tinted(Flush).Moved(_skull.At(0, -17.5f, 0.001f));
     }
 

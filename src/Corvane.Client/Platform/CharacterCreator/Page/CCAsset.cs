@@ -47,7 +47,7 @@ public sealed class CCAsset : Component, IColliderPressHandler
         {
             animator.SetBool(dance, false);
             RotatorEnable = true;
-        });
+        }).For(Object);
     }
 
     protected override void OnFrame()

@@ -32,6 +32,9 @@ public sealed class VoiceRelayTests : IAsyncLifetime
         [
             ("", _matchId, HttpStatusCode.Unauthorized),
             ("not-a-token", _matchId, HttpStatusCode.Unauthorized),
+
+            // A token belongs in the header alone, since addresses end up in logs.
+            ("", $"{_matchId}?token={_ann.token}", HttpStatusCode.Unauthorized),
             (_server.NewAccount().token, _matchId, HttpStatusCode.Forbidden),
             (_ann.token, _matchId + 1, HttpStatusCode.Forbidden),
             (_ann.token, "lobby", HttpStatusCode.Forbidden),

@@ -25,7 +25,8 @@ public sealed class ShotSimulation
     private const float SpinDrag = 1.6f;
     private const float SpinFriction = 3;
 
-    // A goal's floor slopes: a marble that is more than a little over the line slides back out.
+    // A goal's floor slopes: a marble that is more than a little over the line slides back out, and so does a ball whose
+    // middle is over it but that has not gone in, which would otherwise lie in the net with nobody able to get behind it.
     private const float SlopeBegins = Field.HalfLength - 0.3f;
     private const float Slope = 7;
 
@@ -98,7 +99,7 @@ public sealed class ShotSimulation
             var (velocity, speed) = (body.LinearVelocity, body.LinearVelocity.Length());
             var drag = id != Field.Ball ? MarbleDrag : _replay.Scorer is null ? BallDrag : NetDrag;
             velocity *= speed > 0 ? Slowed(speed, drag, Friction) / speed : 0;
-            if (id != Field.Ball && IsInGoal(PlaceOf(body)))
+            if (id != Field.Ball ? IsInGoal(PlaceOf(body)) : _replay.Scorer is null && MathF.Abs(body.Position.Y) > Field.HalfLength)
             {
                 velocity.Y -= MathF.CopySign(Slope * Step, body.Position.Y);
             }

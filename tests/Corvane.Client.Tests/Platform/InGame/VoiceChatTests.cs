@@ -33,6 +33,7 @@ public sealed class VoiceChatTests
 
         await player.Tap("Voice");
         await player.UntilInRealTime(() => hers.IsSilent && !microphone.IsOpen && icon.Color == Color.White);
+        Assert.DoesNotContain(player.Logged, line => line.Text.Contains(player.Session.token));
     }
 
     [Fact]

@@ -27,9 +27,9 @@ public sealed class ShotSimulationTests
             pieces = replay.Scorer is null ? replay.End : kickOff;
             if (replay.Scorer is null)
             {
-                Assert.InRange(replay.Seconds, 0, ShotSimulation.LongestSeconds + 0.35f);
-                Assert.DoesNotContain(ways,
-                    way => way.frames is [.., var before, var last] && Vector2.Distance(new(before.p), new(last.p)) > 0.03f);
+                // Everything stopped by itself, before the bound that would freeze a piece in mid-run. A sudden stop is no
+                // sign of that: a ball can stop dead against a marble that runs on ahead of it.
+                Assert.InRange(replay.Seconds, 0, ShotSimulation.LongestSeconds - Replay.FrameSeconds);
                 AssertAtRest(pieces);
             }
         }
@@ -78,7 +78,7 @@ public sealed class ShotSimulationTests
 
     private static void AssertAtRest(Vector2[] pieces)
     {
-        Assert.DoesNotContain(pieces.Skip(1), place => MathF.Abs(place.Y) > Field.HalfLength);
+        Assert.DoesNotContain(pieces, place => MathF.Abs(place.Y) > Field.HalfLength);
         Assert.Empty(
             from first in Enumerable.Range(0, pieces.Length)
             from second in Enumerable.Range(0, first)

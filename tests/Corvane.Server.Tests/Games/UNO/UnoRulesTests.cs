@@ -143,6 +143,22 @@ public sealed class UnoRulesTests
     }
 
     [Fact]
+    public void ACardStillInTheDialogWhenTheClockRunsOutCountsAgainstItsPlayer()
+    {
+        var arena = ArenaFor(2) with { MatchSeconds = 10, TurnSeconds = 60 };
+        var match = SelfPlay.Of(Rules, arena: arena, people: [0, 1], arrange: Of("Red:5", ["Blue:1", "Green:4"], deck: "Wild:13"));
+        Assert.True(match.Play(0, "getNewCard"));
+
+        match.Advance(15);
+
+        var result = match.Received<GameResult>(0, "gameResult").Single();
+        Assert.Equal((Play.UserIdOf(1), 51), (result.Winner()!.Value.userId, result.result.Max(each => each.score)));
+        Assert.Equal(Cards("Blue:1 Wild:13"), match.Received<CardsOfPlayers>(1, "cardsOfPlayers").Single().cardsOfPlayers[0].cards);
+        Assert.Equal((Actions.Keep, 0), match.Received<PlayedCard>(1, "onPlayedCard").Select(told => (told.action, told.turnPlayerId)).Single());
+        Assert.Equal((Actions.None, 0), match.Received<PlayedCard>(0, "onPlayedCard").Select(told => (told.action, told.turnPlayerId)).Single());
+    }
+
+    [Fact]
     public void SomeoneWhoLeavesWithAColourOpenIsPassedByAndCannotWin()
     {
         var match = Position(3, "Wild:13 Blue:0");

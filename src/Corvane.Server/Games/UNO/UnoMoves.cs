@@ -146,6 +146,17 @@ internal sealed class UnoMoves(UnoState state, Step step)
         }
     }
 
+    /// <summary>Puts a drawn card into the hand when the match ends before its player has chosen.</summary>
+    public void KeepUndecided()
+    {
+        if (state.Drawn is not null)
+        {
+            KeepDrawn();
+            _reports.TellOthers(_seat, new UnoMove(Actions.Keep, _seat));
+            _reports.Tell(_seat, new UnoMove(Actions.None, _seat));
+        }
+    }
+
     private void TakeEffect(Card card)
     {
         if (Hand.Count == 0)

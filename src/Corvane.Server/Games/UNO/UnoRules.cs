@@ -75,6 +75,13 @@ public sealed class UnoRules : GameRules<UnoState, UnoView>
         }
     }
 
+    // A card that waits in the drawn-card dialog is held all the same, and counts against its player.
+    public override void MatchClockRanOut(UnoState state, Step step)
+    {
+        step.Finish();
+        new UnoMoves(state, step).KeepUndecided();
+    }
+
     // A hand of zeros is worth as little as an empty one.
     public override IEnumerable<int> Ranking(UnoState state) =>
         Enumerable.Range(0, state.Hands.Length).OrderBy(state.Score).ThenBy(seat => state.Hands[seat].Count);

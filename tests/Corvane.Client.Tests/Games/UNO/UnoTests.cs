@@ -12,16 +12,28 @@ public sealed class UnoTests
     private const string Others = "Yellow:1 Yellow:2 Yellow:3";
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    public async Task AWholeMatchFromHomeToThePodiumAndBack(int arenaIndex)
+    [InlineData(0, 7, "picker")]
+    [InlineData(1, 7, "picker")]
+    [InlineData(2, 9, "dialog picker")]
+    public async Task AWholeMatchFromHomeToThePodiumAndBack(int arenaIndex, int seed, string reconnectedWith)
     {
-        await using var app = await Scenario.SignedIn("en", seed: 7);
+        await using var app = await Scenario.SignedIn("en", seed: seed);
         app.FrameSeconds = 0.05f;
 
-        await WholeMatch.Play(new UnoPlayer(app), arenaIndex);
+        var player = new UnoPlayer(app);
+        HashSet<string> reopened = [];
 
+        // Besides the usual drop and restart, the connection drops once while each kind of control is open.
+        await WholeMatch.Play(player, arenaIndex, async _ =>
+        {
+            if (await OpenControl(player) is { } control && reopened.Add(control))
+            {
+                await Reconnect(player);
+                Assert.Equal(control, await OpenControl(player));
+            }
+        });
+
+        Assert.Equal(reconnectedWith, string.Join(' ', reopened.Order()));
         Assert.Superset(new HashSet<string> { "onenight", "shuffle", "normaldraw" }, app.SoundsPlayed.ToHashSet());
     }
 
@@ -241,6 +253,31 @@ public sealed class UnoTests
         rival.SendGame("uno", "playCard", UnoPositions.Card("Red:3"));
         await player.App.Until(() => player.State.Exposed == 1);
         await player.App.Wait(0.5f);
+    }
+
+    /// <summary>The drawn-card dialog or a colour picker that the server is waiting on, once the table shows it.</summary>
+    private static async Task<string?> OpenControl(UnoPlayer player)
+    {
+        var state = player.State;
+        if (player.Match.Progress.IsOver || state.Turn != player.Seat)
+        {
+            return null;
+        }
+
+        if (state.Drawn is not null)
+        {
+            await player.App.Until(() => Table.DialogGetCardIsOpen && player.App.Shows("Drawn Card"), seconds: 4, "the dialog");
+            return "dialog";
+        }
+
+        if (state.IsColorOpen())
+        {
+            CorvaneUNOColorPicker[] pickers = [Table._wildColorPicker, Table._drawFourColorPicker];
+            await player.App.Until(() => Array.Exists(pickers, picker => picker.isShow && picker.Object.ActiveSelf), seconds: 4, "a picker");
+            return "picker";
+        }
+
+        return null;
     }
 
     private static async Task Reconnect(UnoPlayer player, float secondsAway = 0)

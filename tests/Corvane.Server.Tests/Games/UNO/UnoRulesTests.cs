@@ -28,9 +28,7 @@ public sealed class UnoRulesTests
             match.Stepped += state =>
             {
                 (before, now) = (now, state);
-                Card[] drawn = state.Drawn is { } card ? [card] : [];
-                Assert.Equal(Census(UnoCards.FullDeck()),
-                    Census([.. state.Deck, .. state.Pile, .. drawn, .. state.Hands.SelectMany(hand => hand)]));
+                AssertAllCardsAreThere(state);
             };
             match.Sent += sent =>
             {
@@ -54,6 +52,30 @@ public sealed class UnoRulesTests
                 now.Hands.Select(hand => hand.Count)
                     .Where((_, seat) => seat != table.Index), table.Item.Where((_, seat) => seat != table.Index)));
             Assert.Equal(Play.UserIdOf(match.Ranking[0]), match.Received<GameResult>(0, "gameResult").Single().Winner()!.Value.userId);
+        }
+    }
+
+    [Fact]
+    public void TheTutorialPlaysOutByTheRulesWhateverTheShuffle()
+    {
+        for (var seed = 1; seed <= 8; seed++)
+        {
+            var match = SelfPlay.TutorialOf(Rules, seed);
+            match.Stepped += AssertAllCardsAreThere;
+            Assert.True(match.Play(0, "getPlayerCards"));
+            Assert.Equal(5, match.Received<PlayersHand>(0, "getPlayerCards").Single().ownerPlayerCards.Count);
+
+            while (!match.Referee.IsClosed)
+            {
+                Intent[]? wanted = null;
+                match.Until(() => match.Referee.IsClosed || (wanted = Rules.View(match.State, 0, match.Referee.Table).Scripted) is [_]);
+                Assert.True(match.Referee.IsClosed || match.Referee.Play(0, wanted![0]));
+            }
+
+            var steps = match.Received<UNOTutorial>(0, "tutorialStep").Select(told => told.step).ToList();
+            Assert.Equal(Enumerable.Range(0, 33), steps.Distinct());
+            Assert.Equal(steps.Order(), steps);
+            Assert.Equal(0, match.Ranking[0]);
         }
     }
 
@@ -143,6 +165,22 @@ public sealed class UnoRulesTests
     }
 
     [Fact]
+    public void ACardStillInTheDialogWhenTheClockRunsOutCountsAgainstItsPlayer()
+    {
+        var arena = ArenaFor(2) with { MatchSeconds = 10, TurnSeconds = 60 };
+        var match = SelfPlay.Of(Rules, arena: arena, people: [0, 1], arrange: Of("Red:5", ["Blue:1", "Green:4"], deck: "Wild:13"));
+        Assert.True(match.Play(0, "getNewCard"));
+
+        match.Advance(15);
+
+        var result = match.Received<GameResult>(0, "gameResult").Single();
+        Assert.Equal((Play.UserIdOf(1), 51), (result.Winner()!.Value.userId, result.result.Max(each => each.score)));
+        Assert.Equal(Cards("Blue:1 Wild:13"), match.Received<CardsOfPlayers>(1, "cardsOfPlayers").Single().cardsOfPlayers[0].cards);
+        Assert.Equal((Actions.Keep, 0), match.Received<PlayedCard>(1, "onPlayedCard").Select(told => (told.action, told.turnPlayerId)).Single());
+        Assert.Equal((Actions.None, 0), match.Received<PlayedCard>(0, "onPlayedCard").Select(told => (told.action, told.turnPlayerId)).Single());
+    }
+
+    [Fact]
     public void SomeoneWhoLeavesWithAColourOpenIsPassedByAndCannotWin()
     {
         var match = Position(3, "Wild:13 Blue:0");
@@ -186,6 +224,12 @@ public sealed class UnoRulesTests
 
     private static Play Position(int seats, string hand, string deck = "") => SelfPlay.Of(Rules, arena: ArenaFor(seats),
         people: [.. Enumerable.Range(0, seats)], arrange: Of("Red:5", [hand, .. Enumerable.Repeat(Others, seats - 1)], deck));
+
+    private static void AssertAllCardsAreThere(UnoState state)
+    {
+        Card[] drawn = state.Drawn is { } card ? [card] : [];
+        Assert.Equal(Census(UnoCards.FullDeck()), Census([.. state.Deck, .. state.Pile, .. drawn, .. state.Hands.SelectMany(hand => hand)]));
+    }
 
     private static string Census(List<Card> cards) => string.Join(' ', UnoCards.Sorted(cards));
 

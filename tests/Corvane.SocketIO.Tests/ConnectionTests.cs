@@ -111,6 +111,34 @@ public class ConnectionTests
     }
 
     [Theory]
+    [InlineData("42[\"junk\"")]
+    [InlineData("43[]")]
+    [InlineData("9")]
+    [InlineData("5")]
+    public async Task A_malformed_packet_from_the_server_ends_that_connection_and_the_client_comes_back(string junk)
+    {
+        await using var server = await ScriptedServer.StartAsync(async (socket, connection) =>
+        {
+            await socket.Admit();
+            await socket.Send(connection == 1 ? junk : "42[\"sound\"]");
+            await socket.UntilGone();
+        });
+        var clock = new FakeTimeProvider();
+        await using var client = new SocketClient(server.Address, new() { Transports = Transports.WebSocket, ReconnectionTime = clock });
+        var heard = new List<string>();
+        client.Received += received => heard.Add(received.Name);
+        var (dropped, sound) = (client.Next("disconnect"), client.Next("sound"));
+        client.Connect();
+
+        await dropped;
+        await Waits.Until(() => !client.IsChangingState);
+        clock.Advance(TimeSpan.FromSeconds(1.5));
+        await sound;
+
+        Assert.Equal("connecting connect disconnect connecting reconnect connect sound", string.Join(' ', heard));
+    }
+
+    [Theory]
     [InlineData("EIO=3&transport=polling")]
     [InlineData("EIO=4&transport=pigeon")]
     [InlineData("EIO=4&transport=websocket")]

@@ -21,6 +21,9 @@ public sealed class SimulatedDevice(string? dataFolder = null) : IDeviceHost
 
     public int PingMilliseconds { get; set; } = 1;
 
+    /// <summary>How many pings have been sent.</summary>
+    public int Pings { get; private set; }
+
     /// <summary>Stands in for the browser, where something has to follow the address.</summary>
     public event Action<Uri>? Opened;
 
@@ -31,5 +34,9 @@ public sealed class SimulatedDevice(string? dataFolder = null) : IDeviceHost
         return true;
     }
 
-    public Task<int> PingAsync(string host) => Task.FromResult(PingMilliseconds);
+    public Task<int> PingAsync(string host)
+    {
+        Pings++;
+        return Task.FromResult(PingMilliseconds);
+    }
 }

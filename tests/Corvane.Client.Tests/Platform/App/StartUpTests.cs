@@ -80,6 +80,20 @@ public class StartUpTests
     }
 
     [Fact]
+    public async Task A_server_that_fails_the_version_check_is_reported_and_given_up_on()
+    {
+        using var failing = new TcpListener(IPAddress.Loopback, 0);
+        failing.Start();
+        _ = AnswerEveryRequestWith500(failing);
+        await using var player = await Scenario.Start(new() { Configure = app => (app.EchoAddress, app.EmbeddedServer) = (app.EmbeddedServer, new($"http://{failing.LocalEndpoint}")) });
+
+        await player.UntilSees("Network error. Turn off your VPN");
+        await player.Until(() => player.Shows("NetworkError"), seconds: 5.2f);
+
+        Assert.False(CorvaneNetwork.Instance.IsServerInitialized);
+    }
+
+    [Fact]
     public async Task A_refused_version_opens_the_update_link_and_goes_no_further()
     {
         await using var player = await Scenario.Start(new() { ServerSettings = server => server.AllowedVersions = "2.0.0" });
@@ -90,6 +104,28 @@ public class StartUpTests
 
         Assert.Equal("/update", Assert.Single(player.Host.Device.OpenedAddresses).AbsolutePath);
         Assert.False(CorvaneNetwork.Instance.IsServerInitialized);
+    }
+
+    // Until the listener is stopped, at the end of the test.
+    private static async Task AnswerEveryRequestWith500(TcpListener listener)
+    {
+        try
+        {
+            while (true)
+            {
+                using var client = await listener.AcceptTcpClientAsync();
+                using var stream = client.GetStream();
+                using var reader = new StreamReader(stream);
+                while (await reader.ReadLineAsync() is { Length: > 0 })
+                {
+                }
+
+                await stream.WriteAsync("HTTP/1.1 500 Internal Server Error\r\nContent-Length: 0\r\nConnection: close\r\n\r\n"u8.ToArray());
+            }
+        }
+        catch (Exception stopped) when (stopped is ObjectDisposedException or SocketException or IOException)
+        {
+        }
     }
 
     [Fact]

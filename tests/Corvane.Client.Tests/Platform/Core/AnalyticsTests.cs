@@ -43,7 +43,15 @@ public sealed class AnalyticsTests
             "ShopGamesItemClick", "GameIconClicked ludo panel_shop panel_games", "GameStarted yatzy", "GameCompleted yatzy",
         ];
         Assert.Equal(expected, Events(player.UserId), (start, line) => line.StartsWith(start, StringComparison.Ordinal));
+
+        // The one socket of the walk tells the services once which store the build is for.
+        Assert.Equal(["userProperty Market3 Google", "customDimension 1 Google", "userProfile id Google"], Entries().Where(entry => !entry.StartsWith("event ")));
     }
+
+    private static IEnumerable<string> Entries() =>
+        from line in File.ReadLines(Path.Combine(Device.DataFolder, "analytics.jsonl"))
+        let entry = JsonSerializer.Deserialize<JsonElement>(line)
+        select $"{entry.GetProperty("kind")} {entry.GetProperty("name")} {entry.GetProperty("value")}";
 
     /// <summary>Each event as its name and values, without those that are ids or the date.</summary>
     private static IEnumerable<string> Events(int userId) =>

@@ -80,6 +80,27 @@ public class ConnectionTests
     }
 
     [Fact]
+    public async Task Every_return_to_the_menu_leaves_the_one_ping_monitor_at_its_pace()
+    {
+        await using var player = await Scenario.SignedIn();
+        var device = player.Host.Device;
+        var before = device.Pings;
+        await player.Wait(12);
+        var alone = device.Pings - before;
+
+        for (var pass = 0; pass < 3; pass++)
+        {
+            CorvaneApp.instance.BackToMenu();
+            await player.UntilHome();
+        }
+
+        before = device.Pings;
+        await player.Wait(12);
+        Assert.InRange(alone, 2, 4);
+        Assert.InRange(device.Pings - before, alone - 1, alone + 1);
+    }
+
+    [Fact]
     public async Task Malformed_pushes_are_dropped_and_sound_ones_still_work()
     {
         await using var player = await Scenario.SignedIn();

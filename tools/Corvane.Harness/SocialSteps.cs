@@ -19,11 +19,17 @@ public static class SocialSteps
     }
 
     /// <summary>Stores a text to a friend or a group, as if it had been sent some time ago.</summary>
-    public static Message Write(this ServerUnderTest server, int senderId, int receiverId, string text, TimeSpan ago = default)
+    public static Message Write(this ServerUnderTest server, int senderId, int receiverId, string text, TimeSpan ago = default) =>
+        server.Store(senderId, receiverId, ago, chat => server.Get<Messages>().Add(chat, senderId, TypeMessage.Text, text));
+
+    /// <summary>Stores an invitation to a lobby that has long closed, as if it had been sent some time ago.</summary>
+    public static Message WriteInvitation(this ServerUnderTest server, int senderId, int receiverId, string game, TimeSpan ago = default) =>
+        server.Store(senderId, receiverId, ago, chat => server.Get<Messages>().Add(chat, senderId, TypeMessage.Game, "", "closed", game));
+
+    private static Message Store(this ServerUnderTest server, int senderId, int receiverId, TimeSpan ago, Func<Conversation, Message> add)
     {
         var isGroup = receiverId == server.Get<Conversations>().General.Id || server.Get<Groups>().Find(receiverId) is not null;
-        var chat = isGroup ? Conversation.OfGroup(receiverId) : Conversation.Between(senderId, receiverId);
-        var message = server.Get<Messages>().Add(chat, senderId, TypeMessage.Text, text);
+        var message = add(isGroup ? Conversation.OfGroup(receiverId) : Conversation.Between(senderId, receiverId));
         server.Get<Database>().Execute(
             "UPDATE messages SET sent_at = sent_at - @ms WHERE id = @Id", new { ms = (long)ago.TotalMilliseconds, message.Id });
         return message;

@@ -33,12 +33,17 @@ public sealed class ChatTests
             (await sara.Contacts()).Select(contact => (contact.name, contact.unreadMessageCount)));
         Assert.All(await ali.Contacts(), contact => Assert.Equal(0, contact.unreadMessageCount));
 
+        var kian = await server.NewPeer("Kian");
+        kian.Send("add_to_group_with_link", other.InviteCode);
+        kian.Send("add_to_group_with_link", open.InviteCode);
+        await kian.Flush();
         await ali.Ask<GroupSettingsLink>("edit_group", new GroupSaveSettings { groupId = other.Id, name = "Not for her page" });
         await ali.Ask<GroupSettingsLink>("edit_group", new GroupSaveSettings { groupId = open.Id, name = "Renamed" });
         await ali.Ask<Error>("unFriend", sara.UserId);
         await ali.Ask<Error>("remove_user_from_group", new RemoveMember { groupId = other.Id, userId = sara.UserId });
         await sara.Flush();
         Assert.Equal("Renamed", Assert.Single(sara.Take<GroupInfoUpdate>("update_group_info")).name);
+        Assert.Equal(kian.UserId, Assert.Single(sara.Take<MemberInfo>("new_user_added")).userId);
         Assert.DoesNotContain(sara.Unread, name => name is "update_unFriend" or "remove_user");
     }
 

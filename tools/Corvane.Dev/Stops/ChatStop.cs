@@ -21,6 +21,7 @@ public sealed class ChatStop : TourStop
         var (server, me) = (player.Server, player.UserId);
         server.Write(sara.UserId, me, cast.In("That last roll was unbelievable 🎲", "تاس آخرت باورنکردنی بود 🎲"), TimeSpan.FromHours(26.9));
         server.Write(me, sara.UserId, "من هستم، امتیازم در Yatzy شد 214 😎", TimeSpan.FromHours(26));
+        server.WriteInvitation(me, sara.UserId, "ludo", TimeSpan.FromHours(25.5));
         server.Write(
             sara.UserId, me, "I told Kian \"خیلی خوش گذشت\" and now he wants a rematch tonight at 21:30 👨‍👩‍👧", TimeSpan.FromMinutes(175));
         await sara.Ask<Error>("playWithFriendChat", server.FriendlyMatch(me));
@@ -50,6 +51,10 @@ public sealed class ChatStop : TourStop
         var (player, _, sara, kian, mina, omid) = cast;
         var server = player.Server;
         var group = server.NewGroup(cast.In("Game Night", "شب بازی"), player.UserId, sara.UserId, omid.UserId);
+
+        // A private group that the player has only joined: no messages yet, no link, nobody to remove.
+        var corner = server.NewGroup(cast.In("Quiet Corner", "گوشهٔ دنج"), sara.UserId, player.UserId);
+        server.Get<Groups>().Save(corner with { Accessibility = ChatPrivacy.PrivateChat });
         server.Get<Groups>().Save(group with { Description = cast.In("Every Thursday after dinner.", "هر پنج‌شنبه بعد از شام.") });
         await omid.Say(ChatType.Group, group.Id, cast.In("See you all!", "به امید دیدار!"));
         await omid.Ask<Error>("leave_group", group.Id);
@@ -71,6 +76,13 @@ public sealed class ChatStop : TourStop
         await player.Tap("Group Invite");
         await tour.Shot("group-invite");
         await player.Tap("FriendsList/Close");
+        await player.Tap("GroupInfo/Back");
+        await player.Tap("panel_chat/Back");
+
+        await player.OpenChat(corner.Name);
+        await tour.Shot("chat-group-empty");
+        await player.Tap("panel_chat/Who");
+        await tour.Shot("group-info-member");
         await player.Tap("GroupInfo/Back");
         await player.Tap("panel_chat/Back");
 

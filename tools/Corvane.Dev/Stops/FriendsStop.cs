@@ -23,6 +23,10 @@ public sealed class FriendsStop : TourStop
         await player.Wait(1);
         await player.Tap("AddFriendModal/Result[2]/Action");
         await tour.Shot("search-results");
+        await Search(cast.In("Nobody at all", "هیچ‌کس"));
+        await tour.Shot("search-nobody");
+        await Search(cast.In("Somebody with a far too long name", "کسی با نامی بسیار بسیار بسیار طولانی"));
+        await tour.Shot("search-error");
         await player.Tap("AddFriendModal/Close");
 
         var club = server.NewGroup(cast.In("Ludo Legends", "اسطوره‌های منچ"), kian.UserId);
@@ -32,10 +36,14 @@ public sealed class FriendsStop : TourStop
         await tour.Shot("requests", settleSeconds: 12);
 
         var night = server.NewGroup(cast.In("Game Night", "شب بازی"), player.UserId, sara.UserId, omid.UserId);
-        for (var line = 0; line < 120; line++)
+        var round = cast.In("Who is in for one more round?", "کی پایهٔ یک دست دیگر است؟");
+        for (var line = 0; line < 119; line++)
         {
-            server.Write(omid.UserId, night.Id, cast.In("Who is in for one more round?", "کی پایهٔ یک دست دیگر است؟"));
+            server.Write(omid.UserId, night.Id, round);
         }
+
+        // Sent rather than stored, so that the badges count them all.
+        await omid.Say(ChatType.Group, night.Id, round);
 
         server.Write(player.UserId, kian.UserId, cast.In("Good game! 😎", "بازی خوبی بود 😎"));
         await player.Tap("Friends Chats");
@@ -46,5 +54,13 @@ public sealed class FriendsStop : TourStop
         await player.Type("CreateGroup/Name", cast.In("Dice Club", "باشگاه تاس"));
         await player.Tap("CreateGroup/rocket");
         await tour.Shot("group-create");
+
+        async Task Search(string text)
+        {
+            await player.Tap("AddFriendModal/Name");
+            await player.Key(Key.A, KeyModifiers.Control);
+            await player.Type(text);
+            await player.Wait(1);
+        }
     }
 }

@@ -3,7 +3,7 @@ using Corvane.Server.Accounts;
 
 namespace Corvane.Dev;
 
-/// <summary>The own profile, the invite page, and the cards of a friend and of a stranger.</summary>
+/// <summary>The own profile, the invite page, and the cards of a friend, of a stranger before and after asking, and of oneself.</summary>
 public sealed class ProfileStop : TourStop
 {
     public override async Task Run(Tour tour)
@@ -27,5 +27,9 @@ public sealed class ProfileStop : TourStop
         await player.Tap("UserProfile/Back");
         UserProfilePanel.Open(omid.UserId);
         await tour.Shot("card-stranger");
+        await player.Tap("UserProfile/Friendship");
+        await tour.Shot("card-asked");
+        UserProfilePanel.Open(player.UserId);
+        await tour.Shot("card-own");
     }
 }

@@ -29,6 +29,7 @@ public sealed class EnduranceBenchmark : Benchmark
 
         var last = Census.Take(app);
         report.Note($"{Rounds} rounds: managed memory", last.ManagedMegabytes, "MB");
+        report.Note($"{Rounds} rounds: memory the collector holds", GC.GetGCMemoryInfo().TotalCommittedBytes / (double)(1 << 20), "MB");
         report.Note($"{Rounds} rounds: GPU textures and meshes", last.Textures + last.Meshes, "objects");
         report.AtMost($"{Rounds} rounds: resident memory, with the server", last.ResidentMegabytes, ResidentMegabytes, "MB");
         report.AtMost($"rounds {WarmUpRounds} to {Rounds}: more scene objects", last.Objects - settled.Objects, 0, "objects");

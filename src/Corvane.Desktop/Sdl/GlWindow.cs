@@ -10,6 +10,9 @@ internal sealed unsafe class GlWindow : IDisposable
     private const string Title = "Corvane";
     private const float Aspect = 9f / 16;
 
+    private static readonly Lock DriverGate = new();
+    private static bool _isDriverKept;
+
     private readonly SDL_GLContextState* _context;
 
     private GlWindow(int width, int height, SDL_WindowFlags flags)
@@ -80,9 +83,22 @@ internal sealed unsafe class GlWindow : IDisposable
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
         }
 
-        return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
+        return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) && KeepDriverLoaded()
             ? new GlWindow(width, height, flags: default)
             : throw new HostException($"Corvane cannot draw offscreen ({SDL_GetError()}).");
+    }
+
+    /// <summary>
+    /// Holds the video subsystem and the OpenGL driver for the rest of the process, however many offscreen windows come and go.
+    /// The driver leaves clean-up functions with every thread that drew; unloaded, it would crash the next such thread to end.
+    /// </summary>
+    private static bool KeepDriverLoaded()
+    {
+        lock (DriverGate)
+        {
+            _isDriverKept = _isDriverKept || (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) && SDL_GL_LoadLibrary((byte*)null));
+            return _isDriverKept;
+        }
     }
 
     public static nint FindFunction(string name) => SDL_GL_GetProcAddress(name);

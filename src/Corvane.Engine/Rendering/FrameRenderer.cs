@@ -85,6 +85,7 @@ public sealed class FrameRenderer : IDisposable
         if (++_frames % FramesBetweenSweeps == 0)
         {
             _pictures.Sweep();
+            NativeHeap.GiveBackFreedMemory();
         }
     }
 

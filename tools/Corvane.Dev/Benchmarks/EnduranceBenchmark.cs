@@ -57,9 +57,17 @@ public sealed class EnduranceBenchmark : Benchmark
     {
         private const double Megabyte = 1 << 20;
 
+        // The renderer frees what went unused between two of its sweeps, which come every 600 frames drawn.
+        private const int SettlingFrames = 1200;
+
+        /// <summary>Counts once the caches hold only what the page on screen uses.</summary>
         public static Census Take(Scenario app)
         {
-            app.Host.Draw();
+            for (var frame = 0; frame < SettlingFrames; frame++)
+            {
+                app.Host.Draw();
+            }
+
             GC.Collect();
             GC.WaitForPendingFinalizers();
             GC.Collect();

@@ -46,7 +46,7 @@ public sealed class LogFile : IDisposable
 
             try
             {
-                Append(Encoding.UTF8.GetBytes(FormattableString.Invariant($"{TimeProvider.System.GetLocalNow():s} {line}\n")));
+                Append(Encoding.UTF8.GetBytes(FormattableString.Invariant($"{TimeProvider.System.GetLocalNow():yyyy-MM-ddTHH:mm:ss.fff} {line}\n")));
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
             {

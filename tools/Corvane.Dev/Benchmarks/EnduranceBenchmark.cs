@@ -32,6 +32,7 @@ public sealed class EnduranceBenchmark : Benchmark
         report.Note($"{Rounds} rounds: memory the collector holds", GC.GetGCMemoryInfo().TotalCommittedBytes / (double)(1 << 20), "MB");
         report.Note($"{Rounds} rounds: GPU textures and meshes", last.Textures + last.Meshes, "objects");
         report.AtMost($"{Rounds} rounds: resident memory, with the server", last.ResidentMegabytes, ResidentMegabytes, "MB");
+        report.Note($"rounds {WarmUpRounds} to {Rounds}: more resident memory", last.ResidentMegabytes - settled.ResidentMegabytes, "MB");
         report.AtMost($"rounds {WarmUpRounds} to {Rounds}: more scene objects", last.Objects - settled.Objects, 0, "objects");
         report.AtMost($"rounds {WarmUpRounds} to {Rounds}: more GPU textures", last.Textures - settled.Textures, 0, "textures");
         report.AtMost($"rounds {WarmUpRounds} to {Rounds}: more GPU meshes", last.Meshes - settled.Meshes, 0, "meshes");

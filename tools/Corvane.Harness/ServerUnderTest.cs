@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
 using System.Net.Http.Json;
+using System.Net.Sockets;
+using System.Security.Cryptography;
 using Corvane.Protocol;
 using Corvane.Server;
 using Corvane.Server.Accounts;
@@ -17,6 +19,13 @@ namespace Corvane.Harness;
 /// </summary>
 public sealed class ServerUnderTest : IAsyncDisposable
 {
+    // A port below the range that the system gives to outgoing connections, so that none of those can take it while a test has
+    // stopped the server.
+    private const int LowestPort = 20000;
+    private const int HighestPort = 32000;
+    private const int PortAttempts = 50;
+    private static readonly TimeSpan PortPause = TimeSpan.FromMilliseconds(100);
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     private readonly IRandom _random;
@@ -91,15 +100,39 @@ public sealed class ServerUnderTest : IAsyncDisposable
     public async Task Restart()
     {
         await Stop();
-        _running = await GameServer.StartAsync(Settings, _time, _random, services =>
+        for (var attempt = 1; _running is null; attempt++)
         {
-            services.AddSingleton<ILoggerProvider>(new FaultLog(Faults));
+            var isFirstStart = Settings.Port == 0;
+            if (isFirstStart)
+            {
+                Settings.Port = RandomNumberGenerator.GetInt32(LowestPort, HighestPort);
+            }
 
-            // An article would cover the home page of every new player.
-            services.AddSingleton(new News([]));
-            _services?.Invoke(services);
-        });
-        Settings.Port = _running.Address.Port;
+            try
+            {
+                _running = await GameServer.StartAsync(Settings, _time, _random, services =>
+                {
+                    services.AddSingleton<ILoggerProvider>(new FaultLog(Faults));
+
+                    // An article would cover the home page of every new player.
+                    services.AddSingleton(new News([]));
+                    _services?.Invoke(services);
+                });
+            }
+            catch (IOException failure) when (attempt < PortAttempts &&
+                failure.GetBaseException() is SocketException { SocketErrorCode: SocketError.AddressAlreadyInUse })
+            {
+                // A new server tries another port; a restarted one waits for the connections of its last run to let go of its own.
+                if (isFirstStart)
+                {
+                    Settings.Port = 0;
+                }
+                else
+                {
+                    await Task.Delay(PortPause);
+                }
+            }
+        }
     }
 
     /// <summary>Cuts every socket as a network fault would.</summary>

@@ -31,10 +31,17 @@ internal sealed class GameLaunch(string dataFolder, string? language, Uri? serve
         {
             return WindowHost.Run(new HostOptions(dataFolder), stage =>
             {
-                config.EmbeddedServer = embedded?.GetAwaiter().GetResult().Address;
                 _stage = stage;
                 stage.Provide(config);
+
+                // The scene is built while the server finishes starting. Nothing asks for its address before the next frame.
                 Start();
+                if (embedded is not null)
+                {
+                    config.EmbeddedServer = embedded.GetAwaiter().GetResult().Address;
+                    CorvaneNetwork.Instance.server = config.Server;
+                }
+
                 instance.Listen(handed => stage.Post(() => Device.Links.Receive(handed)));
             });
         }

@@ -36,11 +36,7 @@ internal sealed class GameLaunch(string dataFolder, string? language, Uri? serve
 
                 // The scene is built while the server finishes starting. Nothing asks for its address before the next frame.
                 Start();
-                if (embedded is not null)
-                {
-                    config.EmbeddedServer = embedded.GetAwaiter().GetResult().Address;
-                    CorvaneNetwork.Instance.server = config.Server;
-                }
+                config.EmbeddedServer = embedded?.GetAwaiter().GetResult().Address;
 
                 instance.Listen(handed => stage.Post(() => Device.Links.Receive(handed)));
             });

@@ -32,19 +32,13 @@ public sealed partial class CorvaneNetwork : Component
 
     public static SocketClient? socket => Instance?.socketManager;
 
-    /// <summary>Choosing a server that has an address sets <see cref="URL"/>.</summary>
-    public Servers server
-    {
-        get;
-        set
-        {
-            field = value;
-            URL = AppConfig.Current.UrlOf(value) ?? URL;
-        }
-    }
+    public Servers server { get; set; }
 
-    /// <summary>The server's base URL, ending in a slash.</summary>
-    public string URL { get; private set; } = "";
+    /// <summary>
+    /// The chosen server's base URL, ending in a slash. It is worked out on each reading, because the embedded server's address is
+    /// known only once the scene has been built; until then it is empty.
+    /// </summary>
+    public string URL => AppConfig.Current.UrlOf(server) ?? "";
 
     /// <summary>A socket has been built and not shut down.</summary>
     public bool IsServerInitialized { get; private set; }

@@ -17,7 +17,7 @@ public sealed class RealWindowTests : IDisposable
 
     private string SoundFile => Path.Combine(_folder, "speaker.raw");
 
-    [Fact(Skip = "Needs an X server.", SkipUnless = nameof(OnLinux))]
+    [Fact(Skip = "Only on Linux, which runs the X server that this test starts.", SkipUnless = nameof(OnLinux))]
     public async Task The_window_opens_upright_takes_a_click_after_a_resize_sounds_and_closes_cleanly()
     {
         var allow = await PlaceOfTheFirstButton();
@@ -45,7 +45,7 @@ public sealed class RealWindowTests : IDisposable
         Assert.DoesNotContain("fault:", File.ReadAllText(Path.Combine(_folder, LogFile.Name)));
     }
 
-    [Theory(Skip = "Needs an X server.", SkipUnless = nameof(OnLinux))]
+    [Theory(Skip = "Only on Linux, which runs the X server that this test starts.", SkipUnless = nameof(OnLinux))]
     [InlineData(false, "no display")]
     [InlineData(true, "OpenGL 3.3")]
     public async Task Without_a_display_or_OpenGL_it_says_so_in_one_line(bool hasDisplay, string complaint)

@@ -24,7 +24,7 @@ public sealed class UnusableFolderTests : IDisposable
 
     public static bool OnLinux => OperatingSystem.IsLinux();
 
-    [Theory(Skip = "Restricts the process in ways that only Linux has.", SkipUnless = nameof(OnLinux))]
+    [Theory(Skip = "Only on Linux: it restricts the process in ways that only Linux has.", SkipUnless = nameof(OnLinux))]
     [InlineData("server", "read-only folder", "read-only")]
     [InlineData("game", "read-only folder", "read-only")]
     [InlineData("server", "read-only database", "read-only")]

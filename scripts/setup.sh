@@ -59,16 +59,31 @@ quietly() {
 
 # Prints the path of a project's release build, building it first if any source is newer.
 # Asking MSBuild would take seconds even when there is nothing to do.
+# With a runtime identifier the project is published for that kind of machine instead.
 built() {
-    local project=$1 name=${1##*/}
+    local project=$1 name=${1##*/} rid=${2-}
     local program=$root/artifacts/bin/$name/release/$name.dll stamp=$root/artifacts/$name.built
+    local make=(dotnet build "$project" -c Release -v quiet)
+    if [[ -n $rid ]]; then
+        program=$root/artifacts/publish/$name/release_$rid/$name.dll stamp=$root/artifacts/$name-$rid.built
+        make=(dotnet publish "$project" -c Release -r "$rid" -v quiet)
+    fi
     if [[ ! -f $program || ! -f $stamp || -n $(changed_since "$stamp") ]]; then
         say "Building ..."
         mkdir -p "$root/artifacts" && touch "$stamp.next"
-        (cd "$root" && quietly dotnet build "$project" -c Release -v quiet) || fail "The build failed."
+        (cd "$root" && quietly "${make[@]}") || fail "The build failed."
         mv "$stamp.next" "$stamp"
     fi
     echo "$program"
+}
+
+# Prints the path of the game as ./run starts it: compiled ahead for this machine where its kind is known.
+game() {
+    case $OSTYPE/$(uname -m) in
+        linux*/x86_64) built src/Corvane.Desktop linux-x64 ;;
+        linux*/aarch64) built src/Corvane.Desktop linux-arm64 ;;
+        *) built src/Corvane.Desktop ;;
+    esac
 }
 
 # Folders count too, because deleting a file shows only in its folder's time.

@@ -18,9 +18,10 @@ public sealed class GameProcess : IDisposable
     }
 
     /// <param name="launcher">A command that restricts the process, and then becomes the command that follows it.</param>
-    public GameProcess(string[] launcher, string[] arguments)
+    /// <param name="program">Another build of the game than the one beside this assembly.</param>
+    public GameProcess(string[] launcher, string[] arguments, string? program = null)
     {
-        string[] line = [.. launcher, "dotnet", typeof(WindowHost).Assembly.Location, .. arguments];
+        string[] line = [.. launcher, "dotnet", program ?? typeof(WindowHost).Assembly.Location, .. arguments];
         _process = Process.Start(new ProcessStartInfo(line[0], line[1..])
         {
             RedirectStandardOutput = true,

@@ -20,6 +20,9 @@ public sealed class Report
     /// <summary>A figure that has no budget.</summary>
     public void Note(string what, double value, string unit) => Console.WriteLine(Figure(what, value, unit));
 
+    /// <summary>A line that says what was measured.</summary>
+    public void Say(string what) => Console.WriteLine($"  {what}");
+
     private static string Figure(string what, double value, string unit) => $"  {what,-60} {value,10:0.##} {unit,-8}";
 
     private void Judge(string what, double value, string unit, string budget, bool kept)

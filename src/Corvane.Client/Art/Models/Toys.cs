@@ -63,28 +63,32 @@ public static class Toys
     // Each point of the ball takes the colour of the nearest of its 12 dark and 20 light patches, with a seam where two meet.
     private static void PaintBall(SKCanvas canvas)
     {
+        const int width = 384, height = 192;
         var golden = (1 + MathF.Sqrt(5)) / 2;
         Vector3[] dark = [.. Turns(0, 1, golden)];
         Vector3[] patches = [.. dark, .. Turns(1, 1, 1), .. Turns(0, golden, 1 / golden)];
-        using var bitmap = new SKBitmap(384, 192);
-        for (var y = 0; y < bitmap.Height; y++)
+        var pixels = new SKColor[width * height];
+        Parallel.For(0, height, y =>
         {
-            for (var x = 0; x < bitmap.Width; x++)
+            var (ring, up) = MathF.SinCos(MathF.PI * (y + 0.5f) / height);
+            for (var x = 0; x < width; x++)
             {
-                var (ring, height) = MathF.SinCos(MathF.PI * (y + 0.5f) / bitmap.Height);
-                var (sin, cos) = MathF.SinCos(MathF.Tau * (x + 0.5f) / bitmap.Width);
+                var (sin, cos) = MathF.SinCos(MathF.Tau * (x + 0.5f) / width);
+                var point = new Vector3(ring * sin, up, ring * cos);
                 var (best, second, nearest) = (-1f, -1f, 0);
                 for (var i = 0; i < patches.Length; i++)
                 {
-                    var closeness = Vector3.Dot(patches[i], new Vector3(ring * sin, height, ring * cos)) - (i < dark.Length ? 0.02f : 0);
+                    var closeness = Vector3.Dot(patches[i], point) - (i < dark.Length ? 0.02f : 0);
                     (best, second, nearest) = closeness > best ? (closeness, best, i) : (best, MathF.Max(second, closeness), nearest);
                 }
 
                 var patch = nearest < dark.Length ? Theme.Panel : Color.White;
-                bitmap.SetPixel(x, y, Color.Lerp(Theme.Quiet, patch, Maths.Clamp01((best - second) * 70)));
+                pixels[y * width + x] = Color.Lerp(Theme.Quiet, patch, Maths.Clamp01((best - second) * 70));
             }
-        }
+        });
 
+        // The pixels are set all at once: one at a time, each would go through a canvas of its own.
+        using var bitmap = new SKBitmap(width, height) { Pixels = pixels };
         using var image = SKImage.FromBitmap(bitmap);
         canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
     }

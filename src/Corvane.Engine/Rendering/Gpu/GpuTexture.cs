@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Corvane.Engine;
 
@@ -27,7 +28,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         using var bitmap = texture.Rasterize();
         var copy = new GpuTexture(gl, bitmap.Width, bitmap.Height, bitmap.GetPixels());
-        gl.GenerateMipmap(GLEnum.Texture2D);
+        UploadSmallerLevels(gl, bitmap);
 
         // One level per pixel costs software OpenGL half as much as a blend of two; the bias keeps it from looking soft.
         copy.Set(GLEnum.TextureMinFilter, GLEnum.LinearMipmapNearest);
@@ -39,6 +40,27 @@ internal sealed unsafe class GpuTexture : IDisposable
         }
 
         return copy;
+    }
+
+    /// <summary>
+    /// Halves the picture down to one pixel, each level from the one before. Software OpenGL would build the levels itself only by
+    /// compiling a drawing program for them, which took up to a tenth of a second a texture.
+    /// </summary>
+    private static void UploadSmallerLevels(GL gl, SKBitmap finest)
+    {
+        var larger = finest;
+        SKBitmap? made = null;
+        for (var level = 1; larger.Width > 1 || larger.Height > 1; level++)
+        {
+            var smaller = new SKBitmap(larger.Info.WithSize(Math.Max(larger.Width / 2, 1), Math.Max(larger.Height / 2, 1)));
+            larger.ScalePixels(smaller, new SKSamplingOptions(SKFilterMode.Linear));
+            gl.TexImage2D(GLEnum.Texture2D, level, InternalFormat.Rgba8, (uint)smaller.Width, (uint)smaller.Height, 0, GLEnum.Rgba,
+                GLEnum.UnsignedByte, (void*)smaller.GetPixels());
+            made?.Dispose();
+            made = larger = smaller;
+        }
+
+        made?.Dispose();
     }
 
     /// <summary>Leaves out the finest mipmap levels. The texture must be bound to the active unit.</summary>

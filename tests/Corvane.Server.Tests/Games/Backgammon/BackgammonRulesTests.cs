@@ -11,14 +11,15 @@ public sealed class BackgammonRulesTests
     private static readonly BackgammonRules Rules = new();
 
     [Fact]
-    public async Task TheLegalPlaysAreThoseOfAnIndependentProgram()
+    public void TheLegalPlaysAreThoseOfAPlainSearch()
     {
         var cases = BackgammonCase.Seeded(500).ToList();
 
-        foreach (var (one, expected) in cases.Zip(await Gnubg.Outcomes(cases)))
+        foreach (var one in cases)
         {
+            var expected = PlainSearch.Outcomes(one.Own, one.Other, one.First, one.Second);
             var ours = Plays.Outcomes(one.Position, one.Dice);
-            Assert.True(expected.SetEquals(ours.Keys), $"{one}: {ours.Count} plays here, {expected.Count} there");
+            Assert.True(expected.SetEquals(ours.Keys), $"{one}: {ours.Count} plays here, {expected.Count} by the plain search");
         }
 
         Assert.Equal([0, 1, 2, 3, 4], cases.Select(one => one.Dice.Length).Distinct().Order());

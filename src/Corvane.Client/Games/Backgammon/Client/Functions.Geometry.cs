@@ -17,7 +17,8 @@ public readonly record struct PiecePlacement(int heightIndex, int heightPieceInd
 public static partial class Functions
 {
     private const int SlotsAtBottom = 5;
-    private const int SlotsOnBar = 8;
+    // As many as fit between the bar's anchor and the end of the field; a seventh would reach over the rail.
+    private const int SlotsOnBar = 6;
 
     /// <summary>The levels hold 5, 4, 3, 2 and 1 pieces, and any further level one.</summary>
     public static PiecePlacement CalculatePiecePlacement(int pieceIndex)

@@ -26,13 +26,28 @@ public sealed class SingleInstance : IDisposable
         {
             return new SingleInstance(folder, new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
         }
-        catch (IOException) when (File.Exists(path))
+        catch (IOException) when (File.Exists(path) && IsWritable(folder))
         {
             return null;
         }
-        catch (UnauthorizedAccessException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new IOException($"The data folder {folder} is read-only. Make it writable, or name another with --data.");
+            throw new IOException($"The data folder {folder} cannot be written to. Make it writable, or name another with --data.");
+        }
+    }
+
+    // A lock file that cannot be opened is another process's, unless nothing at all can be written beside it.
+    private static bool IsWritable(string folder)
+    {
+        try
+        {
+            using var probe = new FileStream(Path.Combine(folder, $"probe-{Environment.ProcessId}.tmp"), FileMode.CreateNew,
+                FileAccess.Write, FileShare.None, bufferSize: 1, FileOptions.DeleteOnClose);
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
         }
     }
 

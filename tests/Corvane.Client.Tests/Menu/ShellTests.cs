@@ -55,6 +55,7 @@ public sealed class ShellTests
         Modals.ShowUserGamesModal();
         await player.Wait(0.5f);
         Assert.Single(player.FindAll("UserGamesModal/UnfinishedGame"));
+        Assert.Contains(Localization.Current.Get("yatzy"), player.VisibleTexts("UserGamesModal/UnfinishedGame"));
 
         await player.Tap("UserGamesModal/Play");
         Assert.Contains($"{gameId}", Assert.Single(player.Sent, command => command.StartsWith("playUnfinishedGame")));

@@ -73,8 +73,10 @@ public sealed class SignInTests
 
         await player.Tap("Resend Code");
         await player.UntilSees("01:59");
+        Assert.True(player.Sees(player.Server.LastPhoneCode));
         await player.Type("CodeStep/Code", player.Server.LastPhoneCode);
         await player.UntilHome();
+        Assert.False(player.Sees("Your Corvane code"), "a spent code still covers the top bar");
 
         var user = player.Server.Get<Users>().FindByPhone("9121234567")!;
         Assert.Equal((user.Id, chosen), (player.UserId, user.Avatar));

@@ -11,12 +11,14 @@ public sealed class BannerStack : Component
     {
         Device.Notifications.BannerShown += ShowNotification;
         Device.Shared += ShowCopied;
+        CorvaneNetwork.OnCallHome += DropCodes;
     }
 
     protected override void OnDisabled()
     {
         Device.Notifications.BannerShown -= ShowNotification;
         Device.Shared -= ShowCopied;
+        CorvaneNetwork.OnCallHome -= DropCodes;
     }
 
     private void ShowNotification(Banner banner)
@@ -27,6 +29,13 @@ public sealed class BannerStack : Component
 
     private void ShowCopied(ShareContent content) =>
         Show(new Banner(Localization.Current.Get("Share Copied"), Localization.Current.Get("Share Copied Hint")), "📋");
+
+    // Once the user is home, a code that signed them in is spent, and its banner would only cover the top bar.
+    private void DropCodes()
+    {
+        _shown.FindAll(old => old.Banner.Sticky).ForEach(old => old.Card.Destroy());
+        _shown.RemoveAll(old => old.Card.IsDoomed);
+    }
 
     private void Show(Banner banner, string emoji)
     {

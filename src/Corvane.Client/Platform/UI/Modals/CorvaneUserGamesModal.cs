@@ -30,7 +30,7 @@ public sealed class CorvaneUserGamesModal : Component
         foreach (var game in data.games)
         {
             var row = rowTemplate.Instantiate(_content);
-            row.set(game.gameId, GameArt.Icon(game.gameName));
+            row.set(game.gameId, GameArt.Icon(game.gameName), game.gameName);
             _elements.Add(row);
         }
     }

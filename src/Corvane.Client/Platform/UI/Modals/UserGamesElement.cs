@@ -6,12 +6,19 @@ public sealed class UserGamesElement : Element
     public required Image _gameIcon;
     public required Button _playthisgame;
 
+    /// <summary>The game's name, where the row has room for it.</summary>
+    public LocalizedText? _gameTitle;
+
     public int gameId { get; private set; }
 
-    public void set(int gameId, Sprite? gameicon)
+    public void set(int gameId, Sprite? gameicon, string gameName = "")
     {
         this.gameId = gameId;
         _gameIcon.Sprite = gameicon;
+        if (_gameTitle is not null)
+        {
+            _gameTitle.Key = Localization.Current.Has(gameName) ? gameName : "";
+        }
     }
 
     public void BackToGame()

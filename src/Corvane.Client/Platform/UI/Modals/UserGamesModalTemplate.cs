@@ -22,8 +22,10 @@ public static class UserGamesModalTemplate
     public static UserGamesElement Row() =>
         Kit.ListRow(
             Kit.Picture(null, Theme.Target).Keep(out Image icon),
-            Kit.Text("Unfinished Row", TextLook.Body.Start).Grow(),
+            Kit.Column(
+                Kit.Label("Game", TextLook.Strong.Start).With(new LocalizedText()).Keep(out LocalizedText title),
+                Kit.Text("Unfinished Row", TextLook.Quiet.Start)).Spaced(0).Grow(),
             Kit.SmallButton("Unfinished Return", ButtonStyle.Go, out var play).Named("Play"))
         .Named("UnfinishedGame")
-        .Add(new UserGamesElement { _gameIcon = icon, _playthisgame = play });
+        .Add(new UserGamesElement { _gameIcon = icon, _playthisgame = play, _gameTitle = title });
 }

@@ -59,6 +59,9 @@ public sealed class GameServer : IAsyncDisposable
         }
         catch (Exception fault)
         {
+            // Stopping before disposing tells the services that did start, such as the checkpointer, that the host is going away
+            // on purpose; otherwise their cancelled work is logged as a fault of theirs.
+            await app.StopAsync(CancellationToken.None).ContinueWith(_ => { }, TaskScheduler.Default);
             await app.DisposeAsync();
             if (StorageFaults.Explain(fault, settings.DataFolder) is { } explanation)
             {

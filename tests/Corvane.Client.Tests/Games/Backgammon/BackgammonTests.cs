@@ -192,12 +192,12 @@ public sealed class BackgammonTests
         var player = await Seated(app);
 
         await player.Move(24, 23);
-        await app.UntilSees("That would leave a die unplayed");
+        await app.UntilSees("That move would waste a die");
         Assert.Empty(player.State.Dice.movesPlayed);
 
         await player.Move(24, 18);
         Assert.Equal([6], player.State.Dice.movesPlayed);
-        await app.Until(() => !app.Sees("That would leave a die unplayed"));
+        await app.Until(() => !app.Sees("That move would waste a die"));
     }
 
     [Fact]

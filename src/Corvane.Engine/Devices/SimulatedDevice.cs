@@ -27,8 +27,16 @@ public sealed class SimulatedDevice(string? dataFolder = null) : IDeviceHost
     /// <summary>Stands in for the browser, where something has to follow the address.</summary>
     public event Action<Uri>? Opened;
 
+    /// <summary>False stands for a machine where no browser can be started.</summary>
+    public bool HasBrowser { get; set; } = true;
+
     public bool Open(Uri address)
     {
+        if (!HasBrowser)
+        {
+            return false;
+        }
+
         OpenedAddresses.Add(address);
         Opened?.Invoke(address);
         return true;

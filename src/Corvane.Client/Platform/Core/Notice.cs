@@ -14,6 +14,15 @@ internal static class Notice
         Show(CorvaneLocalization.IsPersian ? "کپی شد..." : "Copied In Clipboard...", 2, NoticeColors.Success);
     }
 
+    /// <summary>Opens a web page, and says so when there is no browser to show it, instead of doing nothing.</summary>
+    public static void OpenPage(string? url)
+    {
+        if (!Device.OpenUrl(url))
+        {
+            Red(CorvaneLocalization.GetLocalizedStringByKey("Browser Failed"), 4);
+        }
+    }
+
     public static void Show(string text, float seconds, Color color) =>
         CorvaneModalManager.Instance?.ShowNotifModal(text, seconds, color);
 }

@@ -129,7 +129,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public async Task The_terms_are_a_page_of_the_server()
+    public async Task The_terms_are_a_page_of_the_server_and_a_missing_browser_is_told()
     {
         await using var player = await Scenario.SignedIn();
         await player.OpenSettings();
@@ -137,6 +137,11 @@ public sealed class SettingsTests
         await player.Tap("Terms Of Service");
 
         Assert.Contains("Terms of service", await player.Server.Http.GetStringAsync(player.Host.Device.OpenedAddresses.Single()));
+        Assert.False(player.Sees("No browser could be opened for that page."));
+
+        player.Host.Device.HasBrowser = false;
+        await player.Tap("Terms Of Service");
+        await player.UntilSees("No browser could be opened for that page.");
     }
 
     [Fact]

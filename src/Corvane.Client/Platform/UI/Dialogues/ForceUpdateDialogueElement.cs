@@ -16,7 +16,7 @@ public sealed class ForceUpdateDialogueElement : DialogueElement
     {
         Log.Info("Accepted dialogue");
         Accept(_dialogueId);
-        Device.OpenUrl(_url);
+        Notice.OpenPage(_url);
         callback();
     }
 }

@@ -99,7 +99,7 @@ public sealed partial class LoginPanel : Component
     }
 
     private static void RedirectToPrivacyLink() =>
-        Device.OpenUrl(AppConfig.Current.PrivacyAddress ?? CorvaneNetwork.Instance.URL + "privacy");
+        Notice.OpenPage(AppConfig.Current.PrivacyAddress ?? CorvaneNetwork.Instance.URL + "privacy");
 
     private void ShowVariant(bool signIn, string header)
     {

@@ -102,7 +102,7 @@ public sealed partial class SettingPanel : Component
         _accountSettings.googleSignIn.Clicked += GoogleSignIn;
         _accountSettings.phoneSignIn.Clicked += PhoneSignIn;
         _accountSettings.language.Clicked += ChangeLanguage;
-        _accountSettings.terms.Clicked += () => Device.OpenUrl(AppConfig.Current.TermsAddress ?? CorvaneNetwork.Instance.URL + "terms");
+        _accountSettings.terms.Clicked += () => Notice.OpenPage(AppConfig.Current.TermsAddress ?? CorvaneNetwork.Instance.URL + "terms");
         _accountSettings.logout.Clicked += LogoutAccount;
         _backButton.Clicked += () => Object.SetActive(false);
     }

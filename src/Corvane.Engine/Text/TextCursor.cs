@@ -9,6 +9,9 @@ internal sealed class TextCursor : Graphic
 
     public required Label Label { get; init; }
 
+    /// <summary>The hint shown while the field is empty; the caret then stands where the hint begins, not on top of it.</summary>
+    public Label? Placeholder { get; init; }
+
     public (int From, int To) Selection { get; set => SetVisual(ref field, value); }
 
     /// <summary>The caret's position in the text; null while it blinks off.</summary>
@@ -26,8 +29,14 @@ internal sealed class TextCursor : Graphic
         }
         else if (Caret is { } position)
         {
-            var top = layout.CaretAt(position, Label.Side) + origin;
-            var caret = SKRect.Create(top.X - CaretWidth / 2, top.Y + layout.LineHeight * 0.1f, CaretWidth, layout.LineHeight * 0.8f);
+            var (line, side) = (layout, Label.Side);
+            if (Label.Text.Length == 0 && Placeholder is { Text.Length: > 0 } hint)
+            {
+                (line, origin, side) = (hint.Layout, hint.Origin, hint.Side);
+            }
+
+            var top = line.CaretAt(position, side) + origin;
+            var caret = SKRect.Create(top.X - CaretWidth / 2, top.Y + line.LineHeight * 0.1f, CaretWidth, line.LineHeight * 0.8f);
             context.Canvas.DrawRect(caret, context.Solid(Color));
         }
     }

@@ -61,7 +61,7 @@ public sealed partial class TextInput : Selectable, IKeyboardFocus, IDragHandler
     /// <summary>Builds a field around two objects that carry a label each. A background goes on the returned object.</summary>
     public static SceneObject Build(SceneObject text, SceneObject placeholder, Insets padding)
     {
-        var cursor = new TextCursor { Label = text.Require<Label>() };
+        var cursor = new TextCursor { Label = text.Require<Label>(), Placeholder = placeholder.Require<Label>() };
         cursor.Label.Overflows = true;
 
         // The mask stands back by a caret's width, or the caret would be cut in half at either end.

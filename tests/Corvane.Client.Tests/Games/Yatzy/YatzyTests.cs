@@ -117,12 +117,23 @@ public sealed class YatzyTests
         await app.UntilConnected();
         await app.Wait(1);
         Assert.True(app.Sees("Tap the three sixes"));
+        Assert.Equal([0, 2, 4], HandsOnDice(app, "Hold"));
         await player.Roll(0, 2, 4);
         await app.UntilSees("last roll");
+        Assert.Equal([1], HandsOnDice(app, "LastRoll"));
+        Assert.False(app.Shows("Tutorial/LastRoll/Hand on Roll"));
+        await player.Hold(0, 1, 2, 4);
+        await app.Frames();
+        Assert.Empty(HandsOnDice(app, "LastRoll"));
+        Assert.True(app.Shows("Tutorial/LastRoll/Hand on Roll"));
         await player.Roll(0, 1, 2, 4);
         await app.UntilSees("beside Yatzy");
         Assert.False(app.Shows("Buttons/Roll"));
-        await player.Score(Scoring.YatzyCategory);
+        await player.Choose(Scoring.YatzyCategory);
+        await app.Frames();
+        Assert.False(app.Shows("Tutorial/Score/Hand on Row"));
+        Assert.True(app.Shows("Tutorial/Score/Hand on Play"));
+        await app.Tap("Buttons/Play");
         await app.UntilSees("YATZY!");
         await app.Tap("Tutorial/Bonus/Accept");
         while (player.State.Lesson != YatzyLesson.Farewell && await player.UntilMyMove())
@@ -216,4 +227,7 @@ public sealed class YatzyTests
 
         await player.App.Wait(2);
     }
+
+    private static int[] HandsOnDice(AppDriver app, string lesson) =>
+        [.. Enumerable.Range(0, Scoring.DiceCount).Where(die => app.Shows($"Tutorial/{lesson}/Hand on die {die}"))];
 }

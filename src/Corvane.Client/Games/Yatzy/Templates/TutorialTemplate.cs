@@ -1,3 +1,4 @@
+using Corvane.Games.Yatzy.Client;
 using static Corvane.Games.Yatzy.YatzyTemplate;
 
 namespace Corvane.Games.Yatzy;
@@ -19,11 +20,41 @@ internal static class TutorialTemplate
         YatzyLesson.Welcome => Reading(lesson, "🎲"),
         YatzyLesson.Bonus => Reading(lesson, "🎁"),
         YatzyLesson.Farewell => Reading(lesson, "🎉"),
-        YatzyLesson.Roll => Hint(lesson, Hand(300, ButtonsTop + 70)),
-        YatzyLesson.Hold => Hint(lesson, Kit.Page("Sixes", HandAtDie(0), HandAtDie(2), HandAtDie(4)).LeftToRight()),
-        YatzyLesson.Score => Hint(lesson, Hand(270, SheetTop + 480)),
+        YatzyLesson.Roll => Hint(lesson, ButtonHand()),
+        YatzyLesson.Hold or YatzyLesson.LastRoll => HoldingHint(lesson),
+        YatzyLesson.Score => ScoringHint(lesson),
         _ => Hint(lesson),
     };
+
+    // A hand on every six still to be held, and on the roll button once none is left.
+    private static SceneObject HoldingHint(YatzyLesson lesson)
+    {
+        var sixes = Enumerable.Range(0, Scoring.DiceCount).Select(die => (hand: HandAtDie(die), die)).ToArray();
+        var roll = ButtonHand().Named("Hand on Roll");
+        return Hint(lesson, Kit.Page("Sixes", [.. sixes.Select(six => six.hand)]).LeftToRight(), roll).With(new TutorialHands
+        {
+            hands =
+            [
+                .. sixes.Select(six => (six.hand, (Func<GameManager, bool>)(table => TutorialHands.IsFreeSix(table, six.die)))),
+                (roll, TutorialHands.AllSixesHeld),
+            ],
+        });
+    }
+
+    // A hand on the Yatzy row until it is chosen, then on the play button until it is played.
+    private static SceneObject ScoringHint(YatzyLesson lesson)
+    {
+        var row = Hand(270, SheetTop + 480).Named("Hand on Row");
+        var play = ButtonHand().Named("Hand on Play");
+        return Hint(lesson, row, play).With(new TutorialHands
+        {
+            hands =
+            [
+                (row, table => table.selectedAction != Scoring.YatzyCategory && !table.actionScripts[Scoring.YatzyCategory].playerLocked),
+                (play, table => table.selectedAction == Scoring.YatzyCategory),
+            ],
+        });
+    }
 
     private static SceneObject Reading(YatzyLesson lesson, string emoji) =>
         TutorialWidgets.Reading(emoji, Text($"Lesson {lesson}", TextLook.Body.Wrapped), out var accept, out var background)
@@ -37,7 +68,11 @@ internal static class TutorialTemplate
         return Kit.Page("Hint", [card, .. hands]);
     }
 
-    private static SceneObject HandAtDie(int die) => Hand((die - 2) * DiceTrayTemplate.SlotPitch, TrayTop + DiceTrayTemplate.Height - 20);
+    /// <summary>On the roll button, or on the play button when it is the only one.</summary>
+    private static SceneObject ButtonHand() => Hand(300, ButtonsTop + 70);
+
+    private static SceneObject HandAtDie(int die) =>
+        Hand((die - 2) * DiceTrayTemplate.SlotPitch, TrayTop + DiceTrayTemplate.Height - 20).Named($"Hand on die {die}");
 
     /// <summary>Points up at a spot given from the screen's middle line and from its top.</summary>
     private static SceneObject Hand(float x, float top) => TutorialWidgets.Hand().CenteredAt(Anchor.UpperCenter, x, -top - 20);

@@ -32,7 +32,7 @@ public sealed class SingleInstance : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new IOException($"The data folder {folder} cannot be written to. Make it writable, or name another with --data.");
+            throw new IOException($"The data folder {folder} is read-only. Make it writable, or name another with --data.");
         }
     }
 

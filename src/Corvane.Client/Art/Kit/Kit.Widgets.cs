@@ -33,7 +33,9 @@ public static partial class Kit
             .With(new CanvasGroup { BlocksPointer = false }, out var group).At(Anchor.UpperCenter, 0, height).Size(width, height);
         var window = Box("Window", panel).With(new Mask()).At(Anchor.UpperCenter, 0, -Theme.Target - pad).Size(width, height);
         var title = IconButton("Title", Picture(choices[0].Icon, 72).Keep(out Image icon), ButtonStyle.Secondary, out var button);
-        box = new CorvaneDropBox
+        CorvaneDropBox? made = null;
+        var shut = Box($"{name}Open").OnBack(() => made?.SlidePanel()).Hidden();
+        box = made = new CorvaneDropBox
         {
             _sliderPanel = panel.Rect,
             _collapseValue = height,
@@ -43,8 +45,9 @@ public static partial class Kit
             _titleButton = button,
             _dropBoxItems = items,
             canvasGroup = group,
+            _backWhileOpen = shut,
         };
-        return Box(name, window, title.At(Anchor.UpperCenter)).With(box).Size(Theme.Target, Theme.Target + 4);
+        return Box(name, window, title.At(Anchor.UpperCenter), shut).With(box).Size(Theme.Target, Theme.Target + 4);
     }
 
     /// <summary>Gives a <see cref="List"/> or <see cref="Scroll"/> pull to refresh, with a spinner at its top.</summary>

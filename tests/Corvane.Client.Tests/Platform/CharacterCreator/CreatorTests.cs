@@ -65,6 +65,14 @@ public class CreatorTests
         await ChooseGender(player, "Women");
         Assert.Equal(_Gender.Women, Assert.Single(player.FindAll("CreatorSpace/Avatar")).Require<CCAsset>().gender);
 
+        // The back key shuts an open list of genders first, and only then leaves the editor.
+        await player.Tap("Gender/Title");
+        await player.Wait(0.4f);
+        await player.Key(Key.Escape);
+        await player.Wait(0.4f);
+        Assert.True(player.Find<CorvaneDropBox>("Gender")._isCollapsed);
+        Assert.False(player.Shows("Creator Shuffle"));
+
         await player.Key(Key.Escape);
         await player.Wait(0.5f);
         Assert.True(player.Shows("Creator Shuffle"));

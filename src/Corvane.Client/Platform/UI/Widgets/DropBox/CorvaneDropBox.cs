@@ -17,6 +17,9 @@ public sealed class CorvaneDropBox : Component
     public required List<CorvaneDropBoxItem> _dropBoxItems;
     public required CanvasGroup canvasGroup;
 
+    /// <summary>Active while the panel is open, so that the back key shuts it before it leaves the page.</summary>
+    public SceneObject? _backWhileOpen;
+
     public event Action<int>? OnChangeItem;
 
     public int _currentItemSelected { get; set; }
@@ -38,10 +41,16 @@ public sealed class CorvaneDropBox : Component
     public void SlidePanel()
     {
         var opening = _isCollapsed;
+        if (!opening)
+        {
+            _backWhileOpen?.SetActive(false);
+        }
+
         _sliderPanel.SlideTo(Axis.Y, opening ? 0 : _collapseValue, _durationCollapse).Eased(easeCollapse).Then(() =>
         {
             _isCollapsed = !opening;
             canvasGroup.BlocksPointer = opening;
+            _backWhileOpen?.SetActive(opening);
         });
     }
 
@@ -49,6 +58,7 @@ public sealed class CorvaneDropBox : Component
     public void SetEnable(bool status)
     {
         _isCollapsed = !status;
+        _backWhileOpen?.SetActive(status);
         _sliderPanel.AnchoredPosition = _sliderPanel.AnchoredPosition with { Y = status ? 0 : _collapseValue };
     }
 

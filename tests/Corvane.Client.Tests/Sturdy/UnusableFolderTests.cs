@@ -25,8 +25,8 @@ public sealed class UnusableFolderTests : IDisposable
     public static bool OnLinux => OperatingSystem.IsLinux();
 
     [Theory(Skip = "Only on Linux: it restricts the process in ways that only Linux has.", SkipUnless = nameof(OnLinux))]
-    [InlineData("server", "read-only folder", "cannot be written to")]
-    [InlineData("game", "read-only folder", "cannot be written to")]
+    [InlineData("server", "read-only folder", "read-only")]
+    [InlineData("game", "read-only folder", "read-only")]
     [InlineData("server", "read-only database", "read-only")]
     [InlineData("server", "full disk", "full")]
     [InlineData("game", "full disk", "full")]

@@ -124,7 +124,8 @@ public sealed class LudoTests
     {
         await using var app = await Scenario.SignedIn();
         var player = await SitAtFrozenTable(app);
-        await player.Show(Position([5, 7, 37], [33, H, H]));
+        // The opponent on the last cell hides most of the piece in the first final slot.
+        await player.Show(Position([5, 7, 37], [33, 27, H]));
         await app.Wait(2);
         await app.Push("ludo_rollDice", new Dice { value = 2, turn = 0 });
         Assert.Equal([2, 3], Highlighted());
@@ -136,7 +137,8 @@ public sealed class LudoTests
 
         await player.TapPiece(3);
         await app.TapAt(Camera.Main!.WorldToScreen(Functions.CellToWorldPosition(6)));
-        Assert.Equal(2, Sent("move"));
+        await app.TapAt(Camera.Main.WorldToScreen(Functions.GetPieceObjectById(3).Find("Arrow")!.Position));
+        Assert.Equal(3, Sent("move"));
 
         // The menu's Surrender button lies over the die.
         await app.Tap("OpenSettings");
@@ -147,7 +149,7 @@ public sealed class LudoTests
         await app.Wait(2);
         await player.TapPiece(4);
         await player.Roll();
-        Assert.Equal((2, 0, 0), (Sent("move"), Sent("rollDice"), Highlighted().Count));
+        Assert.Equal((3, 0, 0), (Sent("move"), Sent("rollDice"), Highlighted().Count));
 
         int Sent(string action) => app.Sent.Count(line => line.StartsWith($"ludo {action}", StringComparison.Ordinal));
     }

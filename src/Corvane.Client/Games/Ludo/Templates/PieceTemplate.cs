@@ -16,6 +16,9 @@ internal static class PieceTemplate
         var shadow = new SceneObject("Shadow").Placed(0, 0.04f, 0).With(new BlobShadow(0.9f));
         var highlight = LudoArt.Highlight().Hidden();
 
+        // The arrow is what the player sees to tap, and often all that shows of a piece that stands behind another.
+        highlight.Find("Arrow")!.Add(new BoxCollider { Size = new Vector3(0.9f) });
+
         return new SceneObject("Piece")
             .With(new SceneObject(LudoFigure.Stance).With(armature, ring, shadow), highlight)
             .With(new Animator(LudoFigure.Controller) { Phase = Chance.Range(0f, 6f) })

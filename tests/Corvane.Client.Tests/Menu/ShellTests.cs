@@ -85,6 +85,30 @@ public sealed class ShellTests
     }
 
     [Fact]
+    public async Task AModalOfAPageDarkensAndLocksTheBarsUntilItClosesAndOneOverThemLeavesThemBe()
+    {
+        await using var player = await Scenario.SignedIn();
+        var bars = NavigationBarsManager.Instance!.barsGroup!;
+        var shopTab = player.Find("Tab Shop").Rect.WorldRect.Center;
+        Modals.ShowUserGamesModal();
+        await player.Wait(0.5f);
+        Assert.Equal(1, bars.Alpha);
+
+        await player.Key(Key.Escape);
+        player.Stage.Live<Mono.LuckyWheel.LuckyWheelStart>().Single().luckyWheelTimerPanel.Initialize(60, isActive: false);
+        await player.Wait(0.5f);
+        Assert.Equal(1 - Theme.Dim.A, bars.Alpha, 3);
+        await player.TapAt(shopTab);
+        Assert.True(player.Shows("panel_games"));
+
+        await player.Key(Key.Escape);
+        await player.Wait(0.5f);
+        Assert.Equal(1, bars.Alpha);
+        await player.TapAt(shopTab);
+        await player.Until(() => player.Shows("panel_shop"));
+    }
+
+    [Fact]
     public async Task BadgesFollowTheServersListAndHearItOnceHoweverOftenHomeIsCalled()
     {
         await using var player = await Scenario.SignedIn();

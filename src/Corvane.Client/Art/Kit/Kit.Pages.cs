@@ -33,7 +33,7 @@ public static partial class Kit
     public static SceneObject Modal(string name, SceneObject title, out Button close, params ReadOnlySpan<SceneObject> content)
     {
         var heading = Box("Heading", title.Fill(new Insets(Theme.Target, 0)), CloseButton(out close).CenteredAt(Anchor.UpperRight, -44, -44));
-        return Dimmer(name, Dialog([heading.Height(96), .. content]));
+        return Dimmer(name, Dialog([heading.Height(96), .. content])).With(new ModalBackdrop());
     }
 
     /// <summary>The panel of a modal alone, for one that has no title or cannot be closed.</summary>

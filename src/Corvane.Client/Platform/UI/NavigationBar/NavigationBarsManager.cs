@@ -8,6 +8,7 @@ public sealed class NavigationBarsManager : Component
     private const string CounterId = "ResourceUpdate";
     private const float CountSeconds = 0.5f;
     private const string Profile = "panel_profile";
+    private const float DimSeconds = 0.2f;
 
     public required SceneObject _topNavigationBar;
     public required SceneObject _bottomNavigationBar;
@@ -23,6 +24,9 @@ public sealed class NavigationBarsManager : Component
     public required SceneObject levelIconTransform;
     public required List<NavigationBarTab> _bottomTabGroups;
     public required NavigationBarAnimation navigationBarAnimation;
+
+    /// <summary>Both bars together, darkened like the page while a modal of the page is open.</summary>
+    public CanvasGroup? barsGroup;
 
     /// <summary>Null while no menu exists, as during a match.</summary>
     public static NavigationBarsManager? Instance { get; private set; }
@@ -101,6 +105,18 @@ public sealed class NavigationBarsManager : Component
     }
 
     protected override void OnEnabled() => Instance ??= this;
+
+    protected override void OnLateFrame()
+    {
+        if (barsGroup is null || Object.Get<Canvas>() is not { } layer)
+        {
+            return;
+        }
+
+        var dimmed = ModalBackdrop.IsOpenUnder(layer);
+        barsGroup.Alpha = Maths.MoveTowards(barsGroup.Alpha, dimmed ? 1 - Theme.Dim.A : 1, Time.UnscaledDelta / DimSeconds);
+        (barsGroup.Interactable, barsGroup.BlocksPointer) = (!dimmed, !dimmed);
+    }
 
     private static void ReportTap(string panelName)
     {

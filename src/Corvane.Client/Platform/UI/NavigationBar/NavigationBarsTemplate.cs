@@ -17,8 +17,10 @@ public static class NavigationBarsTemplate
             .With(new CanvasGroup(), out var topGroup);
         var bottom = BottomBarTemplate.Build(out var tabs, out var animation).With(new CanvasGroup(), out var bottomGroup);
 
-        return Kit.Screen("NavigationBars", Order, top.Hidden(), bottom.Hidden()).With(new NavigationBarsManager
+        var screen = Kit.Screen("NavigationBars", Order, top.Hidden(), bottom.Hidden()).With(new CanvasGroup(), out var bars);
+        return screen.With(new NavigationBarsManager
         {
+            barsGroup = bars,
             _topNavigationBar = top,
             _bottomNavigationBar = bottom,
             _topNavigationBarCG = topGroup,

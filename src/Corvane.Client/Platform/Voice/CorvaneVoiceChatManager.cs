@@ -63,7 +63,8 @@ public sealed partial class CorvaneVoiceChatManager : Component
 
     public bool CheckTransmittingLocalUser(out Color quality)
     {
-        quality = network.QualityColor;
+        // Without a microphone the switch would otherwise glow as if the others could hear.
+        quality = _sender is { FoundNoMicrophone: true } ? VoiceArt.QualityColor(null) : network.QualityColor;
         return _sender?.IsTransmitting ?? false;
     }
 

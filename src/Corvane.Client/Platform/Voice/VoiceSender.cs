@@ -12,6 +12,8 @@ public sealed class VoiceSender : Component
 
     public bool IsTransmitting => _capture is { IsSpeaking: true } && _sendingOn?.RoundTrip is not null;
 
+    public bool FoundNoMicrophone => _capture is { FoundNoMicrophone: true };
+
     /// <summary>Closes the microphone; the next frame opens it afresh if it is still wanted.</summary>
     public void ResetCapture()
     {

@@ -14,6 +14,7 @@ public sealed class SpeechCapture : IDisposable
     private float[] _filling = new float[SpeechCodec.FrameSamples];
     private int _filled;
     private volatile bool _isDisposed;
+    private volatile bool _foundNoMicrophone;
 
     /// <param name="spoken">Gets each frame of speech with its number, on the worker. Silence gives none.</param>
     public SpeechCapture(IMicrophone microphone, Action<ushort, ReadOnlySpan<byte>> spoken) => Task.Run(async () =>
@@ -30,6 +31,9 @@ public sealed class SpeechCapture : IDisposable
 
     public bool IsSpeaking => _activity.IsRecent;
 
+    /// <summary>The machine turned out to have no microphone, so nothing will ever be sent.</summary>
+    public bool FoundNoMicrophone => _foundNoMicrophone;
+
     public void Dispose()
     {
         _isDisposed = true;
@@ -40,6 +44,7 @@ public sealed class SpeechCapture : IDisposable
     {
         using var encoder = SpeechCodec.NewEncoder();
         using var recording = _isDisposed ? null : microphone.Open(Collect);
+        _foundNoMicrophone = recording is null && !_isDisposed;
         var detector = new SpeechDetector();
         var packet = new byte[SpeechCodec.MostFrameBytes];
         ushort sequence = 0;

@@ -102,14 +102,16 @@ public sealed class VoiceChatTests
     }
 
     [Fact]
-    public async Task Without_a_microphone_nothing_is_transmitted_and_a_new_sign_in_speaks_under_its_own_id()
+    public async Task Without_a_microphone_nothing_is_transmitted_the_icon_stays_grey_and_a_new_sign_in_speaks_under_its_own_id()
     {
         await using var player = await Scenario.SignedIn();
         player.Host.Device.Microphone.IsPluggedIn = false;
         await player.SitAtBareTable();
         await player.Tap("Voice");
         await player.WaitInRealTime(0.3);
-        Assert.False(CorvaneVoiceChatManager.Instance.CheckTransmittingLocalUser(out _));
+        Assert.False(CorvaneVoiceChatManager.Instance.CheckTransmittingLocalUser(out var quality));
+        Assert.Equal(Theme.Quiet, quality);
+        await player.UntilInRealTime(() => InGameUI.Instance.voiceChatToggle.icon.Color == Theme.Quiet);
 
         await LeaveTable(player);
         var former = player.UserId;

@@ -7,9 +7,10 @@ internal static class DialogsTemplate
     {
         var panel = Kit.Panel(
                 Text("Drawn Playable", TextLook.Heading).Keep(out LocalizedText title),
-                Kit.Row(Kit.Box("Card").With(new Image(), out var card).Size(200, 300)),
+                Kit.Row(Kit.Box("Card").With(new Image(), out var card).Size(180, 270)),
                 Kit.Choices(Button("Keep", ButtonStyle.Secondary, out var keep), Button("Play", ButtonStyle.Go, out var play)))
-            .Spaced(16).Named("Drawn Card").CenteredAt(Anchor.MiddleCenter, 0, -62).Width(560)
+            // Low enough that its top clears the tutorial's longest lesson, which stands above it while the card is on show.
+            .Spaced(16).Named("Drawn Card").CenteredAt(Anchor.MiddleCenter, 0, -80).Width(560)
             .With(new PopIn()).With(new CanvasGroup(), out var group);
         return panel.Hidden().With(dialog = new CorvaneUNODialogGetCard
         {

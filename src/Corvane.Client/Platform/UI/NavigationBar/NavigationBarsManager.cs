@@ -113,6 +113,7 @@ public sealed class NavigationBarsManager : Component
             return;
         }
 
+        // Fading to what the backdrop lets through leaves the bars about as dark as the page beneath it.
         var dimmed = ModalBackdrop.IsOpenUnder(layer);
         barsGroup.Alpha = Maths.MoveTowards(barsGroup.Alpha, dimmed ? 1 - Theme.Dim.A : 1, Time.UnscaledDelta / DimSeconds);
         (barsGroup.Interactable, barsGroup.BlocksPointer) = (!dimmed, !dimmed);

@@ -23,7 +23,6 @@ public sealed class SignInStop : TourStop
         await player.Tap("Resend Code");
         await player.Type("CodeStep/Code", player.Server.LastPhoneCode);
         await player.UntilHome();
-        await player.Tap("Banner");
         await player.Tap("Tab Profile");
         await tour.Shot("profile-shortcuts", settleSeconds: 2);
         await player.Tap("Edit Style");

@@ -65,6 +65,8 @@ public sealed class SignInTests
 
         await player.Type(player.Server.LastPhoneCode == "000000" ? "111111" : "000000");
         await player.UntilSees(Refused);
+        await player.Wait(0.1f);
+        Assert.True(player.Find("Toast").Rect.WorldRect.Max.Y <= player.Find("Banner").Rect.WorldRect.Min.Y, "the notice hides under the code");
         await player.Until(() => player.Shows("Resend Code"), seconds: 121);
         await player.Wait(2);
         Assert.False(player.Shows("Confirm Code") || player.Sees(Refused));

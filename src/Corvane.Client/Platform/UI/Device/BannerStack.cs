@@ -7,6 +7,13 @@ public sealed class BannerStack : Component
 
     private readonly List<(Banner Banner, SceneObject Card)> _shown = [];
 
+    public static BannerStack? Instance { get; private set; }
+
+    /// <summary>How far below the top of the screen the banners on show reach, so that a notice can stand clear of them.</summary>
+    public float Reach => Object.Rect.Parent is { } screen ? screen.WorldRect.Max.Y - Object.Rect.WorldRect.Min.Y : 0;
+
+    protected override void OnCreated() => Instance ??= this;
+
     protected override void OnEnabled()
     {
         Device.Notifications.BannerShown += ShowNotification;

@@ -6,11 +6,18 @@ public sealed class CorvaneNotifModal : Component
     public required Label _context;
     public required Image _renderer;
 
+    /// <summary>The gap from the top of the screen, unless banners reach further down.</summary>
+    public float _topOffset;
+
+    public float _gap;
+
     private Tween? tween;
 
     public void Show(string? context, float duration, Color colorModal)
     {
         Object.SetActive(true);
+        var below = (BannerStack.Instance?.Reach ?? 0) + _gap;
+        Object.Rect.AnchoredPosition = Object.Rect.AnchoredPosition with { Y = -MathF.Max(_topOffset, below) };
         tween?.Kill();
         _context.Text = context;
         _renderer.Color = colorModal.WithAlpha(1);

@@ -4,13 +4,14 @@ namespace Corvane.Mono;
 public static class NotifModalTemplate
 {
     private const float Rim = 8;
+    private const float Offset = Theme.TopBarHeight + Theme.Gap;
 
     public static SceneObject Build() =>
         Kit.Column(
             Kit.Box("Veil").With(new Image(Surfaces.Flat(Theme.Well.WithAlpha(0.76f), Theme.Radius - Rim))).Fill(Rim).Floating(),
             Kit.Label("Notice", TextLook.Strong.Wrapped, out var context).Set<Label>(label => label.MaxLines = 5))
-        .Named("Toast").Padded(new Insets(48, Theme.Margin)).AlongTop(offset: Theme.TopBarHeight + Theme.Gap, margin: 2 * Theme.Margin)
+        .Named("Toast").Padded(new Insets(48, Theme.Margin)).AlongTop(offset: Offset, margin: 2 * Theme.Margin)
         .With(new Image(Surfaces.Flat(Color.White, Theme.Radius)), out var background)
         .With(new PopIn())
-        .With(new CorvaneNotifModal { _context = context, _renderer = background });
+        .With(new CorvaneNotifModal { _context = context, _renderer = background, _topOffset = Offset, _gap = Theme.Gap });
 }

@@ -136,6 +136,11 @@ public sealed class YatzyTests
         await app.Tap("Buttons/Play");
         await app.UntilSees("YATZY!");
         await app.Tap("Tutorial/Bonus/Accept");
+        await app.UntilSees("Tap a row's picture");
+        Assert.True(app.Shows("Tutorial/Watch/Hand on Picture"));
+        await app.Tap("Category 6/Help");
+        await app.Frames();
+        Assert.False(app.Shows("Tutorial/Watch/Hand on Picture"));
         while (player.State.Lesson != YatzyLesson.Farewell && await player.UntilMyMove())
         {
             await player.MakeMove();

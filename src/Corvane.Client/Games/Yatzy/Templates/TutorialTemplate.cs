@@ -23,6 +23,7 @@ internal static class TutorialTemplate
         YatzyLesson.Roll => Hint(lesson, ButtonHand()),
         YatzyLesson.Hold or YatzyLesson.LastRoll => HoldingHint(lesson),
         YatzyLesson.Score => ScoringHint(lesson),
+        YatzyLesson.Watch => WatchingHint(lesson),
         _ => Hint(lesson),
     };
 
@@ -66,6 +67,16 @@ internal static class TutorialTemplate
         var card = TutorialWidgets.Card($"Lesson {lesson}", Strings)
             .Fill(new Insets(Theme.Margin, ButtonsTop + Theme.ButtonHeight + Theme.Gap, ExitButtonRoom, 24));
         return Kit.Page("Hint", [card, .. hands]);
+    }
+
+    // A hand on the picture of three of a kind while no rule is open.
+    private static SceneObject WatchingHint(YatzyLesson lesson)
+    {
+        var picture = Hand(80, SheetTop + 210).Named("Hand on Picture");
+        return Hint(lesson, picture).With(new TutorialHands
+        {
+            hands = [(picture, _ => !RuleDescriptionManager.Instance.closePanelButton.Object.ActiveSelf)],
+        });
     }
 
     /// <summary>On the roll button, or on the play button when it is the only one.</summary>

@@ -8,6 +8,6 @@ public interface IMatchHost
 
     void Send(TableEvent tableEvent);
 
-    /// <summary>Sends a seat back to the menu.</summary>
-    void Dismiss(int seat);
+    /// <summary>Sends a seat back to the menu, telling it why if it did not end the match itself.</summary>
+    void Dismiss(int seat, Bilingual? why = null);
 }

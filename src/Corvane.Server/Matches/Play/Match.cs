@@ -103,8 +103,13 @@ public sealed class Match : IMatchHost, IDisposable
 
     void IMatchHost.Send(TableEvent tableEvent) => _watchers[tableEvent.Seat]?.Push($"{Game.Name}_{tableEvent.Name}", tableEvent.Payload);
 
-    void IMatchHost.Dismiss(int seat)
+    void IMatchHost.Dismiss(int seat, Bilingual? why)
     {
+        if (why is not null)
+        {
+            _watchers[seat]?.Alert(why, AlertStatus.Warning);
+        }
+
         _watchers[seat]?.Push("backToMenu", Id);
         _watchers[seat] = null;
     }

@@ -7,6 +7,11 @@ namespace Corvane.Server.Matches;
 public sealed partial class Referee
 {
     public const int TimeOutsToForfeit = 3;
+
+    /// <summary>Without it, a player who was too slow would find themselves on the podium with no idea why.</summary>
+    public static readonly Bilingual TimedOut = new(
+        "You missed three turns in a row, so you are out of this match.",
+        "سه نوبت پشت سر هم بازی نکردی، برای همین از این بازی کنار گذاشته شدی.");
     private const int AnswersPerSecond = 30;
 
     private readonly IGameRules _game;
@@ -148,7 +153,7 @@ public sealed partial class Referee
             else if (due == _closeAt)
             {
                 _closeAt = null;
-                Playing(Progress).ToList().ForEach(_host.Dismiss);
+                Playing(Progress).ToList().ForEach(seat => _host.Dismiss(seat));
             }
             else if (due == _matchEnds)
             {
@@ -196,7 +201,7 @@ public sealed partial class Referee
         if (inARow >= TimeOutsToForfeit && !Table.Seats[seat].IsBot)
         {
             Forfeit(seat);
-            _host.Dismiss(seat);
+            _host.Dismiss(seat, TimedOut);
             return;
         }
 

@@ -57,6 +57,16 @@ internal static class TutorialTemplate
         });
     }
 
+    // A hand on the picture of three of a kind while no rule is open.
+    private static SceneObject WatchingHint(YatzyLesson lesson)
+    {
+        var picture = Hand(80, SheetTop + 210).Named("Hand on Picture");
+        return Hint(lesson, picture).With(new TutorialHands
+        {
+            hands = [(picture, _ => !RuleDescriptionManager.Instance.closePanelButton.Object.ActiveSelf)],
+        });
+    }
+
     private static SceneObject Reading(YatzyLesson lesson, string emoji) =>
         TutorialWidgets.Reading(emoji, Text($"Lesson {lesson}", TextLook.Body.Wrapped), out var accept, out var background)
             .With(new TutorialElement { acceptButton = accept, acceptBackgroundButton = background, speed = 5, threshold = 0.03f });
@@ -67,16 +77,6 @@ internal static class TutorialTemplate
         var card = TutorialWidgets.Card($"Lesson {lesson}", Strings)
             .Fill(new Insets(Theme.Margin, ButtonsTop + Theme.ButtonHeight + Theme.Gap, ExitButtonRoom, 24));
         return Kit.Page("Hint", [card, .. hands]);
-    }
-
-    // A hand on the picture of three of a kind while no rule is open.
-    private static SceneObject WatchingHint(YatzyLesson lesson)
-    {
-        var picture = Hand(80, SheetTop + 210).Named("Hand on Picture");
-        return Hint(lesson, picture).With(new TutorialHands
-        {
-            hands = [(picture, _ => !RuleDescriptionManager.Instance.closePanelButton.Object.ActiveSelf)],
-        });
     }
 
     /// <summary>On the roll button, or on the play button when it is the only one.</summary>

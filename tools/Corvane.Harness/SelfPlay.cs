@@ -107,15 +107,9 @@ public sealed class SelfPlay<TState, TView> : IMatchHost
         Sent?.Invoke(tableEvent);
     }
 
-    void IMatchHost.Dismiss(int seat, Bilingual? why)
-    {
-        if (why is not null)
-        {
-            Events.Add(new TableEvent(seat, "alert", why.En, 0));
-        }
+    void IMatchHost.Dismiss(int seat) => Events.Add(new TableEvent(seat, "backToMenu", null, 0));
 
-        Events.Add(new TableEvent(seat, "backToMenu", null, 0));
-    }
+    void IMatchHost.Tell(int seat, Bilingual notice) => Events.Add(new TableEvent(seat, "notice", notice.En, 0));
 
     private static Seat SeatAt(int seat, bool isBot) =>
         new(UserIdOf(seat), $"Seat {seat}", 1, new CCD(), [.. Belongings.DefaultItems], isBot);

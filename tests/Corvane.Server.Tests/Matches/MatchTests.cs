@@ -66,6 +66,24 @@ public sealed class MatchTests
     }
 
     [Fact]
+    public async Task APlayerWhoMissesThreeTurnsInARowIsToldWhyBeforeTheResult()
+    {
+        await using var server = await ServerUnderTest.Start();
+        var idler = await server.NewPeer();
+        var match = server.StartMatch("yatzy", 0, idler.UserId);
+        await idler.SitDown<Game>(match.Config);
+        for (var wait = 0; wait < 20 && !match.Progress.IsOver; wait++)
+        {
+            await server.Advance(30);
+        }
+
+        Assert.Equal(match.Config.gameId, await idler.Expect<int>("backToMenu"));
+        var dialogues = await idler.Dialogues();
+        Assert.Equal([DialogueType.Error, DialogueType.GameResult], dialogues.Select(dialogue => dialogue.type));
+        Assert.Equal(Referee.TimedOut.En, dialogues[0].message);
+    }
+
+    [Fact]
     public async Task StrangersAndPlayersOutOfTurnChangeNothing()
     {
         await using var server = await ServerUnderTest.Start();

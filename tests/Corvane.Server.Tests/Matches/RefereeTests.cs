@@ -49,7 +49,7 @@ public sealed class RefereeTests
         Assert.Equal([0], idle.Referee.Progress.Leavers);
         Assert.Equal([1, 0], idle.Ranking);
         Assert.Equal(2, idle.State.Points[1]);
-        Assert.Equal(["alert", "backToMenu"], NamesSeenBy(0, idle)[^2..]);
+        Assert.Equal(["notice", "backToMenu"], NamesSeenBy(0, idle)[^2..]);
     }
 
     [Fact]
@@ -80,7 +80,7 @@ public sealed class RefereeTests
         Assert.False(match.Referee.IsClosed);
         match.Advance(0.2);
         Assert.Equal("backToMenu", NamesSeenBy(1, match)[^1]);
-        Assert.DoesNotContain("alert", NamesSeenBy(1, match));
+        Assert.DoesNotContain("notice", NamesSeenBy(1, match));
     }
 
     [Fact]

@@ -8,6 +8,9 @@ public interface IMatchHost
 
     void Send(TableEvent tableEvent);
 
-    /// <summary>Sends a seat back to the menu, telling it why if it did not end the match itself.</summary>
-    void Dismiss(int seat, Bilingual? why = null);
+    /// <summary>Sends a seat back to the menu.</summary>
+    void Dismiss(int seat);
+
+    /// <summary>Leaves a notice that the seat's player is shown on the menu, before anything the match leaves afterwards.</summary>
+    void Tell(int seat, Bilingual notice);
 }

@@ -1,3 +1,5 @@
+using Corvane.Server.Dialogues;
+
 namespace Corvane.Server.Matches;
 
 /// <summary>
@@ -103,15 +105,17 @@ public sealed class Match : IMatchHost, IDisposable
 
     void IMatchHost.Send(TableEvent tableEvent) => _watchers[tableEvent.Seat]?.Push($"{Game.Name}_{tableEvent.Name}", tableEvent.Payload);
 
-    void IMatchHost.Dismiss(int seat, Bilingual? why)
+    void IMatchHost.Dismiss(int seat)
     {
-        if (why is not null)
-        {
-            _watchers[seat]?.Alert(why, AlertStatus.Warning);
-        }
-
         _watchers[seat]?.Push("backToMenu", Id);
         _watchers[seat] = null;
+    }
+
+    // The app shows no alerts during a match, so the notice waits among the menu's dialogues.
+    void IMatchHost.Tell(int seat, Bilingual notice)
+    {
+        var userId = Table.Seats[seat].UserId;
+        _services.Dialogues.Add(userId, DialogueType.Error, notice.In(_services.Presence.LanguageOf(userId)));
     }
 
     private void Tick() => Run(_referee.Tick);
@@ -159,4 +163,11 @@ public sealed class Match : IMatchHost, IDisposable
 
 /// <summary>What every match shares.</summary>
 public sealed record MatchServices(
-    MatchStore Store, Settlement Settlement, Database Database, IRandom Random, TimeProvider Time, ILogger<Match> Log);
+    MatchStore Store,
+    Settlement Settlement,
+    PendingDialogues Dialogues,
+    Presence Presence,
+    Database Database,
+    IRandom Random,
+    TimeProvider Time,
+    ILogger<Match> Log);

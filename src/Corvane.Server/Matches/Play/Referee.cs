@@ -153,7 +153,7 @@ public sealed partial class Referee
             else if (due == _closeAt)
             {
                 _closeAt = null;
-                Playing(Progress).ToList().ForEach(seat => _host.Dismiss(seat));
+                Playing(Progress).ToList().ForEach(_host.Dismiss);
             }
             else if (due == _matchEnds)
             {
@@ -200,8 +200,9 @@ public sealed partial class Referee
         var inARow = Progress.TimeOuts[seat] + 1;
         if (inARow >= TimeOutsToForfeit && !Table.Seats[seat].IsBot)
         {
+            _host.Tell(seat, TimedOut);
             Forfeit(seat);
-            _host.Dismiss(seat, TimedOut);
+            _host.Dismiss(seat);
             return;
         }
 

@@ -4,6 +4,7 @@ using Corvane.Games.Yatzy.Server;
 using Corvane.Harness;
 using Corvane.Mono;
 using Corvane.Protocol;
+using Corvane.Server.Matches;
 
 namespace Corvane.Client.Tests.Games.Yatzy;
 
@@ -99,6 +100,9 @@ public sealed class YatzyTests
 
         await app.Tap(app.Find<UserGamesElement>("panel_games")._playthisgame.Object);
 
+        // Nobody played the seat meanwhile, so it was put out of the match for missing its turns.
+        await app.UntilSees(Referee.TimedOut.En);
+        await app.Tap("ErrorDialogue/Accept");
         await WholeMatch.LeavePodium(app, "Arash");
         Assert.False(app.Shows("panel_games/Unfinished"));
     }

@@ -38,8 +38,15 @@ public sealed class CorvaneMainMenuAndGameInitializer : Component
             yield break;
         }
 
-        CorvaneFadeScreen.Instance?.FadeIn();
         App._GameInitilizerActive = true;
+        if (CorvaneFadeScreen.Instance is { } fade)
+        {
+            fade.FadeIn();
+
+            // A table shows nothing until its first full state, so it comes out only once the screen is covered.
+            yield return Wait.RealSeconds(fade.Duration);
+        }
+
         Ref_corvaneGame = Stage.Current.Root.GetInChildren<CorvaneGame>();
         yield return Wait.EndOfFrame;
         if (GetGameReference() is null)

@@ -41,6 +41,25 @@ public sealed class LudoTests
     }
 
     [Fact]
+    public async Task TheTableComesOutFromBehindTheFadeOnlyLaidOut()
+    {
+        await using var app = await Scenario.SignedIn();
+        var match = app.Server.StartMatch("ludo", 0, app.UserId, (await app.NewPeer()).UserId).Config;
+        var fade = Mono.CorvaneFadeScreen.Instance!.FadeCanvas;
+        var bareFrames = 0;
+
+        await app.Push("startGame", match);
+        await app.Until(() =>
+        {
+            var table = GameManager.Instance;
+            bareFrames += table is { pieceObjects.Count: 0 } && fade.Alpha < 1 ? 1 : 0;
+            return table is { pieceObjects.Count: > 0 } && fade.Alpha == 0;
+        });
+
+        Assert.Equal(0, bareFrames);
+    }
+
+    [Fact]
     public async Task TheTableOffersExactlyTheMovesThatTheServerAllows()
     {
         await using var app = await Scenario.SignedIn();

@@ -7,8 +7,20 @@ namespace Corvane.Art;
 public sealed class ModalBackdrop : Component
 {
     /// <summary>Whether a modal is open on a layer painted before <paramref name="layer"/>.</summary>
-    public static bool IsOpenUnder(Canvas layer) =>
-        Stage.Current.Live<ModalBackdrop>().Any(backdrop => LayerOf(backdrop.Object)?.Order < layer.Order);
+    /// <remarks>Asked every frame, so it counts through the list rather than allocate a query.</remarks>
+    public static bool IsOpenUnder(Canvas layer)
+    {
+        var backdrops = Stage.Current.Live<ModalBackdrop>();
+        for (var i = 0; i < backdrops.Count; i++)
+        {
+            if (LayerOf(backdrops[i].Object)?.Order < layer.Order)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private static Canvas? LayerOf(SceneObject? node)
     {

@@ -57,7 +57,10 @@ public sealed class YatzySecondSeatStop : TourStop
         await player.Enter(0, bot.Id, app.UserId);
         await app.Until(() => player.Match.Progress.TimeOuts[player.Seat] == 2 && player.State.HasRolled, seconds: 180);
         await tour.Shot("yatzy-second-seat", 1);
-        await app.Until(() => app.Shows("Panel_WinLose"), seconds: 120);
+        await app.Until(() => app.Shows("ErrorDialogue"), seconds: 120);
+        await tour.Shot("yatzy-timed-out", 0.5f);
+        await app.Tap("ErrorDialogue/Accept");
+        await app.Until(() => app.Shows("Panel_WinLose"), seconds: 30);
         await tour.Shot("yatzy-forfeited", 4);
     }
 }

@@ -76,6 +76,9 @@ public sealed class YatzyTutorialStop : TourStop
         await tour.Shot("yatzy-tutorial-welcome", 1.5f);
         await app.Tap("Welcome/Accept");
         await tour.Shot("yatzy-tutorial-roll");
+        await app.Key(Key.Escape);
+        await tour.Shot("yatzy-tutorial-leave", 0.5f);
+        await app.Tap("SurrenderModal/Match Keep Playing");
         await player.Roll();
         await tour.Shot("yatzy-tutorial-hold", 1.6f);
         await player.Roll(0, 2, 4);

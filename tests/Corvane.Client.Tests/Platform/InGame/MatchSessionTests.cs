@@ -38,6 +38,20 @@ public sealed class MatchSessionTests
     }
 
     [Fact]
+    public async Task InALessonTheBackKeyOffersToLeaveItRatherThanToLose()
+    {
+        await using var player = await Scenario.SignedIn();
+        await player.SitAtBareTable(tutorial: true);
+        await player.Key(Key.Escape);
+
+        await player.UntilSees("Leave the lesson?");
+        Assert.False(player.Sees("Surrender?"));
+        await player.Tap("SurrenderModal/Match Surrender");
+        await player.UntilHome();
+        Assert.Equal(1, player.Sent.Count(sent => sent == "leave-match"));
+    }
+
+    [Fact]
     public async Task PanelsExcludeEachOtherAndATapOrTheBackKeyClosesThem()
     {
         await using var player = await Scenario.SignedIn();

@@ -35,6 +35,9 @@ public sealed class InGameUI : Component
 
     private static CorvaneSettingData Settings => CorvaneSettingData.instance;
 
+    private const string SurrenderKey = "Match Surrender";
+    private const string LessonKey = "Match Leave Lesson";
+
     private bool IsTutorial => Object.GetInParents<CorvaneGame>()!.IsTutorial;
 
     public void ShowAction(params InGameAction[] actions) => inGameActionManager.ShowAction(actions);
@@ -154,6 +157,15 @@ public sealed class InGameUI : Component
 
     private void PrepareForTutorial()
     {
+        // The back key still asks through the surrender box, but in a lesson there is nothing to lose.
+        foreach (var text in surrenderModal.GetAllInChildren<LocalizedText>().ToList())
+        {
+            if (text.Key.StartsWith(SurrenderKey, StringComparison.Ordinal))
+            {
+                text.SetReferenceByKey(LessonKey + text.Key[SurrenderKey.Length..]);
+            }
+        }
+
         bottomActionsObject.SetActive(false);
         settingsButton.Object.SetActive(false);
         exitTutorialButton.Object.SetActive(true);

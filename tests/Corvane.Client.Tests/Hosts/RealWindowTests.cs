@@ -1,11 +1,13 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
 using SkiaSharp;
 
 namespace Corvane.Client.Tests;
 
-/// <summary>The real program, as a process with a window.</summary>
+/// <summary>The real program, as a process with a window on an X server that the test starts.</summary>
+[SupportedOSPlatform("linux")]
 public sealed class RealWindowTests : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
@@ -13,11 +15,9 @@ public sealed class RealWindowTests : IDisposable
     private readonly string _folder = Directory.CreateTempSubdirectory("corvane-").FullName;
     private Process? _game;
 
-    public static bool OnLinux => OperatingSystem.IsLinux();
-
     private string SoundFile => Path.Combine(_folder, "speaker.raw");
 
-    [Fact(Skip = "Only on Linux, which runs the X server that this test starts.", SkipUnless = nameof(OnLinux))]
+    [Fact]
     public async Task The_window_opens_upright_takes_a_click_after_a_resize_sounds_and_closes_cleanly()
     {
         var allow = await PlaceOfTheFirstButton();
@@ -45,7 +45,7 @@ public sealed class RealWindowTests : IDisposable
         Assert.DoesNotContain("fault:", File.ReadAllText(Path.Combine(_folder, LogFile.Name)));
     }
 
-    [Theory(Skip = "Only on Linux, which runs the X server that this test starts.", SkipUnless = nameof(OnLinux))]
+    [Theory]
     [InlineData(false, "no display")]
     [InlineData(true, "OpenGL 3.3")]
     public async Task Without_a_display_or_OpenGL_it_says_so_in_one_line(bool hasDisplay, string complaint)

@@ -22,9 +22,7 @@ public sealed class UnusableFolderTests : IDisposable
 
     private readonly string _folder = Directory.CreateTempSubdirectory("corvane-").FullName;
 
-    public static bool OnLinux => OperatingSystem.IsLinux();
-
-    [Theory(Skip = "Only on Linux: it restricts the process in ways that only Linux has.", SkipUnless = nameof(OnLinux))]
+    [Theory]
     [InlineData("server", "read-only folder", "read-only")]
     [InlineData("game", "read-only folder", "read-only")]
     [InlineData("server", "read-only database", "read-only")]
@@ -98,7 +96,7 @@ public sealed class UnusableFolderTests : IDisposable
 
     private void SetFolderModes(UnixFileMode mode)
     {
-        foreach (var folder in Directory.GetDirectories(_folder).Append(_folder).Where(_ => OnLinux))
+        foreach (var folder in Directory.GetDirectories(_folder).Append(_folder))
         {
             File.SetUnixFileMode(folder, mode);
         }

@@ -2,25 +2,19 @@ namespace Corvane.Art;
 
 /// <summary>
 /// The darkened ground of a modal. A modal drawn under another layer, as one inside a menu page is under the menu's bars,
-/// cannot darken that layer itself; the layer asks whether one is open, through <see cref="IsOpenUnder"/>.
+/// cannot darken that layer itself; the layer hears of each backdrop that opens or closes, and asks <see cref="IsOpenUnder"/>.
 /// </summary>
 public sealed class ModalBackdrop : Component
 {
-    /// <summary>Whether a modal is open on a layer painted before <paramref name="layer"/>.</summary>
-    /// <remarks>Asked every frame, so it counts through the list rather than allocate a query.</remarks>
-    public static bool IsOpenUnder(Canvas layer)
-    {
-        var backdrops = Stage.Current.Live<ModalBackdrop>();
-        for (var i = 0; i < backdrops.Count; i++)
-        {
-            if (LayerOf(backdrops[i].Object)?.Order < layer.Order)
-            {
-                return true;
-            }
-        }
+    public static event Action? Changed;
 
-        return false;
-    }
+    /// <summary>Whether a modal is open on a layer painted before <paramref name="layer"/>.</summary>
+    public static bool IsOpenUnder(Canvas layer) =>
+        Stage.Current.Live<ModalBackdrop>().Any(backdrop => LayerOf(backdrop.Object)?.Order < layer.Order);
+
+    protected override void OnEnabled() => Changed?.Invoke();
+
+    protected override void OnDisabled() => Changed?.Invoke();
 
     private static Canvas? LayerOf(SceneObject? node)
     {

@@ -28,6 +28,8 @@ public sealed class NavigationBarsManager : Component
     /// <summary>Both bars together, darkened like the page while a modal of the page is open.</summary>
     public CanvasGroup? barsGroup;
 
+    private Tween? _dimming;
+
     /// <summary>Null while no menu exists, as during a match.</summary>
     public static NavigationBarsManager? Instance { get; private set; }
 
@@ -104,9 +106,16 @@ public sealed class NavigationBarsManager : Component
         }
     }
 
-    protected override void OnEnabled() => Instance ??= this;
+    protected override void OnEnabled()
+    {
+        Instance ??= this;
+        ModalBackdrop.Changed += FollowModals;
+        FollowModals();
+    }
 
-    protected override void OnLateFrame()
+    protected override void OnDisabled() => ModalBackdrop.Changed -= FollowModals;
+
+    private void FollowModals()
     {
         if (barsGroup is null || Object.Get<Canvas>() is not { } layer)
         {
@@ -115,7 +124,8 @@ public sealed class NavigationBarsManager : Component
 
         // Fading to what the backdrop lets through leaves the bars about as dark as the page beneath it.
         var dimmed = ModalBackdrop.IsOpenUnder(layer);
-        barsGroup.Alpha = Maths.MoveTowards(barsGroup.Alpha, dimmed ? 1 - Theme.Dim.A : 1, Time.UnscaledDelta / DimSeconds);
+        _dimming?.Kill();
+        _dimming = barsGroup.FadeTo(dimmed ? 1 - Theme.Dim.A : 1, DimSeconds).Eased(Ease.Linear).Unscaled();
         (barsGroup.Interactable, barsGroup.BlocksPointer) = (!dimmed, !dimmed);
     }
 

@@ -11,6 +11,8 @@ public sealed partial class CorvaneNetwork : Component
     /// <summary>Stands for the latest call of "home" until its reply has come; replies to earlier calls are ignored.</summary>
     private object? _unansweredHome;
 
+    private const float HomeRetrySeconds = 2;
+
     /// <summary>After each reply of "home" has been handled.</summary>
     public static event Action? OnCallHome;
 
@@ -95,6 +97,22 @@ public sealed partial class CorvaneNetwork : Component
         });
     }
 
+    // Until "home" answers, the menu has no page to show, so a reply that could not be read is asked for again.
+    private void AskAgainIfHomeWasLost(string eventName)
+    {
+        var request = _unansweredHome;
+        if (eventName == "home" && request is not null)
+        {
+            Tweens.After(HomeRetrySeconds, () =>
+            {
+                if (_unansweredHome == request && !App._GameIsRun)
+                {
+                    CallHome();
+                }
+            });
+        }
+    }
+
     public void ShutDownService()
     {
         CorvaneVoiceChatManager.Instance.StopVoiceChat();
@@ -135,6 +153,7 @@ public sealed partial class CorvaneNetwork : Component
     {
         Instance ??= this;
         server = AppConfig.Current.Server;
+        OnEventLost += AskAgainIfHomeWasLost;
     }
 
     protected override void OnDestroyed() => socketManager?.Close();

@@ -1,4 +1,5 @@
 using Corvane.Driver;
+using Corvane.Harness;
 using Corvane.Engine;
 using Corvane.Mono;
 using Corvane.Protocol;
@@ -63,6 +64,21 @@ public class ConnectionTests
 
         await player.Reach("panel_games/yatzy");
         Assert.Equal((2, 2), (calls, player.HomeCount));
+    }
+
+    [Fact]
+    public async Task A_home_reply_that_cannot_be_read_is_asked_for_again()
+    {
+        await using var player = await Scenario.SignedIn();
+        var spoilt = 0;
+        player.Server.Running.Sockets.Rewrite = (_, name, args) =>
+            name is null && args is [CorvaneData] && spoilt++ == 0 ? [new RawJson("null")] : args;
+
+        CorvaneApp.instance.BackToMenu();
+        await player.UntilHome();
+
+        await player.Reach("panel_games/yatzy");
+        Assert.Equal(2, spoilt);
     }
 
     [Theory]

@@ -60,6 +60,20 @@ public sealed class LudoTests
     }
 
     [Fact]
+    public async Task APlayersListThatLacksASeatStillLaysOutTheWholeBoard()
+    {
+        await using var app = await Scenario.SignedIn();
+        var match = app.Server.StartMatch("ludo", 0, app.UserId, (await app.NewPeer()).UserId).Config;
+        app.Server.Running.Sockets.Rewrite = (_, name, args) =>
+            name == "game_players_info" && args is [GameCharacterRoot root] ? [new GameCharacterRoot { playersInfo = root.playersInfo[..1] }] : args;
+
+        await app.Push("startGame", match);
+        await app.Until(() => GameManager.Instance is { pieceObjects.Count: > 0 } && Mono.CorvaneFadeScreen.Instance!.FadeCanvas.Alpha == 0);
+
+        Assert.Equal([0, 1], Table.pieceObjects.Select(figure => figure.piece.type).Distinct().Order());
+    }
+
+    [Fact]
     public async Task TheTableOffersExactlyTheMovesThatTheServerAllows()
     {
         await using var app = await Scenario.SignedIn();

@@ -49,7 +49,8 @@ public sealed class BoardSetup : Component
     {
         foreach (var (slot, piece) in slots.Index().Where(entry => entry.Item.id != 0))
         {
-            var figure = SpawnAvatar(_playerInfo.avatarObjects[piece.type].character);
+            // A players list that lacks this seat would otherwise keep the whole board, and the fade over it, from showing.
+            var figure = SpawnAvatar(_playerInfo.avatarObjects.ElementAtOrDefault(piece.type)?.character ?? new CCD());
             figure.LoadCharacter();
             (figure.piece.id, figure.piece.type) = (piece.id, piece.type);
             figure.ChangePieceColorType(piece.type);

@@ -23,7 +23,7 @@ public sealed partial class Scenario
         }
         catch (TimeoutException)
         {
-            throw Failure($"Traffic never settled. Requests idle: {BackgroundWork.Current.IsIdle}; server idle: {Server.IsIdle}.");
+            throw Failure($"Traffic never settled. Requests idle: {BackgroundWork.Current.IsIdle}; server idle: {Server.IsIdle}; {DescribeTraffic()}.");
         }
     }
 
@@ -65,5 +65,16 @@ public sealed partial class Scenario
         }
 
         return packets;
+    }
+
+    /// <summary>Each end's packet counts, sent/handled, to tell which of them held things up.</summary>
+    private string DescribeTraffic()
+    {
+        List<ServerSocket> served = Server.IsRunning ? [.. Server.Running.Sockets.Sockets] : [];
+        var far = served.Select(socket => $"served {socket.Id}{(socket.Closed.IsCancellationRequested ? " (closed)" : "")} {socket.Traffic.Sent}/{socket.Traffic.Handled}");
+        var near = Server.Peers.Select(peer => ("peer", (SocketClient?)peer.Socket)).Append(("app", CorvaneNetwork.socket))
+            .Select(end => $"{end.Item1} {end.Item2?.Id ?? "unconnected"} {end.Item2?.Traffic?.Sent}/{end.Item2?.Traffic?.Handled}" +
+                (end.Item2?.IsChangingState == true ? " (changing)" : ""));
+        return string.Join("; ", far.Concat(near));
     }
 }

@@ -16,6 +16,22 @@ public sealed class EffectTests : StageTest
         Assert.False(smoke.IsPlaying || sparks.IsPlaying);
     }
 
+    [Theory]
+    [InlineData(float.PositiveInfinity, 400)]
+    [InlineData(float.NaN, 0)]
+    [InlineData(-50, 0)]
+    public void AnEffectWithARateThatMakesNoSenseStaysWithinItsCap(float rate, int count)
+    {
+        Stage.Add(new SceneObject().With(new ParticleEffect { Rate = rate, Lifetime = 5 }, out var sparks));
+
+        sparks.Play();
+        Seconds(0.2f);
+        sparks.Rate = 10;
+        Seconds(0.5f);
+
+        Assert.Equal(Math.Min(count + 5, 400), sparks.Count);
+    }
+
     [Fact]
     public void ChangingARenderersMaterialReachesNeitherItsSourceNorACopy()
     {

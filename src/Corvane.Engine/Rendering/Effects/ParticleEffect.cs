@@ -161,13 +161,14 @@ public sealed class ParticleEffect(Texture? texture = null, bool additive = fals
 
     private void Emit()
     {
-        _owed += (Rate * Time.Delta) + (_burstIsDue ? Burst : 0);
-        for (; _owed >= 1; _owed--)
+        // More than the cap is dropped anyway; counting it down one by one would never end at a rate of infinity.
+        var owed = _owed + (Rate * Time.Delta) + (_burstIsDue ? Burst : 0);
+        _owed = owed > 0 ? MathF.Min(owed, MostParticles) : 0;
+        var due = (int)_owed;
+        _owed -= due;
+        for (; due > 0 && _particles.Count < MostParticles; due--)
         {
-            if (_particles.Count < MostParticles)
-            {
-                _particles.Add(Throw());
-            }
+            _particles.Add(Throw());
         }
 
         _elapsed += Time.Delta;

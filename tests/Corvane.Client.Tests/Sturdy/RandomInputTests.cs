@@ -37,7 +37,9 @@ public sealed class RandomInputAtTablesTests
         await player.Enter();
         await romp.AtTable(player, rounds: 20);
         romp.ExpectNoFaults();
-        if (!player.Match.Progress.IsOver && player.Match.IsPlayedBy(romp.App.UserId) && await player.UntilMyMove())
+        // The monkey may have gone back to the menu, and left the match going on without the table.
+        if (!player.Match.Progress.IsOver && player.Match.IsPlayedBy(romp.App.UserId) && Mono.CorvaneApp.instance._GameIsRun &&
+            await player.UntilMyMove())
         {
             await player.ExpectTableToMatchServer();
         }

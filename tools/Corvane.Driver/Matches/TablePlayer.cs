@@ -29,7 +29,8 @@ public abstract class TablePlayer(Scenario app, string game)
 
     public int Seat => Match.Table.SeatOf(app.UserId);
 
-    public bool HasMove => AwaitsMove && Advice().Count > 0;
+    /// <summary>The table is on screen and waits for a move that the server would take.</summary>
+    public bool HasMove => CorvaneApp.instance._GameIsRun && AwaitsMove && Advice().Count > 0;
 
     /// <summary>The table has finished its playback and waits for this player.</summary>
     protected abstract bool AwaitsMove { get; }

@@ -120,7 +120,18 @@ public sealed class Monkey(Scenario app, int seed)
         ? Do("drop", "the connection", _ => app.DropConnection())
         : Task.CompletedTask;
 
-    private Vector2 Anywhere() => new(_random.Next((int)Canvas.Size.X), _random.Next((int)Canvas.Size.Y));
+    /// <summary>A point at random, though never on a control that is shunned: a blind tap must not log out either.</summary>
+    private Vector2 Anywhere()
+    {
+        while (true)
+        {
+            var point = new Vector2(_random.Next((int)Canvas.Size.X), _random.Next((int)Canvas.Size.Y));
+            if (HitTest.At(point) is not { } hit || !Sight.Lineage(hit).Any(node => Shuns.Contains(node.Name)))
+            {
+                return point;
+            }
+        }
+    }
 
     private Task Do<T>(string verb, T what, Func<T, Task> act)
     {

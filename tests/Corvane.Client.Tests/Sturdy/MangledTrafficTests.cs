@@ -1,5 +1,6 @@
 using Corvane.Harness;
 using Corvane.Mono;
+using Corvane.Protocol;
 using Corvane.Server.Economy;
 
 namespace Corvane.Client.Tests.Sturdy;
@@ -61,6 +62,24 @@ public sealed class MangledTrafficTests
 
         await player.ExpectTableToMatchServer();
         Assert.NotEqual(0, losses);
+    }
+
+    [Fact]
+    public async Task A_table_that_misses_a_way_back_to_the_menu_asks_the_server_again()
+    {
+        await using var app = await Scenario.SignedIn();
+        var (player, losses) = (new YatzyPlayer(app), 0);
+        await player.Enter();
+        await player.UntilMyMove();
+        app.Server.Running.Sockets.Rewrite = (_, name, args) => name == "backToMenu" && losses++ == 0 ? [new RawJson("null")] : args;
+        app.Sent.Clear();
+
+        // The server sends the way back for a match that the player is not in.
+        CorvaneNetwork.SendGameData("yatzy", "gameReady", new CorvaneGameConfig { gameId = 999, gameName = "yatzy" });
+        await app.Wait(4);
+
+        Assert.Equal((1, 2), (losses, app.Sent.Count(sent => sent.StartsWith("yatzy gameReady", StringComparison.Ordinal))));
+        await player.ExpectTableToMatchServer();
     }
 
     /// <summary>Half of all messages are spoilt, and each push is led by spoilt copies. Afterwards the app reconnects and goes home.</summary>

@@ -73,8 +73,11 @@ public sealed class CorvaneGame : Component
 
     private void OnServerConnected() => GameReady();
 
+    // A lost start of another match, or end of this one, leaves a table whose match is over; the server answers the catch-up
+    // for it with the way back to the menu.
     private void OnEventLost(string eventName) =>
-        _isOutOfStep |= eventName.StartsWith($"{GameName}_", StringComparison.Ordinal) || !InGamePlayerInfo.Instance.hasAvatar;
+        _isOutOfStep |= eventName.StartsWith($"{GameName}_", StringComparison.Ordinal) || eventName is "backToMenu" or "startGame" ||
+            !InGamePlayerInfo.Instance.hasAvatar;
 
     /// <summary>A table that has missed an event would stay wrong, or covered, for good. The full state puts it right.</summary>
     private void CatchUp()

@@ -14,7 +14,7 @@ internal sealed class ClientConnection(Uri server, SocketClientOptions options, 
     public Task RunAsync()
     {
         CloseAfter(options.ConnectTimeout);
-        return Guard(options.Transports == Transports.WebSocket ? RunWebSocketAsync() : RunPollingAsync(), Close);
+        return Guard(options.Transports == Transports.WebSocket ? RunWebSocketAsync() : RunPollingAsync(), Close, Closed);
     }
 
     protected override ValueTask OnPacket(Packet packet)
@@ -63,8 +63,8 @@ internal sealed class ClientConnection(Uri server, SocketClientOptions options, 
         }
 
         var polling = Task.WhenAll(
-            Guard(CloseOnFault(PollAsync(pause.Token)), CloseUnlessPaused),
-            Guard(CloseOnFault(PostAsync(pause.Token)), CloseUnlessPaused));
+            Guard(CloseOnFault(PollAsync(pause.Token)), CloseUnlessPaused, Closed),
+            Guard(CloseOnFault(PostAsync(pause.Token)), CloseUnlessPaused, Closed));
         var mayUpgrade = options.Transports == Transports.PollingThenWebSocket && _handshake.Upgrades.Contains("websocket");
         using var transport = mayUpgrade ? await ProbeAsync() : null;
         if (transport is not null)

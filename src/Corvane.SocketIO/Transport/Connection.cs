@@ -53,15 +53,16 @@ internal abstract class Connection
     }
 
     /// <summary>Runs a transport's loop to its end, however it ends, and then closes.</summary>
-    public static async Task Guard(Task loop, Action close)
+    public static async Task Guard(Task loop, Action close, CancellationToken closed)
     {
         try
         {
             await loop;
         }
-        catch (Exception error) when (IsTransportFault(error))
+        catch (Exception error) when (IsTransportFault(error) || closed.IsCancellationRequested)
         {
-            // A broken or misbehaving peer is routine, and closing is the whole answer.
+            // A broken or misbehaving peer is routine, and closing is the whole answer. Once the connection is closed, whatever
+            // an aborted socket throws is routine too; were it to escape, the client would stop reconnecting for good.
         }
         finally
         {

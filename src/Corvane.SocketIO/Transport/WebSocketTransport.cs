@@ -34,7 +34,7 @@ internal sealed class WebSocketTransport(WebSocket socket, int maxFrameBytes, Ca
     /// <summary>Carries both directions until either ends, then closes the connection, which stops the other.</summary>
     public async Task RunAsync(Outbox outbox, Func<Frame, ValueTask> receive, Action close)
     {
-        await Task.WhenAll(Connection.Guard(SendAllAsync(outbox), close), Connection.Guard(ReceiveAllAsync(receive), close));
+        await Task.WhenAll(Connection.Guard(SendAllAsync(outbox), close, closed), Connection.Guard(ReceiveAllAsync(receive), close, closed));
     }
 
     public void Dispose()

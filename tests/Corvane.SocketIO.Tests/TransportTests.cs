@@ -19,18 +19,40 @@ public class TransportTests
         Assert.True(running.IsCompletedSuccessfully);
     }
 
+    [Fact]
+    public async Task A_farewell_on_a_socket_that_has_stopped_closes_the_connection_instead_of_failing()
+    {
+        using var closed = new CancellationTokenSource();
+        var (outbox, socket) = (new Outbox(1024), new SocketThatFailsOddlyWhenAborted { ReceiveFault = new WebSocketException() });
+        using var transport = new WebSocketTransport(socket, 1024, closed.Token);
+        var running = transport.RunAsync(outbox, _ => default, closed.Cancel);
+
+        socket.Stop();
+        outbox.Complete();
+
+        await running.WaitAsync(TimeSpan.FromSeconds(10));
+        Assert.True(running.IsCompletedSuccessfully && closed.IsCancellationRequested);
+    }
+
     /// <summary>Stands for a socket whose calls, once it has been aborted, fail with something other than a transport fault.</summary>
     private sealed class SocketThatFailsOddlyWhenAborted : WebSocket
     {
         private readonly TaskCompletionSource _aborted = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
+        public Exception ReceiveFault { get; init; } = new InvalidOperationException("Aborted.");
+
         public override WebSocketCloseStatus? CloseStatus => null;
 
         public override string? CloseStatusDescription => null;
 
-        public override WebSocketState State => _aborted.Task.IsCompleted ? WebSocketState.Aborted : WebSocketState.Open;
+        private volatile bool _stopped;
+
+        public override WebSocketState State => _stopped || _aborted.Task.IsCompleted ? WebSocketState.Aborted : WebSocketState.Open;
 
         public override string? SubProtocol => null;
+
+        /// <summary>The other end has gone, and the socket knows it, though a read under way has not heard yet.</summary>
+        public void Stop() => _stopped = true;
 
         public override void Abort() => _aborted.TrySetResult();
 
@@ -45,7 +67,7 @@ public class TransportTests
         public override async Task<WebSocketReceiveResult> ReceiveAsync(ArraySegment<byte> buffer, CancellationToken cancellationToken)
         {
             await _aborted.Task;
-            throw new InvalidOperationException("Aborted.");
+            throw ReceiveFault;
         }
 
         public override Task SendAsync(ArraySegment<byte> buffer, WebSocketMessageType messageType, bool endOfMessage, CancellationToken cancellationToken) =>

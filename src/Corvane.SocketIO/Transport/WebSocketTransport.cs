@@ -50,7 +50,15 @@ internal sealed class WebSocketTransport(WebSocket socket, int maxFrameBytes, Ca
             while (outbox.TryTake(out var frame))
                 await SendAsync(frame);
         }
-        await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, closed);
+        try
+        {
+            await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, closed);
+        }
+        catch (InvalidOperationException) when (socket.State is not (WebSocketState.Open or WebSocketState.CloseReceived))
+        {
+            // The socket has stopped already, so there is nothing left to close politely.
+            return;
+        }
 
         // Aborting now could discard what is still in the send buffers; the other end's hang-up or a time-out ends the wait.
         await Task.Delay(Timeout.Infinite, closed);

@@ -10,22 +10,9 @@ public sealed class ModalBackdrop : Component
 
     /// <summary>Whether a modal is open on a layer painted before <paramref name="layer"/>.</summary>
     public static bool IsOpenUnder(Canvas layer) =>
-        Stage.Current.Live<ModalBackdrop>().Any(backdrop => LayerOf(backdrop.Object)?.Order < layer.Order);
+        Stage.Current.Live<ModalBackdrop>().Any(backdrop => backdrop.Object.GetInParents<Canvas>()?.Order < layer.Order);
 
     protected override void OnEnabled() => Changed?.Invoke();
 
     protected override void OnDisabled() => Changed?.Invoke();
-
-    private static Canvas? LayerOf(SceneObject? node)
-    {
-        for (; node is not null; node = node.Parent)
-        {
-            if (node.Get<Canvas>() is { } canvas)
-            {
-                return canvas;
-            }
-        }
-
-        return null;
-    }
 }

@@ -42,14 +42,14 @@ public sealed partial class Scenario
     /// <summary>The number of packets so far, or null if one is on its way or a connection is opening or closing.</summary>
     private long? PacketsIfQuiet()
     {
-        List<ServerSocket> served = Server.IsRunning ? [.. Server.Running.Sockets.Sockets] : [];
+        var served = Served();
         if (served.Exists(socket => socket.Closed.IsCancellationRequested))
         {
             return null;
         }
 
         var packets = 0L;
-        foreach (var client in Server.Peers.Select(peer => peer.Socket).Append(CorvaneNetwork.socket))
+        foreach (var (_, client) in Clients())
         {
             if (client?.Traffic is not { } near)
             {
@@ -70,11 +70,15 @@ public sealed partial class Scenario
     /// <summary>Each end's packet counts, sent/handled, to tell which of them held things up.</summary>
     private string DescribeTraffic()
     {
-        List<ServerSocket> served = Server.IsRunning ? [.. Server.Running.Sockets.Sockets] : [];
-        var far = served.Select(socket => $"served {socket.Id}{(socket.Closed.IsCancellationRequested ? " (closed)" : "")} {socket.Traffic.Sent}/{socket.Traffic.Handled}");
-        var near = Server.Peers.Select(peer => ("peer", (SocketClient?)peer.Socket)).Append(("app", CorvaneNetwork.socket))
-            .Select(end => $"{end.Item1} {end.Item2?.Id ?? "unconnected"} {end.Item2?.Traffic?.Sent}/{end.Item2?.Traffic?.Handled}" +
-                (end.Item2?.IsChangingState == true ? " (changing)" : ""));
+        var far = Served().Select(socket =>
+            $"served {socket.Id}{(socket.Closed.IsCancellationRequested ? " (closed)" : "")} {socket.Traffic.Sent}/{socket.Traffic.Handled}");
+        var near = Clients().Select(end => $"{end.Who} {end.Socket?.Id ?? "unconnected"} {end.Socket?.Traffic?.Sent}/{end.Socket?.Traffic?.Handled}" +
+            (end.Socket?.IsChangingState == true ? " (changing)" : ""));
         return string.Join("; ", far.Concat(near));
     }
+
+    private List<ServerSocket> Served() => Server.IsRunning ? [.. Server.Running.Sockets.Sockets] : [];
+
+    private IEnumerable<(string Who, SocketClient? Socket)> Clients() =>
+        Server.Peers.Select(peer => ("peer", (SocketClient?)peer.Socket)).Append(("app", CorvaneNetwork.socket));
 }

@@ -74,6 +74,7 @@ public sealed class FriendshipTests
     public async Task The_support_chat_offers_no_match_and_the_general_group_a_quick_one()
     {
         await using var player = await Scenario.SignedIn();
+        Assert.True(player.Sees("vs bot"));
         await player.OpenChat("Support");
         await player.Say("Help!");
         await player.Until(() => player.VisibleTexts("Content/Bubble").Contains("Help!"));
@@ -82,6 +83,8 @@ public sealed class FriendshipTests
 
         await player.OpenChat("Town Square");
         await player.Tap("panel_chat/Play");
+        await player.Until(() => player.Shows("ChatGames/yatzy"));
+        Assert.False(player.Sees("vs bot"));
         await player.Tap("ChatGames/yatzy");
         await player.Tap("Chat Quick Match");
         await player.UntilSees("2 Playars");

@@ -33,6 +33,7 @@ public sealed class LobbyStop : TourStop
         await player.Push("add_to_lobby", guests[2]);
         await player.Push("lobby_is_filled", new LobbyReadyData { time = 5 });
         await tour.Shot("lobby-full", settleSeconds: 2.2f);
+        await tour.Shot("lobby-starting", settleSeconds: 3.5f);
 
         var me = new LobbyPlayerInfo
         {

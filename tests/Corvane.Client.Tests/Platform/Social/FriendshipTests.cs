@@ -3,6 +3,7 @@ using Corvane.Mono;
 using Corvane.Protocol;
 using Corvane.Server.Accounts;
 using Corvane.Server.Matches;
+using Corvane.Server.Social;
 using Corvane.Server.Storage;
 
 namespace Corvane.Client.Tests.Platform.Social;
@@ -73,6 +74,7 @@ public sealed class FriendshipTests
     public async Task The_support_chat_offers_no_match_and_the_general_group_a_quick_one()
     {
         await using var player = await Scenario.SignedIn();
+        Assert.True(player.Sees("vs bot"));
         await player.OpenChat("Support");
         await player.Say("Help!");
         await player.Until(() => player.VisibleTexts("Content/Bubble").Contains("Help!"));
@@ -81,6 +83,8 @@ public sealed class FriendshipTests
 
         await player.OpenChat("Town Square");
         await player.Tap("panel_chat/Play");
+        await player.Until(() => player.Shows("ChatGames/yatzy"));
+        Assert.False(player.Sees("vs bot"));
         await player.Tap("ChatGames/yatzy");
         await player.Tap("Chat Quick Match");
         await player.UntilSees("2 Playars");
@@ -154,6 +158,57 @@ public sealed class FriendshipTests
     }
 
     [Fact]
+    public async Task A_profile_card_that_accepts_a_request_shows_the_friendship_and_then_ends_it_only_when_asked()
+    {
+        await using var player = await Scenario.SignedIn();
+        var sara = await player.Server.NewPeer("Sara");
+        await sara.Ask<Error>("addFriend", player.Session.username);
+        await sara.Say(ChatType.Group, player.Server.Get<Conversations>().General.Id, "Anyone up for Ludo?");
+        await player.OpenChat("Town Square");
+        await player.UntilSees("Anyone up for Ludo?");
+        await player.LongPress($"Spoken[{player.FindAll("Spoken").Count - 1}]");
+        await player.Tap("MessageMenu/Profile Title");
+        await player.Until(() => Friendship(player) is "Add Friend");
+        Assert.Equal("0", UserProfilePanel.Instance!.friendsText.Text);
+
+        await player.Tap("UserProfile/Friendship");
+        await player.Until(() => Friendship(player) is "Remove Friend");
+        Assert.Equal("1", UserProfilePanel.Instance.friendsText.Text);
+        Assert.Equal(FriendStatus.IsFriend, player.Server.Get<Friendships>().StatusOf(player.UserId, sara.UserId));
+
+        await player.Tap("UserProfile/Friendship");
+        await player.Until(() => Friendship(player) is "Add Friend");
+        Assert.Equal(FriendStatus.NotFriend, player.Server.Get<Friendships>().StatusOf(player.UserId, sara.UserId));
+    }
+
+    [Fact]
+    public async Task In_a_match_accepting_a_request_on_the_profile_card_turns_the_player_card_to_a_friend()
+    {
+        await using var player = await Scenario.SignedIn();
+        var sara = await player.SitAtBareTable();
+        await sara.Ask<Error>("addFriend", player.Session.username);
+        var card = player.Stage.Root.GetAllInChildren<InGameProfileInstance>().Single(card => card.profileID == sara.UserId);
+        await player.Tap(card.backgroundButton.Object);
+        await player.Tap(card.profileButton.Object);
+        await player.Until(() => Friendship(player) is "Add Friend");
+
+        await player.Tap("UserProfile/Friendship");
+        await player.Until(() => Friendship(player) is "Remove Friend");
+        Assert.True(card.addFriendButton.GetActiveStatus());
+        await player.Key(Key.Escape);
+
+        // The card's switch, now on, ends the friendship, and says so by going off.
+        if (!card.dropDownObject.ActiveSelf)
+        {
+            await player.Tap(card.backgroundButton.Object);
+        }
+
+        await player.Tap(card.addFriendButton.button.Object);
+        await player.Until(() => !card.addFriendButton.GetActiveStatus());
+        Assert.Equal(FriendStatus.NotFriend, player.Server.Get<Friendships>().StatusOf(player.UserId, sara.UserId));
+    }
+
+    [Fact]
     public async Task In_a_match_the_profile_card_befriends_and_reports()
     {
         await using var player = await Scenario.SignedIn();
@@ -182,4 +237,6 @@ public sealed class FriendshipTests
             [(0, sara.UserId, "1,3", "Loaded dice")],
             player.Server.Get<Database>().Query<(int, int, string, string)>("SELECT type, reported_id, reasons, description FROM reports"));
     }
+
+    private static string? Friendship(Scenario player) => player.VisibleTexts("UserProfile/Friendship") is [var text] ? text : null;
 }

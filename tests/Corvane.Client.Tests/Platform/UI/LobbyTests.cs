@@ -1,5 +1,7 @@
+using Corvane.Harness;
 using Corvane.Mono;
 using Corvane.Protocol;
+using Corvane.Server.Matches;
 
 namespace Corvane.Client.Tests;
 
@@ -53,6 +55,48 @@ public sealed class LobbyTests
     }
 
     [Fact]
+    public async Task GoingBackFromAQuickLobbyLeavesItAsCancelDoes()
+    {
+        await using var player = await Scenario.SignedIn();
+        foreach (var leave in new Func<Task>[] { () => player.Tap("panel_lobby/Back"), () => player.Key(Key.Escape) })
+        {
+            await player.Tap("panel_games/ludo");
+            await player.Tap("panel_matchmaking/Play");
+            await player.Until(() => player.Stage.Live<LobbyAvatar>().Count == 1);
+            await leave();
+            await player.Until(() => player.Shows("panel_games"));
+
+            // Long enough for bots to fill the lobby and for its countdown to run out.
+            await player.Wait(10);
+            Assert.True(player.Shows("panel_games"));
+            Assert.Empty(player.Server.Get<RunningMatches>().UnfinishedOf(player.UserId));
+        }
+
+        Assert.Equal(2, player.Sent.Count(sent => sent.StartsWith("leaveMatchmaking", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public async Task AnAdministratorWhoWentBackIsNotSeatedWhenAFriendAcceptsLater()
+    {
+        await using var player = await Scenario.SignedIn();
+        var sara = await player.Server.NewPeer("Sara");
+        player.Server.Befriend(player.UserId, sara.UserId);
+        await Enter(player);
+        await player.Tap("panel_lobby/Invite 1");
+        await player.Tap("FriendsList/Friend/Send");
+        await sara.Expect("inAppMessage");
+        var invitation = Assert.Single(await sara.Requests()).id;
+        await player.Tap("FriendsList/Close");
+        await player.Tap("panel_lobby/Back");
+        await player.Until(() => player.Shows("panel_games"));
+
+        Assert.True((await sara.Ask<Error>("acceptRequest", invitation)).error);
+        await player.Wait(6);
+        Assert.True(player.Shows("panel_games"));
+        Assert.Empty(player.Server.Get<RunningMatches>().UnfinishedOf(player.UserId));
+    }
+
+    [Fact]
     public async Task TheAdministratorCanFillTheLobbyWithABot()
     {
         await using var player = await InLobby();
@@ -64,6 +108,19 @@ public sealed class LobbyTests
         await player.Until(() => player.Stage.Live<LobbyAvatar>().Count == 2);
         await player.Until(() => player.Shows("panel_lobby/Countdown"));
         Assert.False(player.Shows("FriendsList"));
+
+        // The server starts the match when its count is up, and the table takes a moment more to appear.
+        List<string> counted = [];
+        var sawStarting = false;
+        for (var frame = 0; frame < 600 && !player.Shows("Card1"); frame++)
+        {
+            counted.AddRange(player.VisibleTexts("panel_lobby/Countdown").Where(text => text.All(char.IsAsciiDigit)));
+            sawStarting |= player.Shows("panel_lobby/Starting") && player.Sees("Here we go!");
+            await player.Frames();
+        }
+
+        Assert.Equal(["3", "2", "1"], counted.Distinct());
+        Assert.True(sawStarting && player.Shows("Card1"));
     }
 
     [Fact]

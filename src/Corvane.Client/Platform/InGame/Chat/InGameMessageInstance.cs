@@ -16,6 +16,10 @@ public sealed class InGameMessageInstance : Component
     {
         _messageId = id;
         messageText.Text = message;
+
+        // The lines do not mirror with the interface, so each takes the direction of what was written.
+        var rightToLeft = Scripts.IsMostlyRightToLeft(message);
+        (messageText.RightToLeft, messageText.Align) = (rightToLeft, rightToLeft ? TextAlign.Right : TextAlign.Left);
         messageText.Object.Width(MathF.Min(messageText.PreferredWidth, widestLine));
         avatarImage?.Sprite = avatar;
     }

@@ -13,7 +13,8 @@ internal static class MatchChatTemplate
     {
         var panel = Kit.Panel(
             Kit.Box("Lines",
-                Kit.Scroll(out var scroll, Kit.Column().Spaced(16).Padded(new Insets(0, 8))).Fill(),
+                // As in the social chat, own lines keep to the right in both languages.
+                Kit.Scroll(out var scroll, Kit.Column().Spaced(16).Padded(new Insets(0, 8)).LeftToRight()).Fill(),
                 Kit.Spinner().Keep(out var waiting),
                 Kit.EmptyState("💬", "Match Chat Empty").Keep(out var empty)).Height(620),
             Kit.Row(

@@ -24,7 +24,9 @@ public sealed class GameTitle : Element
         xpLevelText.Text = $"{xpLevel}";
         cupLevelText.Text = $"{cupLevel}";
         gameNameLocalizedStringEvent.SetReferenceByKey(gameName);
-        playWithBotImage.Object.SetActive(playWithBot);
+
+        // A match from a chat is played with the people of that chat.
+        playWithBotImage.Object.SetActive(playWithBot && !inchatPanel);
     }
 
     public void onclick()

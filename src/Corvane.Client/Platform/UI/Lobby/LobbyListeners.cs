@@ -64,24 +64,39 @@ public sealed class LobbyReady : Component
     public required SceneObject lobbyLoading;
     public required LobbyManager lobbyManager;
 
+    /// <summary>Shown from the end of the countdown until the match takes the screen, which takes a moment more.</summary>
+    public required SceneObject lobbyStarting;
+
     public void OnLobbyReady(LobbyReadyData timeData)
     {
-        ShowCountDown(true);
-        lobbyCountDown.Set(timeData.time, true, TimerType.Seconds, ":");
+        Show(_countDownBox);
+
+        // The timer's first tick comes at once and takes off a second, so it starts one higher to show the server's seconds.
+        lobbyCountDown.Set(timeData.time + 1, true, TimerType.Seconds, ":");
         lobbyManager.OnLobbyReady();
     }
 
+    protected override void OnCreated() => lobbyCountDown.OnFinished += () => Show(lobbyStarting);
+
     protected override void OnEnabled()
     {
-        ShowCountDown(false);
+        Show(lobbyLoading);
         CorvaneNetwork.Receive<LobbyReadyData>("lobby_is_filled", OnLobbyReady);
     }
 
-    protected override void OnDisabled() => CorvaneNetwork.RemoveNetworkEvent("lobby_is_filled");
-
-    private void ShowCountDown(bool show)
+    protected override void OnDisabled()
     {
-        _countDownBox.SetActive(show);
-        lobbyLoading.SetActive(!show);
+        CorvaneNetwork.RemoveNetworkEvent("lobby_is_filled");
+
+        // Its ticks go on while hidden, and would finish over the next visit's waiting sign.
+        lobbyCountDown.Cancel();
+    }
+
+    private void Show(SceneObject sign)
+    {
+        foreach (var one in new[] { lobbyLoading, _countDownBox, lobbyStarting })
+        {
+            one.SetActive(one == sign);
+        }
     }
 }

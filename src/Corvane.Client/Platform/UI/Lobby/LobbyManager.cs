@@ -82,7 +82,7 @@ public sealed partial class LobbyManager : Component
         }
     });
 
-    /// <summary>Leaves the page without telling the server.</summary>
+    /// <summary>Leaves the page without telling the server, for when the server has already let the player go.</summary>
     public void BackToMenu() => CorvaneUIManager.Instance?.LoadPage("panel_games");
 
     public void ShareLink()
@@ -96,7 +96,9 @@ public sealed partial class LobbyManager : Component
     protected override void OnStarted()
     {
         cancelButton.Clicked += CancelLobby;
-        backToMenuButton.Clicked += BackToMenu;
+
+        // A player who walks away from a lobby that the server still counts them in would be seated, and charged, without knowing.
+        backToMenuButton.Clicked += CancelLobby;
         shareLinkButton.Clicked += ShareLink;
     }
 

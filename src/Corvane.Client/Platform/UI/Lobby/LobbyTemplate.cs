@@ -26,7 +26,9 @@ public static class LobbyTemplate
                 .Keep(out var waiting),
             Kit.Column(Kit.Text("Lobby Starting", TextLook.Heading), Kit.Timer(TextLook.Banner.In(Theme.Gold), out var countdown)
                 .Height(150))
-                .Named("Countdown").Spaced(0).AlongBottom(offset: 100).Keep(out var starting),
+                .Named("Countdown").Spaced(0).AlongBottom(offset: 100).Keep(out var counting),
+            Kit.Row(Kit.Spinner(64), Kit.Text("Lobby Go", TextLook.Heading)).Named("Starting").AlongBottom(110, 230)
+                .Keep(out var starting),
             Kit.Choices(
                     Kit.Button("Lobby Cancel", ButtonStyle.Danger, out var cancel).Named("Cancel"),
                     Kit.Button("Lobby Share", ButtonStyle.Secondary, out var share).Named("Share"))
@@ -51,10 +53,17 @@ public static class LobbyTemplate
             portalMaterial = portal,
             lobbyAdd = arrivals,
         });
-        return page.With(arrivals)
+        return page.OnBack(back.Click).With(arrivals)
             .With(new LobbyUpdate { lobbyManager = manager })
             .With(new LobbyRemove { lobbyManager = manager })
-            .With(new LobbyReady { lobbyManager = manager, lobbyCountDown = countdown, _countDownBox = starting, lobbyLoading = waiting });
+            .With(new LobbyReady
+            {
+                lobbyManager = manager,
+                lobbyCountDown = countdown,
+                _countDownBox = counting,
+                lobbyLoading = waiting,
+                lobbyStarting = starting,
+            });
     }
 
     private static PlayerHolder Holder(Vector3 pad, int slot, Camera camera)

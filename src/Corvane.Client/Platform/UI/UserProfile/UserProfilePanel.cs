@@ -158,15 +158,14 @@ public sealed class UserProfilePanel : Component
         var asked = _userId;
         if (_friendStatus is FriendStatus.IsFriend or FriendStatus.RequestFriend)
         {
-            CorvaneNetwork.SendWithCallback<int, Error>("unFriend", asked, reply => Settle(reply, FriendStatus.NotFriend, OnUserUnfriend));
+            CorvaneNetwork.SendWithCallback<int, Error>("unFriend", asked, reply => Settle(reply, OnUserUnfriend));
         }
         else
         {
-            CorvaneNetwork.SendWithCallback<string, Error>(
-                "addFriend", _username, reply => Settle(reply, FriendStatus.RequestFriend, OnUserAddFriend));
+            CorvaneNetwork.SendWithCallback<string, Error>("addFriend", _username, reply => Settle(reply, OnUserAddFriend));
         }
 
-        void Settle(Error reply, FriendStatus reached, Action? announce)
+        void Settle(Error reply, Action? announce)
         {
             if (reply.error)
             {
@@ -175,9 +174,22 @@ public sealed class UserProfilePanel : Component
 
             if (_userId == asked)
             {
-                ShowStatus(reply.error ? _friendStatus : reached);
                 Stage.Guard(reply.error ? null : announce);
+                ShowTruth(asked);
             }
         }
     }
+
+    /// <summary>
+    /// A reply does not say what it led to: asking somebody who has asked first makes friends at once, and a refusal may
+    /// mean that the card was out of date. So the button waits for the profile again, friend count and all.
+    /// </summary>
+    private void ShowTruth(int userId) => CorvaneNetwork.SendWithCallback<int, UserProfile>("profile", userId, profile =>
+    {
+        if (IsLive && _userId == userId)
+        {
+            friendsText.Text = $"{profile.friends}";
+            ShowStatus(profile.friendStatus);
+        }
+    });
 }

@@ -66,13 +66,15 @@ public class ConnectionTests
         Assert.Equal((2, 2), (calls, player.HomeCount));
     }
 
-    [Fact]
-    public async Task A_home_reply_that_cannot_be_read_is_asked_for_again()
+    [Theory]
+    [InlineData("null")]
+    [InlineData("""{"error": true, "msg": "Something went wrong. Try again."}""")]
+    public async Task A_home_reply_that_cannot_be_read_or_is_a_refusal_is_asked_for_again(string reply)
     {
         await using var player = await Scenario.SignedIn();
         var spoilt = 0;
         player.Server.Running.Sockets.Rewrite = (_, name, args) =>
-            name is null && args is [CorvaneData] && spoilt++ == 0 ? [new RawJson("null")] : args;
+            name is null && args is [CorvaneData] && spoilt++ == 0 ? [new RawJson(reply)] : args;
 
         CorvaneApp.instance.BackToMenu();
         await player.UntilHome();

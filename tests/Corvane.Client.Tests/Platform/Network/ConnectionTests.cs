@@ -59,10 +59,17 @@ public class ConnectionTests
         Assert.DoesNotContain(player.Sent, command => command.StartsWith("chat", StringComparison.Ordinal));
     }
 
-    [Fact]
-    public async Task A_connection_sent_away_for_a_newer_one_says_so_and_can_connect_here_again()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_connection_sent_away_for_a_newer_one_says_so_and_can_connect_here_again(bool atTable)
     {
         await using var player = await Scenario.SignedIn();
+        if (atTable)
+        {
+            await TablePlayer.Of(player, "yatzy").EnterAs(0);
+        }
+
         var others = new List<Peer>();
         while (others.Count < 16)
         {
@@ -82,6 +89,7 @@ public class ConnectionTests
         await player.Wait(1.1f);
         Assert.Empty(player.FindAll("Elsewhere"));
         Assert.True(CorvaneNetwork.Instance.GetNetworkConnectionStatus());
+        Assert.False(CorvaneApp.instance._GameIsRun);
     }
 
     [Fact]

@@ -90,9 +90,16 @@ internal sealed class SocketGate(
 
     private async ValueTask RunAsync(Caller caller, SocketEvent received)
     {
-        if (!await limits.WaitForCommandAsync(caller.UserId)
-            || !Commands.TryRead(received.Args.ElementAtOrDefault(0), out string name))
+        // A flood is not logged line by line.
+        if (!await limits.WaitForCommandAsync(caller.UserId))
         {
+            received.Ack(caller.Refuse(Limits.TooFast));
+            return;
+        }
+
+        if (!Commands.TryRead(received.Args.ElementAtOrDefault(0), out string name))
+        {
+            TurnDown(caller, received, Unreadable);
             return;
         }
 
@@ -104,32 +111,28 @@ internal sealed class SocketGate(
             {
                 if (route.Bind(payload) is { } call)
                 {
-                    if (await call(caller) is { } reply)
-                    {
-                        received.Ack(reply);
-                    }
-
+                    // A peer may ask to hear back from a command that has nothing to say; it hears that the command is done.
+                    received.Ack(await call(caller) is { } reply ? [reply] : []);
                     caller.RunAfterReply();
                     return;
                 }
             }
 
-            Refuse(caller, received, routes, Unreadable);
+            TurnDown(caller, received, Unreadable, name);
         }
         catch (Exception fault)
         {
             log.LogError(fault, "The command {Command} of user {UserId} failed", name, caller.UserId);
             caller.DropAfterReply();
-            Refuse(caller, received, routes, StorageFaults.IsOutOfRoom(fault) ? NotStored : Failed);
+            received.Ack(caller.Refuse(StorageFaults.IsOutOfRoom(fault) ? NotStored : Failed));
         }
     }
 
-    // Only a reply with an error field can carry this: any other record would be taken for the truth.
-    private static void Refuse(Caller caller, SocketEvent received, IReadOnlyList<Commands.Route> routes, Bilingual reason)
+    // An Error answers any command: the app takes it for a refusal in place of whatever record it waits for.
+    private void TurnDown(Caller caller, SocketEvent received, Bilingual reason, string? name = null)
     {
-        if (routes.All(route => route.Reply.GetMember(nameof(Error.error)).Length > 0))
-        {
-            received.Ack(caller.Refuse(reason));
-        }
+        log.LogWarning(
+            "Turned down the command \"{Command}\" on \"{Channel}\" of user {UserId}: {Reason}", name, received.Name, caller.UserId, reason.En);
+        received.Ack(caller.Refuse(reason));
     }
 }

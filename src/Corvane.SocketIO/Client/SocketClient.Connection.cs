@@ -11,12 +11,15 @@ public sealed partial class SocketClient
     private Task? _running;
     private int _failedAttempts;
     private bool _wasConnected;
-    private bool _dismissed;
+    private volatile bool _dismissed;
 
     /// <summary>The id that the server gave this socket; null while not connected.</summary>
     public string? Id => _connection is { Closed.IsCancellationRequested: false } ? _id : null;
 
     public bool IsConnected => Id is not null;
+
+    /// <summary>The server sent this client away, by DISCONNECT or CONNECT_ERROR: it does not connect again.</summary>
+    public bool IsDismissed => _dismissed;
 
     /// <summary>True from the start of an attempt until it has succeeded, or has failed and the next one is scheduled.</summary>
     public bool IsChangingState => _connection is not null && !IsConnected;

@@ -78,16 +78,13 @@ public sealed class HostileCommandTests
 
     private static async Task Attack(ServerUnderTest server, Peer peer, Command command, IEnumerable<RawJson?> payloads)
     {
-        // Where handlers share a name, the payload decides which of them answers, if any.
-        var isAlwaysAnswered = server.Get<Commands>().Table.Where(route => (route.Channel, route.Name) == (command.Channel, command.Name))
-            .All(route => route.Reply.GetField(nameof(Error.error)) is not null);
         foreach (var batch in payloads.Chunk(20))
         {
             var replies = batch.Select(payload => (payload, Answered: Ask(peer, command, payload))).ToList();
             await peer.Flush();
             peer.Take();
             Assert.True(server.Faults.IsEmpty, $"{command.Name} faulted on one of\n{string.Join('\n', batch.AsEnumerable())}");
-            Assert.All(replies, reply => Assert.True(!isAlwaysAnswered || reply.Answered.IsCompleted, $"No answer to {command.Name}"));
+            Assert.All(replies, reply => Assert.True(reply.Answered.IsCompleted, $"No answer to {command.Name}"));
         }
     }
 

@@ -35,6 +35,16 @@ public sealed class StartUpStop : TourStop
         await tour.Shot("connection-lost", settleSeconds: 9);
         await player.RestartServer();
 
+        // The oldest of an account's connections gives way to the newest.
+        for (var count = 0; count < 16; count++)
+        {
+            await player.Server.Connect(player.Session);
+        }
+
+        await tour.Shot("connection-elsewhere", settleSeconds: 3);
+        await player.Tap("Elsewhere/ConnectHere");
+        await player.UntilConnected();
+
         CorvaneApp.instance.CheatCodeDebug();
         await player.Tap("DeveloperConsole/Debug");
         await tour.Shot("developer-console", settleSeconds: 1.5f);

@@ -17,8 +17,15 @@ internal static class MainSceneTemplate
         Root());
 
     private static SceneObject Network() => new SceneObject("Network")
-        .With(ConnectionOverlaysTemplate.Build(out var disconnected, out var slow))
-        .With(new CorvaneNetwork { _disconnecting_UI = disconnected, _ping_UI = slow });
+        .With(ConnectionOverlaysTemplate.Build(out var disconnected, out var slow, out var elsewhere, out var connectHere, out var quit))
+        .With(new CorvaneNetwork
+        {
+            _disconnecting_UI = disconnected,
+            _ping_UI = slow,
+            _elsewhere_UI = elsewhere,
+            _connectHereButton = connectHere,
+            _quitButton = quit,
+        });
 
     private static SceneObject Root() => new SceneObject("CorvaneApp")
         .With(

@@ -77,10 +77,18 @@ public sealed partial class CorvaneNetwork
 
     private void OnDisconnected()
     {
-        ShowDisconnect(true);
+        // The server sends a connection away when another of the same account's comes in. That one does not come back by itself.
+        if (socketManager?.IsDismissed == true)
+        {
+            ShowElsewhere(true);
+        }
+        else
+        {
+            ShowDisconnect(true);
+        }
 
         // A reply that was lost with the connection would leave the menu without a page. The new call waits for the reconnection.
-        if (_unansweredHome is not null && !App._GameIsRun)
+        if (_unansweredHome is not null && !App._GameIsRun && !_isElsewhere)
         {
             CallHome();
         }

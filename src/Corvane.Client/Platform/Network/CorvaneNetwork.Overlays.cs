@@ -1,6 +1,6 @@
 namespace Corvane.Mono;
 
-// What the user sees of a lost or a slow connection.
+// What the user sees of a lost or a slow connection, or of one that the server ended for another of the account's.
 public sealed partial class CorvaneNetwork
 {
     private const int FramesPerPing = 50;
@@ -9,29 +9,33 @@ public sealed partial class CorvaneNetwork
     public required CanvasGroup _disconnecting_UI;
     public required CanvasGroup _ping_UI;
 
+    /// <summary>Blocks all input while shown, and offers to connect here again or to quit.</summary>
+    public required CanvasGroup _elsewhere_UI;
+    public required Button _connectHereButton;
+    public required Button _quitButton;
+
     /// <summary>A round trip of this many milliseconds is a slow connection.</summary>
     public int _sensivityPing = 3000;
 
     private bool _pingIsBad;
     private bool _NetIsDC;
+    private bool _isElsewhere;
     private bool _pingMonitorRuns;
+
+    /// <summary>The field that had the keyboard when an overlay came up, to have it again when the last one goes.</summary>
+    private IKeyboardFocus? _focusBeforeCover;
+
+    private bool IsCovered => _NetIsDC || _isElsewhere;
 
     /// <summary>Starts downloading a picture; subscribe to the result straight away.</summary>
     public static DownloadImage DownloadFromWeb(string url) => new(url);
 
-    public void ShowDisconnect(bool show)
-    {
-        if (_pingIsBad)
-        {
-            ShowPingSensivity(false);
-        }
-
-        Fade(_disconnecting_UI, show);
-        _disconnecting_UI.BlocksPointer = show;
-        _NetIsDC = show;
-    }
+    public void ShowDisconnect(bool show) => _NetIsDC = Cover(_disconnecting_UI, show);
 
     public void ShowPingSensivity(bool show) => Fade(_ping_UI, show);
+
+    /// <summary>The server has let another connection of this account in, and sent this one away for good.</summary>
+    public void ShowElsewhere(bool show) => _isElsewhere = Cover(_elsewhere_UI, show);
 
     /// <summary>The ping monitor. It never ends, and a second start does nothing.</summary>
     public IEnumerator<Wait> CheckPing()
@@ -56,13 +60,59 @@ public sealed partial class CorvaneNetwork
         }
     }
 
-    // The back key would work the pages and dialogs that the overlay covers.
+    protected override void OnStarted()
+    {
+        _connectHereButton.Clicked += ConnectHere;
+        _quitButton.Clicked += Device.Quit;
+    }
+
+    // The back key would work the pages and dialogs that an overlay covers. On the dialog of a connection that has ended for
+    // good, it takes the dialog's way out, as a dialog's back key does.
     protected override void OnFrame()
     {
-        if (_NetIsDC)
+        var escape = IsCovered && Input.TakeKey(Key.Escape);
+        if (escape && _isElsewhere)
         {
-            Input.TakeKey(Key.Escape);
+            Device.Quit();
         }
+    }
+
+    // A field under an overlay would go on taking keys, and send what was typed once the connection is back. Whatever takes the
+    // keyboard while an overlay is up gives it up again before the next frame's keys arrive; the field has it back afterwards.
+    protected override void OnLateFrame()
+    {
+        if (IsCovered && Input.Focus is { } focus)
+        {
+            _focusBeforeCover = focus;
+            Input.Focus = null;
+        }
+        else if (!IsCovered && _focusBeforeCover is { } earlier)
+        {
+            _focusBeforeCover = null;
+            if (Input.Focus is null && earlier is Component { IsLive: true, Object.ActiveInHierarchy: true })
+            {
+                Input.Focus = earlier;
+            }
+        }
+    }
+
+    private void ConnectHere()
+    {
+        ShutDownService();
+        CorvaneApp.instance.BackToMenu();
+    }
+
+    // An overlay that blocks all input below it. Returns whether it is shown.
+    private bool Cover(CanvasGroup overlay, bool show)
+    {
+        if (_pingIsBad)
+        {
+            ShowPingSensivity(false);
+        }
+
+        Fade(overlay, show);
+        overlay.BlocksPointer = show;
+        return show;
     }
 
     private static void Fade(CanvasGroup overlay, bool show)

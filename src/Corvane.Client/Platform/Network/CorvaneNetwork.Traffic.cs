@@ -58,13 +58,15 @@ public sealed partial class CorvaneNetwork
     {
         try
         {
-            if (arguments is [var first, ..] && TryRead<T>(first, out var payload))
+            if (arguments is [var first, ..] && RefusalIn<T>(first) is null && TryRead<T>(first, out var payload))
             {
                 handler(payload);
                 return;
             }
 
-            Log.Warning($"Dropped \"{eventName}\": its payload is not a {typeof(T).Name}.");
+            Log.Warning(arguments is [var reply, ..] && RefusalIn<T>(reply) is { } refusal
+                ? $"The server turned down \"{eventName}\": {refusal}"
+                : $"Dropped \"{eventName}\": its payload is not a {typeof(T).Name}.");
         }
         catch (Exception fault)
         {
@@ -73,6 +75,14 @@ public sealed partial class CorvaneNetwork
 
         Instance?.OnEventLost?.Invoke(eventName);
     }
+
+    // The server answers a command that it could not carry out with an Error, also where the reply is another record: that
+    // record, read from the Error, would be taken for the truth.
+    private static string? RefusalIn<T>(JsonElement json) =>
+        json.ValueKind == JsonValueKind.Object && typeof(T).GetMember(nameof(Error.error)).Length == 0
+        && json.TryGetProperty(nameof(Error.error), out var error) && error.ValueKind == JsonValueKind.True
+            ? json.TryGetProperty(nameof(Error.msg), out var msg) ? $"{msg}" : ""
+            : null;
 
     private static bool TryRead<T>(JsonElement json, [NotNullWhen(true)] out T? payload)
     {

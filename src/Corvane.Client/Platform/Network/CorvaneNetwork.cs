@@ -127,6 +127,11 @@ public sealed partial class CorvaneNetwork : Component
         {
             ShowDisconnect(false);
         }
+
+        if (_isElsewhere)
+        {
+            ShowElsewhere(false);
+        }
     }
 
     /// <summary>The server refused the token: forget the session and start again from the sign-in page.</summary>

@@ -36,6 +36,79 @@ public class ConnectionTests
     }
 
     [Fact]
+    public async Task Keys_cannot_reach_a_field_under_the_drop_and_it_has_them_again_afterwards()
+    {
+        await using var player = await Scenario.SignedIn();
+        await player.OpenChat("Support");
+        await player.Type("InputBar/Message", "Hi");
+        var field = player.Find<TextInput>("InputBar/Message");
+        await player.DropConnection();
+
+        player.Stage.Input.Text("!");
+        await player.Key(Key.Enter);
+        field.Focus();
+        await player.Frames();
+        player.Stage.Input.Text("?");
+        await player.Key(Key.Enter);
+        Assert.Equal("Hi", field.Text);
+
+        await player.UntilConnected();
+        await player.Type(" there");
+        Assert.Equal("Hi there", field.Text);
+        await player.Wait(1);
+        Assert.DoesNotContain(player.Sent, command => command.StartsWith("chat", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_connection_sent_away_for_a_newer_one_says_so_and_can_connect_here_again(bool atTable)
+    {
+        await using var player = await Scenario.SignedIn();
+        if (atTable)
+        {
+            await TablePlayer.Of(player, "yatzy").EnterAs(0);
+        }
+
+        var others = new List<Peer>();
+        while (others.Count < 16)
+        {
+            others.Add(await player.Server.Connect(player.Session));
+        }
+
+        await player.UntilSees("Your account is in use elsewhere");
+        await player.Wait(3);
+        Assert.False(player.Sees("Connection lost"));
+        Assert.Equal("Elsewhere", HitTest.At(new Vector2(50, 50))?.Name);
+        Assert.True(others[0].Socket.IsConnected);
+
+        var homes = player.HomeCount;
+        await player.Tap("Elsewhere/ConnectHere");
+        await player.Until(() => player.HomeCount > homes);
+        await ServerUnderTest.Until(() => !others[0].Socket.IsConnected);
+        await player.Wait(1.1f);
+        Assert.Empty(player.FindAll("Elsewhere"));
+        Assert.True(CorvaneNetwork.Instance.GetNetworkConnectionStatus());
+        Assert.False(CorvaneApp.instance._GameIsRun);
+    }
+
+    [Fact]
+    public async Task The_back_key_on_a_connection_sent_away_quits()
+    {
+        await using var player = await Scenario.SignedIn("fa-IR");
+        for (var count = 0; count < 16; count++)
+        {
+            await player.Server.Connect(player.Session);
+        }
+
+        await player.UntilSees("حسابت جای دیگری باز است");
+        await player.Key(Key.Escape);
+
+        Assert.True(Device.IsQuitting);
+        Assert.Empty(player.FindAll("ExitModal"));
+    }
+
+    [Fact]
     public async Task The_session_outlives_a_restart_of_the_server()
     {
         await using var player = await Scenario.SignedIn();
@@ -66,13 +139,15 @@ public class ConnectionTests
         Assert.Equal((2, 2), (calls, player.HomeCount));
     }
 
-    [Fact]
-    public async Task A_home_reply_that_cannot_be_read_is_asked_for_again()
+    [Theory]
+    [InlineData("null")]
+    [InlineData("""{"error": true, "msg": "Something went wrong. Try again."}""")]
+    public async Task A_home_reply_that_cannot_be_read_or_is_a_refusal_is_asked_for_again(string reply)
     {
         await using var player = await Scenario.SignedIn();
         var spoilt = 0;
         player.Server.Running.Sockets.Rewrite = (_, name, args) =>
-            name is null && args is [CorvaneData] && spoilt++ == 0 ? [new RawJson("null")] : args;
+            name is null && args is [CorvaneData] && spoilt++ == 0 ? [new RawJson(reply)] : args;
 
         CorvaneApp.instance.BackToMenu();
         await player.UntilHome();

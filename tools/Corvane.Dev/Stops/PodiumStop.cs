@@ -20,7 +20,9 @@ public sealed class PodiumStop : TourStop
         sara.Send("leave-match");
         await sara.Flush();
         await Surrender(player);
-        await tour.Shot("podium-with-bots", settleSeconds: 4.5f);
+        await tour.Shot("podium-with-bots-first-view", settleSeconds: 0.3f);
+        await tour.Shot("podium-with-bots-gliding", settleSeconds: 1.5f);
+        await tour.Shot("podium-with-bots", settleSeconds: 2.7f);
     }
 
     private static async Task SitDown(Scenario player, int other)

@@ -52,6 +52,8 @@ public sealed class WinLoseManager : Component
 
         var (eye, pitch) = Podium.ViewOf(_data.players.Length);
         secondCameraTransform.Placed(eye).Turned(pitch, 0, 0);
+        var (start, startPitch) = Podium.OpeningViewOf(_data.players.Length, Middle().X);
+        firstCameraTransform.Placed(start).Turned(startPitch, 0, 0);
         StartCameraAnimation();
     }
 
@@ -106,8 +108,7 @@ public sealed class WinLoseManager : Component
         (mainCamera.Position, mainCamera.Rotation) = (firstCameraTransform.Position, firstCameraTransform.Rotation);
         Tweens.After(1, () =>
         {
-            var middle = Maths.AverageVector3([.. _avatarList.Select(avatar => avatar.Object.Position)]);
-            mainCamera.MoveTo(secondCameraTransform.Position with { X = middle.X }, GlideSeconds).Named(TweenId);
+            mainCamera.MoveTo(secondCameraTransform.Position with { X = Middle().X }, GlideSeconds).Named(TweenId);
             mainCamera.RotateTo(secondCameraTransform.Rotation, GlideSeconds).Named(TweenId).Then(PayOut);
         }).Named(TweenId);
     }
@@ -121,6 +122,8 @@ public sealed class WinLoseManager : Component
             CorvaneUIParticle.Instance?.Play(CorvaneResource.COIN, awards[_currentPlayerPlacement].Rect, counter);
         }
     }
+
+    private Vector3 Middle() => Maths.AverageVector3([.. _avatarList.Select(avatar => avatar.Object.Position)]);
 
     /// <summary>
     /// Each player's place, from 0, in rank order. A result that does not start at the top, as a player who left early is

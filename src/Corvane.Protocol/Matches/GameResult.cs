@@ -25,4 +25,7 @@ public struct PlayerGameResult
     public int coin;
     public int level;
     public bool isFriend;
+
+    /// <summary>Bots take no friends.</summary>
+    public bool isBot;
 }

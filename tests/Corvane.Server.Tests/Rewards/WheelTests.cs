@@ -93,6 +93,11 @@ public sealed class WheelTests
         Assert.InRange(best, 1, wheel.SkipRestGems);
     }
 
+    /// <summary>After the last pack there is no fine to pay, so an empty card there would take the whole run.</summary>
+    [Fact]
+    public void TheShippedWheelEndsOnAPackOfPrizesOnly() =>
+        Assert.DoesNotContain(WheelCatalogue.FromDataFile().Packs[^1].Cards, card => card.Type == PrizeType.Empty);
+
     private static async Task Turn(Peer peer) => await Pick(peer, (await peer.Ask<LuckyWheelPlayData>("luckyWheel-play")).cards[0].id);
 
     private static Task<LuckyWheelSelectData> Pick(Peer peer, int cardId) =>

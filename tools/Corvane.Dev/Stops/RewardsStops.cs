@@ -126,7 +126,7 @@ public sealed class RewardWheelStop : TourStop
     }
 }
 
-/// <summary>The pages that list the prizes, at their fullest: ten packs without an empty card, and nine.</summary>
+/// <summary>The prizes at their most: in the tray as the last pack opens, and on the pages that list them; and nine.</summary>
 public sealed class RewardWheelFullStop : TourStop
 {
     public override async Task Run(Tour tour)
@@ -134,7 +134,15 @@ public sealed class RewardWheelFullStop : TourStop
         var packs = WheelCatalogue.FromDataFile().Packs
             .Select(pack => pack with { Cards = [.. pack.Cards.Select(card => card.Type == PrizeType.Empty ? pack.Cards[^2] : card)] })
             .ToArray();
-        var player = await PlayOut(tour, packs);
+        var player = await Open(tour, packs);
+        for (var pack = 1; pack < packs.Length; pack++)
+        {
+            await player.PickCard();
+        }
+
+        await player.UntilCardsAreDealt();
+        await tour.Shot("wheel-full-tray");
+        await player.PlayEveryPack();
         await tour.Shot("wheel-full-win", 3);
         await player.DisposeAsync();
 
@@ -146,10 +154,16 @@ public sealed class RewardWheelFullStop : TourStop
 
     private static async Task<Scenario> PlayOut(Tour tour, WheelPack[] packs)
     {
+        var player = await Open(tour, packs);
+        await player.PlayEveryPack();
+        return player;
+    }
+
+    private static async Task<Scenario> Open(Tour tour, WheelPack[] packs)
+    {
         var setup = new ScenarioSetup { Language = tour.Language, Services = RewardSteps.WheelOf(packs) };
         var player = tour.Use(await Scenario.SignedIn(setup));
         await player.StartWheel();
-        await player.PlayEveryPack();
         return player;
     }
 }

@@ -55,7 +55,7 @@ public sealed class ShopStop : TourStop
     }
 }
 
-/// <summary>The buy modal with each kind of preview.</summary>
+/// <summary>The buy modal with each kind of preview, and with nothing to offer.</summary>
 public sealed class BuyModalStop : TourStop
 {
     public override async Task Run(Tour tour)
@@ -98,5 +98,16 @@ public sealed class BuyModalStop : TourStop
         await player.Browse("Games", "soccer");
         await player.Tap("panel_shop/formation_arrow");
         await tour.Shot("buy-formation");
+
+        // Neither what is owned nor a bundle that counts down is offered.
+        await player.Tap("BuyItemModal/Close");
+        await player.Browse("Avatar", "Glasses");
+        await player.Tap("panel_shop/f_hearts");
+        await tour.Shot("buy-owned", settleSeconds: 0.5f);
+        await player.Tap("BuyItemModal/Close");
+        await player.Browse("Bundles");
+        await player.Buy("daily_gift");
+        await player.Tap("panel_shop/daily_gift");
+        await tour.Shot("buy-daily-gift-again", settleSeconds: 0.5f);
     }
 }

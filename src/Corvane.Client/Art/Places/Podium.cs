@@ -45,6 +45,16 @@ public static class Podium
         _ => (new(0, 3, -12), 11.7f),
     };
 
+    /// <summary>
+    /// Where the camera starts: below where it comes to rest, over the middle of the players and as far from them, so that it
+    /// rises into place without leaving anybody at either end, or their name, out of the picture.
+    /// </summary>
+    public static (Vector3 Eye, float Pitch) OpeningViewOf(int players, float middle)
+    {
+        var (eye, pitch) = ViewOf(players);
+        return (eye with { X = middle, Y = eye.Y - 0.9f }, pitch - 4);
+    }
+
     public static SceneObject Stage() => new SceneObject("Stage").With(
         Hall.Floor(6.5f, Color.Hex(0x6A3CD0), Color.Hex(0x2C1870)).Placed(0.4f, 0, -2),
         new SceneObject("Confetti").Placed(0.3f, 5.2f, 0.6f).Turned(180, 0, 0).With(new ParticleEffect

@@ -23,20 +23,21 @@ internal sealed class MatchResults(Database database, MatchStore store, Standing
             winnerId = rows.Find(row => row.Rank == 1).UserId,
             players =
             [
+                // Those who play on have no result yet: someone who left early sees only those who are done.
                 .. from seat in table.Seats
-                   let row = rows.Find(row => row.UserId == seat.UserId)
+                   join row in rows on seat.UserId equals row.UserId
                    select new PlayerGameResult
                    {
                        id = seat.UserId,
                        name = seat.Name,
                        character = seat.Character,
-                       // Someone who left early sees those who play on sharing the first place.
-                       rank = Math.Max(1, row.Rank),
+                       rank = row.Rank,
                        cup = row.Cups,
                        xp = row.Xp,
                        coin = row.Coins,
                        level = standings.LevelOf(seat.UserId).Level,
                        isFriend = friendships?.StatusOf(caller.UserId, seat.UserId) == FriendStatus.IsFriend,
+                       isBot = seat.IsBot,
                    },
             ],
         };

@@ -52,7 +52,10 @@ public sealed class Scores(Database database, TimeProvider time)
         """,
         new { board.Mode, board.Period, board.Id, count, skipped });
 
-    /// <summary>Everybody without points shares the place after the last who has some.</summary>
+    /// <summary>
+    /// Everybody without points shares the place after the last who has some. While nobody has any, there is no place to share,
+    /// and the rank is 0.
+    /// </summary>
     public (int Rank, int Points) PlaceOf(Board board, int userId)
     {
         var (points, at) = database.Find<(int, long)>(
@@ -65,7 +68,7 @@ public sealed class Scores(Database database, TimeProvider time)
                       AND (reached_at, user_id) < (@at, @userId))
             """,
             new { board.Mode, board.Period, board.Id, userId, points, at });
-        return (ahead + 1, points);
+        return (points == 0 && ahead == 0 ? 0 : ahead + 1, points);
     }
 
     /// <summary>The periods before this board's that still have scores, oldest first.</summary>

@@ -37,6 +37,21 @@ public sealed class LeaderboardPageTests
     }
 
     [Fact]
+    public async Task NobodyIsRankedOnABoardWhereNobodyHasScored()
+    {
+        await using var player = await Scenario.SignedIn();
+        await player.Tap("BottomBar/Tab Leaderboard");
+        await player.UntilSees("Nobody has scored yet.");
+        await player.Until(() => player.Shows("OwnRank"));
+        Assert.Equal(["–", player.Session.username, "0"], player.VisibleTexts("OwnRank"));
+
+        player.Server.Get<Scores>().Add(player.Server.NewAccount("Rival").userId, Board.Global, 40);
+        await player.Tap("Tabs/Leaderboard Weekly");
+        await player.Until(() => player.Shows("Podium/Place1"));
+        Assert.Equal(["2", player.Session.username, "0"], player.VisibleTexts("OwnRank"));
+    }
+
+    [Fact]
     public async Task APodiumOfTwoWithOnePrizeLeavesTheOtherPlacesBare()
     {
         await using var player = await Scenario.SignedIn();

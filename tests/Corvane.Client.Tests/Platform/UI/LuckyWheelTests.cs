@@ -65,7 +65,7 @@ public sealed class LuckyWheelTests
     [Fact]
     public async Task TheActionButtonsComeBackAndLeavingCollectsAfterADroppedConnection()
     {
-        await using var player = await Start(CoinPack, CoinPack);
+        await using var player = await Start(CoinPack, CoinPack, CoinPack, CoinPack, CoinPack);
         var (coins, gems) = Balance(player);
         await player.OpenWheel();
         await player.Tap("Actions/Not Now");
@@ -98,7 +98,7 @@ public sealed class LuckyWheelTests
         await player.Tap("Fine Page/Give Up");
         await player.Wait(0.6f);
 
-        Assert.False(player.Shows("Pay"));
+        Assert.False(player.Shows("Pay") || player.Shows("Give Up Page/Next Legendary"));
         Assert.DoesNotContain("luckyWheel-getFine", player.Sent);
         await player.Tap("Give Up Page/Give Up");
         await player.OpenWheel();

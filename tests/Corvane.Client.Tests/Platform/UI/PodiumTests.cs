@@ -1,3 +1,4 @@
+using Corvane.Harness;
 using Corvane.Mono;
 using Corvane.Protocol;
 
@@ -5,6 +6,43 @@ namespace Corvane.Client.Tests;
 
 public sealed class PodiumTests
 {
+    private const int TableForFour = 2;
+
+    [Fact]
+    public async Task WhoLeavesFirstSeesOnlyTheirOwnLossInTheLastPlace()
+    {
+        await using var player = await Scenario.SignedIn();
+        var sara = await player.Server.NewPeer("Sara");
+        await SitDown(player, sara.UserId);
+        await Surrender(player);
+
+        var podium = WinLoseManager.Instance!;
+        var leaver = Assert.Single(player.Stage.Live<WinLoseAvatar>());
+        Assert.Same(podium.avatarPlacements[3], leaver.Object.Parent);
+        Assert.Equal("4", leaver.playerRankText.Text);
+        Assert.Equal([false, false, false, true], podium.awards.Select(row => row.IsLive));
+        Assert.Equal([player.Session.username, "0", "-300", "0"], player.VisibleTexts("Award 4"));
+        Assert.True(player.Sees("Good game!"));
+        Assert.False(player.Sees("Sara"));
+    }
+
+    [Fact]
+    public async Task BotsAreNotOfferedFriendship()
+    {
+        await using var player = await Scenario.SignedIn();
+        var sara = await player.Server.NewPeer("Sara");
+        var match = await SitDown(player, sara.UserId);
+        sara.Send("leave-match");
+        await sara.Flush();
+        await Surrender(player);
+
+        var podium = WinLoseManager.Instance!;
+        var bots = match.Table.Seats.Where(seat => seat.IsBot).Select(seat => seat.UserId).Order();
+        var shown = podium.awards.Select(row => row.userId).ToList();
+        Assert.Equal([.. bots, player.UserId, sara.UserId], [.. shown[..2].Order(), .. shown[2..]]);
+        Assert.Equal([false, false, false, true], podium.awards.Select(row => row.addFriendButton.IsLive));
+    }
+
     [Fact]
     public async Task PlayersStandByRankAndASecondResultReplacesTheFirst()
     {
@@ -42,6 +80,25 @@ public sealed class PodiumTests
 
         Assert.NotEmpty(effects);
         Assert.Equal(podium.avatarPlacements.Take(2).Average(place => place.Position.X), podium.mainCamera.Position.X, 0.001f);
+    }
+
+    /// <summary>Seats the player and these people at a card table for four, bots in the other seats, and waits for the table.</summary>
+    private static async Task<Server.Matches.Match> SitDown(Scenario player, params int[] others)
+    {
+        var match = player.Server.StartMatch("uno", TableForFour, [player.UserId, .. others]);
+        await player.Push("startGame", match.Config);
+        await player.Until(() => player.Shows("OpenSettings"));
+        return match;
+    }
+
+    /// <summary>Gives the match up and waits for the camera to come to rest over the podium.</summary>
+    private static async Task Surrender(Scenario player)
+    {
+        await player.Tap("OpenSettings");
+        await player.Tap("SettingsMenu/Match Surrender");
+        await player.Tap("SurrenderModal/Match Surrender");
+        await player.Until(() => player.Shows("Panel_WinLose"));
+        await player.Wait(4.5f);
     }
 
     private static WinLoseManager Show(params (int Id, string Name, int Rank, bool IsFriend)[] players)

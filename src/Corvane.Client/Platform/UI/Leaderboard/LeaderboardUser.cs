@@ -6,6 +6,9 @@ public readonly record struct Awards(CorvaneResource resource, Sprite logo);
 /// <summary>A player on a leaderboard: a row, a place on the podium, or the floating row of one's own rank.</summary>
 public sealed class LeaderboardUser : Element
 {
+    /// <summary>Stands for the rank of a player who has none yet.</summary>
+    private const string Unranked = "–";
+
     public required AvatarPortrait _avatar;
     public required Label _number;
     public required Label _name;
@@ -25,7 +28,8 @@ public sealed class LeaderboardUser : Element
     {
         _userId = user.userId;
         _avatar.Show(user.ccd);
-        (_number.Text, _name.Text, _cup.Text, _icon.Sprite) = ($"{user.rank}", user.name, $"{user.value}", valueIcon);
+        var rank = user.rank > 0 ? $"{user.rank}" : Unranked;
+        (_number.Text, _name.Text, _cup.Text, _icon.Sprite) = (rank, user.name, $"{user.value}", valueIcon);
     }
 
     public void Show(bool show) => Object.SetActive(show);

@@ -52,6 +52,17 @@ public sealed class LuckyWheelManager : Component
     public int StepsToNextLegendary() =>
         legendaryRatio <= 0 ? 0 : legendaryRatio * (int)MathF.Ceiling((float)currentStep / legendaryRatio) - currentStep;
 
+    /// <summary>
+    /// Fills a page's line of steps to the next legendary pack. The count is 0 on a legendary step and may pass the packs that
+    /// are left, and then it means nothing: the line is hidden, as it is once every pack is open.
+    /// </summary>
+    public void ShowStepsToNextLegendary(Label counter, SceneObject line)
+    {
+        var steps = StepsToNextLegendary();
+        counter.Text = $"{steps}";
+        line.SetActive(steps > 0 && steps <= luckyWheelPacksPanel.packList.Count);
+    }
+
     public void PlayAudio(string name)
     {
         if (Array.Find(luckyWheelAudio, row => row.audioName == name) is { } sound)

@@ -29,8 +29,9 @@ public sealed class CorvaneModalManager : Component
     public void ShowEditModal() => _editModal.ShowModal(true);
 
     public void InitializeBuyItem(
-        BuyStuff buyStuffData, Sprite? itemSprite, string datasetGroup, string datasetId, int priceType, int price) =>
-        buyItem.Initialize(buyStuffData, itemSprite, datasetGroup, datasetId, priceType, price);
+        BuyStuff buyStuffData, Sprite? itemSprite, string datasetGroup, string datasetId, int priceType, int price,
+        bool owned = false, float secondsLeft = 0) =>
+        buyItem.Initialize(buyStuffData, itemSprite, datasetGroup, datasetId, priceType, price, owned, secondsLeft);
 
     public void ShowExitGame() => exitCorvaneModal.Show(true);
 

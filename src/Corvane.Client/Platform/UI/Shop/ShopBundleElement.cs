@@ -155,8 +155,11 @@ public sealed class ShopBundleElement : Element
 
     private void OpenBuyModal()
     {
+        // The modal's clock takes a second at once, as this card's did when it started.
+        var secondsLeft = elementRemainingTimeImage.ActiveSelf ? (timer.H * 3600) + (timer.M * 60) + timer.S + 1 : 0;
         CorvaneModalManager.Instance?.InitializeBuyItem(
-            _buyStuffData, _itemImage, _itemDatasetGroup, _itemDatasetId, (int)_priceType, _price);
+            _buyStuffData, _itemImage, _itemDatasetGroup, _itemDatasetId, (int)_priceType, _price,
+            owned: soldBadgeObject.ActiveSelf, secondsLeft);
         HandleAnalytics();
     }
 }

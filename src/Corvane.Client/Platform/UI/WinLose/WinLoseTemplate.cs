@@ -6,7 +6,7 @@ public static class WinLoseTemplate
     public static SceneObject Build()
     {
         var camera = new SceneObject("Camera").With(new Camera { Backdrop = Podium.Backdrop });
-        var first = new SceneObject("First View").Placed(0, 2, -7).Turned(3.5f, 0, 0);
+        var first = new SceneObject("First View");
         var second = new SceneObject("Second View");
         SceneObject[] placements = [.. Podium.Places.Select(top => new SceneObject("Placement").Placed(top).Turned(0, 180, 0))];
         SceneObject[] platforms = [.. Podium.Places.Select((_, place) => Podium.Platform(place))];

@@ -136,6 +136,33 @@ public sealed class ShopJourneyTests
     }
 
     [Fact]
+    public async Task What_is_owned_or_counting_down_is_not_offered_until_it_can_be_bought()
+    {
+        await using var player = await Scenario.SignedIn();
+        await player.Browse("Games", "yatzy");
+        await player.Buy("dice_melon");
+        await player.Tap("panel_shop/dice_melon");
+        Assert.Equal(["Owned"], player.VisibleTexts("BuyItemModal/Buy"));
+        await player.Key(Key.Escape);
+
+        await player.Browse("Bundles");
+        await player.Buy("daily_gift");
+        player.Server.Clock.Advance(TimeSpan.FromHours(24) - TimeSpan.FromSeconds(5));
+        await player.Tap("Tab Games");
+        await player.Browse("Bundles");
+        await player.Tap("panel_shop/daily_gift");
+        Assert.Equal(["Again in", .. player.VisibleTexts("daily_gift/Countdown")], player.VisibleTexts("BuyItemModal/Buy"));
+        await player.TapAt(player.Find("BuyItemModal/Buy").Position.XY());
+        await player.Wait(5);
+
+        Assert.Equal(["Free"], player.VisibleTexts("BuyItemModal/Buy"));
+        await player.Tap("BuyItemModal/Buy");
+        await player.Wait(0.7f);
+        Assert.Equal(3, player.Sent.Count(sent => sent.StartsWith("shop_buyStuff", StringComparison.Ordinal)));
+        Assert.Equal(["23:59:59"], player.VisibleTexts("daily_gift/Countdown"));
+    }
+
+    [Fact]
     public async Task Links_reach_their_pack_from_another_category_and_from_the_inventory()
     {
         await using var player = await Scenario.SignedIn();

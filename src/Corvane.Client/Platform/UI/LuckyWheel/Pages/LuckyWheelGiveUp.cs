@@ -6,6 +6,7 @@ public sealed class LuckyWheelGiveUp : LuckyWheelFader
     private const float FadeSeconds = 0.5f;
 
     public required Label nextLegendaryItemCounterText;
+    public required SceneObject nextLegendaryLine;
     public required LuckyWheelCollectedPrizesPanel collectedPrizesPanel;
     public required LuckyWheelFineOffer offer;
     public required Button giveUpButton;
@@ -25,7 +26,7 @@ public sealed class LuckyWheelGiveUp : LuckyWheelFader
         offer.Show(!Hub.IsFinalStep());
     }
 
-    public void HandleNextLegendaryItemStep() => nextLegendaryItemCounterText.Text = $"{Hub.StepsToNextLegendary()}";
+    public void HandleNextLegendaryItemStep() => Hub.ShowStepsToNextLegendary(nextLegendaryItemCounterText, nextLegendaryLine);
 
     public void DeActiveGiveUpPage()
     {

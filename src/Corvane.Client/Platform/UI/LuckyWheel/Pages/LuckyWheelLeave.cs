@@ -6,6 +6,7 @@ public sealed class LuckyWheelLeave : LuckyWheelFader
     private const float FadeSeconds = 0.5f;
 
     public required Label nextLegendaryItemCounterText;
+    public required SceneObject nextLegendaryLine;
     public required LuckyWheelCollectedPrizesPanel collectedPrizesPanel;
     public required Button collectPrizesButton;
     public required Button keepPlayingButton;
@@ -23,7 +24,7 @@ public sealed class LuckyWheelLeave : LuckyWheelFader
         HandleNextLegendaryItemStep();
     }
 
-    public void HandleNextLegendaryItemStep() => nextLegendaryItemCounterText.Text = $"{Hub.StepsToNextLegendary()}";
+    public void HandleNextLegendaryItemStep() => Hub.ShowStepsToNextLegendary(nextLegendaryItemCounterText, nextLegendaryLine);
 
     public void DeActiveLeavePage() => FadeOut(FadeSeconds);
 

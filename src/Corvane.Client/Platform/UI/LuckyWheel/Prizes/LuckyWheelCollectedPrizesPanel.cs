@@ -8,8 +8,8 @@ public sealed class LuckyWheelCollectedPrizesPanel : LuckyWheelPart
     public Label? collectedPrizeCountText;
     public SceneObject? noItemText;
 
-    /// <summary>Kept at its end, where the newest prize is.</summary>
-    public ScrollView? strip;
+    /// <summary>The prizes stand in one row, which shrinks as a whole when they outgrow it, so that every one stays in sight.</summary>
+    public bool fitsItsRow;
 
     public List<LuckyWheelCollectedPrize> PrizeList { get; } = [];
 
@@ -19,11 +19,7 @@ public sealed class LuckyWheelCollectedPrizesPanel : LuckyWheelPart
         PrizeList.Add(prize);
         prize.SetData(datasetGroup, datasetId, amount, prizeId);
         ShowCount();
-        if (strip is not null)
-        {
-            Stage.Current.UpdateLayout();
-            strip.GlideTo(strip.MaxOffset);
-        }
+        FitRow();
     }
 
     public void AddSelectedPrize()
@@ -57,6 +53,17 @@ public sealed class LuckyWheelCollectedPrizesPanel : LuckyWheelPart
     {
         PrizeList.ForEach(prize => prize.Object.Destroy());
         PrizeList.Clear();
-        strip?.Offset = 0;
+        collectedPrizeParentTransform.LocalScale = Vector3.One;
+    }
+
+    private void FitRow()
+    {
+        if (fitsItsRow)
+        {
+            var row = collectedPrizeParentTransform;
+            Stage.Current.UpdateLayout();
+            var room = row.Parent!.Rect.Width;
+            row.LocalScale = new Vector3(row.Rect.Width > room ? room / row.Rect.Width : 1);
+        }
     }
 }

@@ -9,13 +9,14 @@ public static class LuckyWheelPageTemplates
         return Page("Leave Page", Kit.Emoji("💰", 240), "Wheel Leave Title",
                 Kit.Paragraph("Wheel Leave Text"),
                 prizes.Object,
-                NextLegendary(out var counter),
+                NextLegendary(out var counter).Keep(out var legendaryLine),
                 Kit.Button("Wheel Keep Playing", ButtonStyle.Go, out var keep).Named("Keep Playing"),
                 Kit.Button("Wheel Collect", ButtonStyle.Reward, out var collect).Named("Collect"))
             .OnBack(keep.Click)
             .Add(new LuckyWheelLeave
             {
                 nextLegendaryItemCounterText = counter,
+                nextLegendaryLine = legendaryLine,
                 collectedPrizesPanel = prizes,
                 collectPrizesButton = collect,
                 keepPlayingButton = keep,
@@ -38,13 +39,14 @@ public static class LuckyWheelPageTemplates
         return Page("Give Up Page", Kit.Emoji("😱", 200), "Wheel Give Up Title",
                 Kit.Paragraph("Wheel Give Up Text"),
                 prizes.Object,
-                NextLegendary(out var counter),
+                NextLegendary(out var counter).Keep(out var legendaryLine),
                 Offer("Wheel Pay", out var offer),
                 Kit.Button("Wheel Give Up", ButtonStyle.Danger, out var giveUp).Named("Give Up"))
             .With(new BackDevice())
             .Add(new LuckyWheelGiveUp
             {
                 nextLegendaryItemCounterText = counter,
+                nextLegendaryLine = legendaryLine,
                 collectedPrizesPanel = prizes,
                 offer = offer,
                 giveUpButton = giveUp,

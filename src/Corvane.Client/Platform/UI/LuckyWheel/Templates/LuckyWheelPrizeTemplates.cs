@@ -7,16 +7,17 @@ public static class LuckyWheelPrizeTemplates
         Kit.Box("Prizes",
                 Kit.Row(Kit.Text("Wheel Prizes", TextLook.Strong), Kit.Label("Count", TextLook.Strong.In(Theme.Gold), out var count))
                     .Spaced(16).AlongTop(70, 10),
-                Kit.Strip(out var strip).AlongBottom(170, Theme.Gap, Theme.Gap),
+                Kit.Box("Strip", Kit.Row().Named("Content").Spaced(14).At(Anchor.MiddleLeft).Keep(out var row))
+                    .AlongBottom(170, Theme.Gap, Theme.Gap),
                 Kit.Text("Wheel Rules", TextLook.Quiet.Wrapped).AlongBottom(170, Theme.Margin, Theme.Margin).Keep(out var none))
             .With(new Image(WheelArt.Tray)).Height(280)
             .Add(new LuckyWheelCollectedPrizesPanel
             {
                 prizeTemplate = () => Prize(112),
-                collectedPrizeParentTransform = strip.Content.Object.Padded(0).Spaced(14),
+                collectedPrizeParentTransform = row,
                 collectedPrizeCountText = count,
                 noItemText = none,
-                strip = strip,
+                fitsItsRow = true,
             });
 
     public static LuckyWheelCollectedPrizesPanel Grid() =>

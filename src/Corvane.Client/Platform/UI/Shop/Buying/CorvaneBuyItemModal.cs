@@ -10,10 +10,14 @@ public sealed partial class CorvaneBuyItemModal : Component
 
     public required Label titleText;
     public required SceneObject buyWord;
+    public required SceneObject waitWord;
     public required Label amountText;
     public required Image itemImage;
     public required Image priceImage;
     public required Label priceText;
+
+    /// <summary>Counts down, in the price's place, while the same thing cannot be bought again.</summary>
+    public required CorvaneTimer waitTimer;
     public required Button buyButton;
     public required Button closeButton;
     public required Button replayButton;
@@ -28,8 +32,13 @@ public sealed partial class CorvaneBuyItemModal : Component
     private string _datasetGroup = "";
     private string _datasetId = "";
     private Sprite? _itemSprite;
+    private Action? _offerAgain;
 
-    public void Initialize(BuyStuff buyStuffData, Sprite? itemSprite, string datasetGroup, string datasetId, int priceType, int price)
+    /// <param name="owned">The item is the player's already.</param>
+    /// <param name="secondsLeft">Until the same thing may be bought again; 0 when it may be bought now.</param>
+    public void Initialize(
+        BuyStuff buyStuffData, Sprite? itemSprite, string datasetGroup, string datasetId, int priceType, int price,
+        bool owned = false, float secondsLeft = 0)
     {
         Dispose();
         Object.SetActive(true);
@@ -40,8 +49,7 @@ public sealed partial class CorvaneBuyItemModal : Component
         (_datasetGroup, _datasetId, _itemSprite, _currentItemType) = (datasetGroup, datasetId, itemSprite, buyStuffData.type);
 
         Describe(buyStuffData);
-        PriceTag.Show(priceText, priceImage, price, priceSprites.ElementAtOrDefault(priceType), isFree: price <= 0);
-        buyWord.SetActive(price > 0);
+        ShowOffer(priceType, price, owned, secondsLeft);
         ShowPicture(itemPreviewRenderTexture, 1);
         HandleItemType();
     }
@@ -75,7 +83,40 @@ public sealed partial class CorvaneBuyItemModal : Component
 
     protected override void OnStarted() => closeButton.Clicked += () => Object.SetActive(false);
 
-    protected override void OnDisabled() => Dispose();
+    protected override void OnDisabled()
+    {
+        waitTimer.Cancel();
+        Dispose();
+    }
+
+    // The server refuses what the player owns, and a bundle during its countdown, so neither is offered.
+    private void ShowOffer(int priceType, int price, bool owned, float secondsLeft)
+    {
+        waitTimer.Cancel();
+        waitTimer.OnFinished -= _offerAgain;
+        _offerAgain = () => ShowOffer(priceType, price, owned: false, secondsLeft: 0);
+        var isOffered = !owned && secondsLeft <= 0;
+        buyButton.Interactable = isOffered;
+        buyWord.SetActive(isOffered && price > 0);
+        waitWord.SetActive(!owned && secondsLeft > 0);
+        if (isOffered)
+        {
+            PriceTag.Show(priceText, priceImage, price, priceSprites.ElementAtOrDefault(priceType), isFree: price <= 0);
+            return;
+        }
+
+        priceImage.Object.SetActive(false);
+        priceText.GetLocalizeStringEvent().Enabled = owned;
+        if (owned)
+        {
+            priceText.SetReferenceByKey("Shop Owned");
+        }
+        else
+        {
+            waitTimer.OnFinished += _offerAgain;
+            waitTimer.Set(secondsLeft, isCoolDown: true, TimerType.HoursMinutesSeconds, ":");
+        }
+    }
 
     private void ShowPicture(Sprite? picture, float scale) =>
         (itemImage.Sprite, itemImage.Object.LocalScale) = (picture, new Vector3(scale));

@@ -28,8 +28,9 @@ public static class BuyItemModalTemplate
                 stage,
                 Kit.Button("Buy", ButtonStyle.Go, out var buy,
                     Kit.Text("Buy Action", TextLook.Title.On(ButtonStyle.Go)).Keep(out var verb),
+                    Kit.Text("Buy Again In", TextLook.Title.On(ButtonStyle.Go)).Keep(out var wait),
                     Kit.Picture(null, 76).Keep(out Image currency),
-                    Kit.Label("Price", TextLook.Title.On(ButtonStyle.Go), out var price)))
+                    Kit.Label("Price", TextLook.Title.On(ButtonStyle.Go), out var price).With(new CorvaneTimer(), out var timer)))
             .With(new SceneObject("Studio").With(
                 new SceneObject("Camera").Placed(0, 0, -2).With(camera), new SceneObject("Anchor").Keep(out var anchor)))
             .OnBack(close.Click)
@@ -39,6 +40,8 @@ public static class BuyItemModalTemplate
                 titleText = title,
                 amountText = amount,
                 buyWord = verb,
+                waitWord = wait,
+                waitTimer = timer,
                 itemImage = picture,
                 priceImage = currency,
                 priceText = price,

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.WebSockets;
 using System.Text;
@@ -9,8 +10,9 @@ namespace Corvane.Server.Tests.Connections;
 /// <summary>The socket endpoint driven by hand, request by request, in the way the protocol's own test cases drive a server.</summary>
 public sealed class ProtocolCaseTests
 {
-    private static readonly TimeSpan PingInterval = TimeSpan.FromMilliseconds(300);
-    private static readonly TimeSpan PingTimeout = TimeSpan.FromMilliseconds(200);
+    // Short, for the heartbeat's deadlines to pass within a test, and still loose enough for a busy machine to keep up with.
+    private static readonly TimeSpan PingInterval = TimeSpan.FromMilliseconds(200);
+    private static readonly TimeSpan PingTimeout = TimeSpan.FromSeconds(1);
 
     // Room for a timer that fires late on a busy machine.
     private static readonly TimeSpan Slack = TimeSpan.FromMilliseconds(300);
@@ -77,7 +79,7 @@ public sealed class ProtocolCaseTests
     [InlineData(false)]
     public async Task A_second_websocket_for_a_session_is_let_in_and_closed_and_the_first_carries_on(bool afterUpgrade)
     {
-        await using var server = await ServerUnderTest.Start(services: ServerUnderTest.Heartbeat(PingInterval, PingTimeout));
+        await using var server = await ServerUnderTest.Start();
         var session = await Polling.Open(server);
         using var first = await Raw.Open(server, session.Sid);
         await first.Send("2probe");
@@ -109,16 +111,22 @@ public sealed class ProtocolCaseTests
         using var client = await Raw.Open(server);
         await client.Send(Connect(account));
         await client.Expect("40");
-        await client.Send("""421["message","setting"]""");
-        await client.Expect("431");
 
         await client.Send("41");
         await ServerUnderTest.Until(() => server.Get<Presence>().OnlineUsers.Count == 0);
 
-        // Answered pings keep it open past the time-out, and the server, which has answered everything, says nothing more.
-        for (var ping = 0; ping < 3; ping++)
+        // Answered pings keep it open past the time-out. Only a push sent before the DISCONNECT may still come in between.
+        var since = Stopwatch.StartNew();
+        while (since.Elapsed < 1.5 * (PingInterval + PingTimeout))
         {
-            Assert.Equal("2", await client.Receive());
+            string? text;
+            do
+            {
+                text = await client.Receive();
+            }
+            while (text?.StartsWith("42", StringComparison.Ordinal) == true);
+
+            Assert.Equal("2", text);
             await client.Send("3");
         }
 

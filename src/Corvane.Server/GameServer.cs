@@ -43,6 +43,7 @@ public sealed class GameServer : IAsyncDisposable
             .AddSingleton<Limits>()
             .AddSingleton<Commands>()
             .AddSingleton<Presence>()
+            .AddSingleton(SocketGate.Options)
             .AddSingleton<SocketGate>();
         foreach (var feature in features)
         {
@@ -115,7 +116,7 @@ public sealed class GameServer : IAsyncDisposable
             feature.MapEndpoints(app);
         }
 
-        return app.MapSocketIO(SocketGate.Options, app.Services.GetRequiredService<SocketGate>().ServeAsync);
+        return app.MapSocketIO(app.Services.GetRequiredService<SocketServerOptions>(), app.Services.GetRequiredService<SocketGate>().ServeAsync);
     }
 
     /// <summary>The process is not the server's own, so it leaves Ctrl+C and other signals to whoever started it.</summary>

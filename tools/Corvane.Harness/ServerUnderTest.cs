@@ -7,6 +7,7 @@ using Corvane.Server;
 using Corvane.Server.Accounts;
 using Corvane.Server.Dialogues;
 using Corvane.Server.Hosting;
+using Corvane.SocketIO;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Time.Testing;
@@ -84,6 +85,13 @@ public sealed class ServerUnderTest : IAsyncDisposable
         server.Http.BaseAddress = server.Address;
         return server;
     }
+
+    /// <summary>For <see cref="Start"/>: gives the socket endpoint a heartbeat of its own, on the real clock.</summary>
+    public static Action<IServiceCollection> Heartbeat(TimeSpan interval, TimeSpan timeout) => services =>
+    {
+        var options = services.Last(service => service.ServiceType == typeof(SocketServerOptions)).ImplementationInstance;
+        services.AddSingleton(((SocketServerOptions)options!) with { PingInterval = interval, PingTimeout = timeout });
+    };
 
     public T Get<T>()
         where T : notnull => Running.Services.GetRequiredService<T>();

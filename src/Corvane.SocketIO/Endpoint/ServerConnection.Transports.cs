@@ -1,3 +1,4 @@
+using System.Net.WebSockets;
 using Microsoft.AspNetCore.Http;
 
 namespace Corvane.SocketIO;
@@ -19,9 +20,13 @@ internal sealed partial class ServerConnection
         await ((Task)Outbox.WaitAsync(wait.Token).AsTask()).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         context.RequestAborted.ThrowIfCancellationRequested();
 
-        var frames = Closed.IsCancellationRequested ? [Frame.Close] : Outbox.TakeBatch(_options.MaxQueuedBytes);
+        var frames = Closed.IsCancellationRequested ? [] : Outbox.TakeBatch(_options.MaxQueuedBytes);
         if (frames.Count == 0)
-            frames.Add(Outbox.IsFinished ? Frame.Close : Frame.Noop);
+        {
+            // A client that has closed the session itself needs no telling: its poll is only let go.
+            var ended = Closed.IsCancellationRequested || Outbox.IsFinished;
+            frames.Add(ended && !HungUp ? Frame.Close : Frame.Noop);
+        }
         await WriteAsync(context.Response, PollingPayload.Encode(frames));
     });
 
@@ -48,6 +53,21 @@ internal sealed partial class ServerConnection
         using var transport = new WebSocketTransport(await context.WebSockets.AcceptWebSocketAsync(), _options.MaxMessageBytes, Closed);
         if (_mode == Mode.WebSocket || await UpgradeAsync(transport))
             await transport.RunAsync(Outbox, ReceiveAsync, Close);
+    }
+
+    /// <summary>A WebSocket for a session that has one, or is getting one, is let in and closed; the session goes on as it was.</summary>
+    public static async Task TurnAwayWebSocketAsync(HttpContext context)
+    {
+        using var socket = await context.WebSockets.AcceptWebSocketAsync();
+        using var patience = new CancellationTokenSource(FarewellTimeout);
+        try
+        {
+            await socket.CloseAsync(WebSocketCloseStatus.NormalClosure, null, patience.Token);
+        }
+        catch (Exception error) when (IsTransportFault(error))
+        {
+            // The peer went without closing its end; there is nothing else to tidy.
+        }
     }
 
     private async Task<bool> UpgradeAsync(WebSocketTransport transport)

@@ -13,6 +13,7 @@ internal sealed partial class ServerConnection : Connection
     private readonly SocketServerOptions _options;
     private readonly Action<ServerSocket> _admitted;
     private readonly ITimer _pinger;
+    private readonly ITimer _connectDeadline;
 
     public ServerConnection(SocketServerOptions options, IPAddress? remoteAddress, bool polling, Action<ServerSocket> admitted)
         : base(options.Time, options.MaxMessageBytes, options.MaxQueuedBytes)
@@ -25,8 +26,15 @@ internal sealed partial class ServerConnection : Connection
         var (interval, timeout) = ((int)options.PingInterval.TotalMilliseconds, (int)options.PingTimeout.TotalMilliseconds);
         Outbox.TryAdd(new Handshake(Id, polling ? ["websocket"] : [], interval, timeout, options.MaxMessageBytes).ToFrame());
         _pinger = options.Time.CreateTimer(_ => Outbox.TryAdd(Frame.Ping), null, options.PingInterval, Timeout.InfiniteTimeSpan);
-        Closed.Register(_pinger.Dispose);
-        CloseAfter(options.ConnectTimeout);
+
+        // The heartbeat runs from the handshake on; answering pings does not buy more time to send the first CONNECT.
+        _connectDeadline = options.Time.CreateTimer(_ => Close(), null, options.ConnectTimeout, Timeout.InfiniteTimeSpan);
+        Closed.Register(() =>
+        {
+            _pinger.Dispose();
+            _connectDeadline.Dispose();
+        });
+        CloseAfter(options.PingInterval + options.PingTimeout);
     }
 
     public string Id { get; } = NewId();
@@ -42,14 +50,15 @@ internal sealed partial class ServerConnection : Connection
         if (kind != FrameKind.Pong)
             throw new InvalidDataException("Only the server pings.");
         _pinger.Change(_options.PingInterval, Timeout.InfiniteTimeSpan);
-
-        // Answering pings does not buy more time to send CONNECT.
-        if (Socket is not null)
-            CloseAfter(_options.PingInterval + _options.PingTimeout);
+        CloseAfter(_options.PingInterval + _options.PingTimeout);
     }
 
     protected override ValueTask OnPacket(Packet packet)
     {
+        // Once the client has been dismissed, whatever it still says goes unheard, and it cannot come back on this session.
+        if (IsLeaving)
+            return default;
+
         switch (packet.Type, Socket)
         {
             case (PacketType.Connect, _) when packet.Namespace != Packet.Root:
@@ -60,13 +69,19 @@ internal sealed partial class ServerConnection : Connection
                 return default;
             case (PacketType.Event, { } socket) when packet.Namespace == Packet.Root:
                 return socket.DeliverAsync(packet);
-            case (PacketType.Disconnect, not null):
-                Close();
+            case (PacketType.Disconnect, { } socket) when packet.Namespace == Packet.Root:
+                // The client leaves the namespace, not the session: the heartbeat goes on until it closes that too, or connects
+                // again.
+                Socket = null;
+                socket.End();
+                Traffic.CountHandled();
                 return default;
             default:
                 throw new InvalidDataException("A packet out of turn.");
         }
     }
+
+    protected override void OnClosed() => Socket?.End();
 
     private PacketEncoder Encoder => PacketEncoder.For(_options.Json);
 
@@ -78,8 +93,12 @@ internal sealed partial class ServerConnection : Connection
             return;
         }
 
-        CloseAfter(_options.PingInterval + _options.PingTimeout);
+        _connectDeadline.Dispose();
         Socket = new ServerSocket(this, auth, _options);
+
+        // A close that came first, from a request of its own, found no socket to end.
+        if (Closed.IsCancellationRequested)
+            Socket.End();
         Send(Encoder.Control(PacketType.Connect, new { sid = Socket.Id }));
         _admitted(Socket);
     }

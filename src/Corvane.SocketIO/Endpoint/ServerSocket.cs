@@ -4,22 +4,26 @@ using System.Threading.Channels;
 
 namespace Corvane.SocketIO;
 
-/// <summary>One connected client. Every member may be used from any thread; none blocks, and none throws once it has gone.</summary>
+/// <summary>
+/// One connected client, from its CONNECT until it leaves, is dismissed or its connection ends. Every member may be used from any
+/// thread; none blocks, and none throws once it has gone.
+/// </summary>
 public sealed class ServerSocket
 {
     private readonly ServerConnection _connection;
     private readonly PacketEncoder _encoder;
     private readonly Channel<SocketEvent> _events;
     private readonly Action<long, object?[]> _acknowledge;
+    private readonly CancellationTokenSource _gone = new();
+    private readonly Lock _gate = new();
 
     internal ServerSocket(ServerConnection connection, JsonElement auth, SocketServerOptions options)
     {
         _connection = connection;
         _encoder = PacketEncoder.For(options.Json);
         _events = Channel.CreateBounded<SocketEvent>(options.MaxUnreadEvents);
-        _acknowledge = (id, args) => connection.Send(_encoder.Ack(id, Outgoing(null, args)));
+        _acknowledge = (id, args) => Send(_encoder.Ack(id, Outgoing(null, args)));
         Auth = auth;
-        connection.Closed.Register(EndEvents);
     }
 
     public string Id { get; } = ServerConnection.NewId();
@@ -29,7 +33,7 @@ public sealed class ServerSocket
 
     public IPAddress? RemoteAddress => _connection.RemoteAddress;
 
-    public CancellationToken Closed => _connection.Closed;
+    public CancellationToken Closed => _gone.Token;
 
     public Traffic Traffic => _connection.Traffic;
 
@@ -41,17 +45,37 @@ public sealed class ServerSocket
     internal Func<string?, object?[], object?[]> Outgoing { get; set; } = (_, args) => args;
 
     /// <summary>Serialises the arguments now and queues the event. Byte arrays travel as attachments.</summary>
-    public void Emit(string name, params object?[] args) => _connection.Send(_encoder.Event(name, Outgoing(name, args)));
+    public void Emit(string name, params object?[] args) => Send(_encoder.Event(name, Outgoing(name, args)));
 
     /// <summary>Sends what is queued, then dismisses the client, which does not come back by itself.</summary>
     public void Disconnect()
     {
-        _connection.Leave(_encoder.Control(PacketType.Disconnect));
-        EndEvents();
+        lock (_gate)
+        {
+            if (Closed.IsCancellationRequested)
+                return;
+            _connection.Leave(_encoder.Control(PacketType.Disconnect));
+            End();
+        }
     }
 
     /// <summary>Cuts the connection as a network fault would: the client reconnects.</summary>
-    public void Abort() => _connection.Close();
+    public void Abort()
+    {
+        // A client that has left keeps its connection, which is no longer this socket's to cut.
+        if (!Closed.IsCancellationRequested)
+            _connection.Close();
+    }
+
+    /// <summary>Ends the socket and its events, whether or not its connection goes on.</summary>
+    internal void End()
+    {
+        lock (_gate)
+        {
+            _ = _gone.CancelAsync();
+            EndEvents();
+        }
+    }
 
     internal async ValueTask DeliverAsync(Packet packet)
     {
@@ -59,6 +83,16 @@ public sealed class ServerSocket
         Arrived?.Invoke(received);
         while (!_events.Writer.TryWrite(received) && await _events.Writer.WaitToWriteAsync())
         {
+        }
+    }
+
+    // Nothing goes out after the end, where it might reach the client's next socket on the same connection.
+    private void Send(Frame[] frames)
+    {
+        lock (_gate)
+        {
+            if (!Closed.IsCancellationRequested)
+                _connection.Send(frames);
         }
     }
 

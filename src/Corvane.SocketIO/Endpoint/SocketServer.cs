@@ -48,6 +48,7 @@ public sealed class SocketServer
         var query = context.Request.Query;
         var polling = query["transport"] == "polling";
         var isGet = HttpMethods.IsGet(context.Request.Method);
+        var isPost = HttpMethods.IsPost(context.Request.Method);
         if (!polling && query["transport"] != "websocket")
             return new Fault(0, "Transport unknown");
         if (query["EIO"] != "4")
@@ -58,10 +59,16 @@ public sealed class SocketServer
         ServerConnection? connection;
         if (query["sid"] is [{ } id])
         {
-            if (!_connections.TryGetValue(id, out connection))
+            // A session that has just closed is gone, though it may not have left the table yet.
+            if (!_connections.TryGetValue(id, out connection) || connection.Closed.IsCancellationRequested)
                 return new Fault(1, "Session ID unknown");
-            if (!polling && !connection.TryBeginUpgrade())
+            if (polling && !isGet && !isPost)
                 return Fault.BadRequest;
+            if (!polling && !connection.TryBeginUpgrade())
+            {
+                await ServerConnection.TurnAwayWebSocketAsync(context);
+                return null;
+            }
         }
         else if (polling && !isGet)
             return new Fault(2, "Bad handshake method");

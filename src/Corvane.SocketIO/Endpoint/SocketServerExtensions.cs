@@ -15,7 +15,9 @@ public static class SocketServerExtensions
 
         // The protocol has a heartbeat of its own.
         app.UseWebSockets(new WebSocketOptions { KeepAliveInterval = TimeSpan.Zero });
-        app.MapMethods("/socket.io", ["GET", "POST"], server.HandleAsync);
+
+        // Every method comes in, so that one which the protocol does not use is refused as a bad request, as peers expect.
+        app.Map("/socket.io", server.HandleAsync);
         return server;
     }
 }

@@ -7,7 +7,8 @@ namespace Corvane.SocketIO;
 /// <summary>What both ends of an Engine.IO connection share: the outgoing queue, a watchdog, and one way to end.</summary>
 internal abstract class Connection
 {
-    private static readonly TimeSpan FarewellTimeout = TimeSpan.FromSeconds(2);
+    /// <summary>How long the other end is given to hang up after this one has said goodbye.</summary>
+    protected static readonly TimeSpan FarewellTimeout = TimeSpan.FromSeconds(2);
 
     private readonly CancellationTokenSource _closed = new();
     private readonly PacketDecoder _decoder;
@@ -26,6 +27,12 @@ internal abstract class Connection
     public CancellationToken Closed => _closed.Token;
 
     protected Outbox Outbox { get; }
+
+    /// <summary>This end has said goodbye, and waits only for the last packets to go.</summary>
+    protected bool IsLeaving => _leaving;
+
+    /// <summary>The other end ended the connection with a close packet.</summary>
+    protected bool HungUp { get; private set; }
 
     /// <summary>Queues a packet's frames. A peer that does not keep up is cut off, since skipping a packet would mislead it.</summary>
     public void Send(params ReadOnlySpan<Frame> packet)
@@ -50,6 +57,7 @@ internal abstract class Connection
         _ = _closed.CancelAsync();
         Outbox.Complete();
         _watchdog.Dispose();
+        OnClosed();
     }
 
     /// <summary>Runs a transport's loop to its end, however it ends, and then closes.</summary>
@@ -89,6 +97,7 @@ internal abstract class Connection
                 OnHeartbeat(frame.Kind);
                 return default;
             case FrameKind.Close:
+                HungUp = true;
                 Close();
                 return default;
             case FrameKind.Noop:
@@ -96,6 +105,11 @@ internal abstract class Connection
             default:
                 throw new InvalidDataException("A packet out of turn.");
         }
+    }
+
+    /// <summary>Runs inside every call of <see cref="Close"/>, once the connection is marked closed.</summary>
+    protected virtual void OnClosed()
+    {
     }
 
     protected abstract ValueTask OnPacket(Packet packet);

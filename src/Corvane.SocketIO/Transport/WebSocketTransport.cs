@@ -7,6 +7,7 @@ internal sealed class WebSocketTransport(WebSocket socket, int maxFrameBytes, Ca
 {
     // One registration for the connection's life is much cheaper than a token on every read and write.
     private readonly CancellationTokenRegistration _abort = closed.Register(socket.Abort);
+    private readonly TaskCompletionSource _farewellSent = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private byte[] _buffer = new byte[1024];
 
     public ValueTask SendAsync(Frame frame) =>
@@ -34,7 +35,8 @@ internal sealed class WebSocketTransport(WebSocket socket, int maxFrameBytes, Ca
     /// <summary>Carries both directions until either ends, then closes the connection, which stops the other.</summary>
     public async Task RunAsync(Outbox outbox, Func<Frame, ValueTask> receive, Action close)
     {
-        await Task.WhenAll(Connection.Guard(SendAllAsync(outbox), close, closed), Connection.Guard(ReceiveAllAsync(receive), close, closed));
+        await Task.WhenAll(
+            Connection.Guard(SendAllAsync(outbox), close, closed), Connection.Guard(ReceiveAllAsync(outbox, receive), close, closed));
     }
 
     public void Dispose()
@@ -59,14 +61,22 @@ internal sealed class WebSocketTransport(WebSocket socket, int maxFrameBytes, Ca
             // The socket has stopped already, so there is nothing left to close politely.
             return;
         }
+        finally
+        {
+            _farewellSent.TrySetResult();
+        }
 
         // Aborting now could discard what is still in the send buffers; the other end's hang-up or a time-out ends the wait.
         await Task.Delay(Timeout.Infinite, closed);
     }
 
-    private async Task ReceiveAllAsync(Func<Frame, ValueTask> receive)
+    private async Task ReceiveAllAsync(Outbox outbox, Func<Frame, ValueTask> receive)
     {
         while (await ReceiveAsync() is { Kind: not FrameKind.Close } frame)
             await receive(frame);
+
+        // The other end has hung up. Its close frame is answered before the connection ends, which would cut the socket.
+        outbox.Complete();
+        await _farewellSent.Task.WaitAsync(closed);
     }
 }

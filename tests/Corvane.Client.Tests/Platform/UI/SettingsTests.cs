@@ -129,6 +129,28 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public async Task A_Google_account_of_another_player_is_refused_with_the_servers_reason_to_the_end()
+    {
+        const string Taken = "This Google account belongs to another player.";
+        await using var google = await LocalGoogle.Start();
+        await using var player = await Scenario.SignedIn(google.Setup());
+        player.Server.Get<Users>().LinkGoogle(player.Server.NewAccount().userId, $"id-{google.Email}", google.Email);
+        await player.OpenSettings();
+
+        await player.Tap("Linked Google/Link");
+        await player.ConsentInBrowser();
+        await player.UntilSees(Taken);
+
+        foreach (var seconds in new[] { 3.5f, 4 })
+        {
+            await player.Wait(seconds);
+            Assert.True(player.Sees(Taken) && !player.Sees("Corvane Server Not Response"), $"{seconds} s later");
+        }
+
+        Assert.True(player.Find<Button>("Linked Google").Interactable);
+    }
+
+    [Fact]
     public async Task The_terms_are_a_page_of_the_server_and_a_missing_browser_is_told()
     {
         await using var player = await Scenario.SignedIn();

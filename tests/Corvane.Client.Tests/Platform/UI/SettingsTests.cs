@@ -104,7 +104,8 @@ public sealed class SettingsTests
         await player.Until(() => player.Shows("CodeStep"));
         await player.Type(player.Server.LastPhoneCode == "000000" ? "111111" : "000000");
         await player.UntilSees("The code is wrong");
-        await player.Type("CodeStep/Code", player.Server.LastPhoneCode);
+        Assert.True(player.Shows("CodeStep/Code/Cursor"), "the boxes lost their caret");
+        await player.Type(player.Server.LastPhoneCode);
         await player.UntilSees("Phone Number Saved!");
 
         await player.Until(() => player.VisibleTexts("Linked Phone").Contains("09121234567"));

@@ -77,7 +77,7 @@ public sealed class SignInTests
         await player.Tap("Resend Code");
         await player.UntilSees("01:59");
         Assert.True(player.Sees(player.Server.LastPhoneCode));
-        await player.Type("CodeStep/Code", player.Server.LastPhoneCode);
+        await player.Type(player.Server.LastPhoneCode);
         await player.UntilHome();
         Assert.False(player.Sees("Your Corvane code"), "a spent code still covers the top bar");
 

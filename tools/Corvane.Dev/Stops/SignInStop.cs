@@ -1,3 +1,5 @@
+using Corvane.Mono;
+
 namespace Corvane.Dev;
 
 /// <summary>The sign-in box in both its variants, its phone steps, and the avatar as the profile then shows and edits it.</summary>
@@ -27,5 +29,10 @@ public sealed class SignInStop : TourStop
         await tour.Shot("profile-shortcuts", settleSeconds: 2);
         await player.Tap("Edit Style");
         await tour.Shot("profile-edit-style", settleSeconds: 1);
+
+        // As when the server no longer knows the stored session.
+        CorvaneNetwork.Instance.AuthenticationWorng();
+        await player.UntilSignInPage();
+        await tour.Shot("sign-in-session-refused", settleSeconds: 1);
     }
 }

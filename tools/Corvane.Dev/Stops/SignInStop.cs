@@ -14,6 +14,8 @@ public sealed class SignInStop : TourStop
         await player.Tap("Methods/Close");
         await player.OpenSignUp();
         await tour.Shot("sign-up");
+        await player.Tap("Continue With Google");
+        await tour.Shot("sign-up-google-not-set-up", settleSeconds: 0.5f);
         await player.Tap("Continue With Phone");
         await tour.Shot("sign-up-number", settleSeconds: 5);
         await player.Type("09121234567");

@@ -13,6 +13,12 @@ public struct Dialogue
     public DialogueType type;
     public Result[] results;
 
+    /// <summary>
+    /// Between an error notice's own title and its text. A notice without one is shown under a title that says something
+    /// went wrong; one that states a rule names itself.
+    /// </summary>
+    public const string TitleBreak = "\n\n";
+
     /// <summary>By type: the news id, the text to show, the key for "game_result" or the address to open.</summary>
     public string message;
 }

@@ -80,7 +80,7 @@ public sealed class MatchTests
         Assert.Equal(match.Config.gameId, await idler.Expect<int>("backToMenu"));
         var dialogues = await idler.Dialogues();
         Assert.Equal([DialogueType.Error, DialogueType.GameResult], dialogues.Select(dialogue => dialogue.type));
-        Assert.Equal(Referee.TimedOut.En, dialogues[0].message);
+        Assert.Equal(Referee.TimedOutNotice.En, dialogues[0].message);
     }
 
     [Fact]

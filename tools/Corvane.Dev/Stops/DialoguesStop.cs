@@ -1,5 +1,7 @@
 using Corvane.Protocol;
 using Corvane.Server.Dialogues;
+using Corvane.Server.Hosting;
+using Corvane.Server.Matches;
 using Microsoft.Extensions.DependencyInjection;
 
 namespace Corvane.Dev;
@@ -20,12 +22,15 @@ public sealed class DialoguesStop : TourStop
             Prepare = (server, session) =>
             {
                 var pending = server.Get<PendingDialogues>();
+                pending.Add(session.userId, DialogueType.Error, Referee.TimedOutNotice.In(tour.Locale == Locale.Persian ? Language.Persian : Language.English));
                 pending.Add(session.userId, DialogueType.Error, notice);
                 pending.Add(session.userId, DialogueType.ForceUpdate, $"{server.Address}update");
                 pending.Add(session.userId, DialogueType.LeaderBoard, "", new Result { type = DialogueResultType.Coin, amount = 500 });
             },
         }));
 
+        await tour.Shot("dialogue-rule");
+        await player.Tap("ErrorDialogue/Accept");
         await tour.Shot("dialogue-error");
         await player.Tap("ErrorDialogue/Accept");
         await tour.Shot("dialogue-update");

@@ -1,3 +1,5 @@
+using Corvane.Mono;
+
 namespace Corvane.Dev;
 
 /// <summary>The sign-in box in both its variants, its phone steps, and the avatar as the profile then shows and edits it.</summary>
@@ -12,6 +14,8 @@ public sealed class SignInStop : TourStop
         await player.Tap("Methods/Close");
         await player.OpenSignUp();
         await tour.Shot("sign-up");
+        await player.Tap("Continue With Google");
+        await tour.Shot("sign-up-google-not-set-up", settleSeconds: 0.5f);
         await player.Tap("Continue With Phone");
         await tour.Shot("sign-up-number", settleSeconds: 5);
         await player.Type("09121234567");
@@ -27,5 +31,10 @@ public sealed class SignInStop : TourStop
         await tour.Shot("profile-shortcuts", settleSeconds: 2);
         await player.Tap("Edit Style");
         await tour.Shot("profile-edit-style", settleSeconds: 1);
+
+        // As when the server no longer knows the stored session.
+        CorvaneNetwork.Instance.AuthenticationWorng();
+        await player.UntilSignInPage();
+        await tour.Shot("sign-in-session-refused", settleSeconds: 1);
     }
 }

@@ -9,7 +9,8 @@ public static class AvatarIcons
 
     private static readonly ShapeRecipe PlainHead = new() { Shape = "smiling" };
 
-    public static Sprite Head(Template head) => ModelPicture.Of(() => Mannequin(head()), pitch: 2, yaw: 188);
+    /// <summary>The face, close to: seen bald and whole, every head is the same egg.</summary>
+    public static Sprite Head(Template head) => CloseUp(() => Mannequin(head()), zoom: 1.3f, rise: -0.07f, yaw: 186);
 
     public static Sprite Body(Template body) => ModelPicture.Of(() => Mannequin(body()), pitch: 8, yaw: 198);
 
@@ -23,19 +24,23 @@ public static class AvatarIcons
         return mannequin;
     }
 
-    public static Sprite Eyes(Texture eyes) => CloseUp(face => face.Materials[1].Texture = eyes, zoom: 1.6f, rise: 0);
+    public static Sprite Eyes(Texture eyes) => CloseUp(PlainFace(face => face.Materials[1].Texture = eyes), zoom: 1.6f, rise: 0);
 
     public static Sprite Brows(Texture brows) =>
-        CloseUp(face => face.Material.SetTexture("_MaskEyebrowMap", brows), zoom: 1.5f, rise: 0.06f);
+        CloseUp(PlainFace(face => face.Material.SetTexture("_MaskEyebrowMap", brows)), zoom: 1.5f, rise: 0.06f);
 
-    public static Sprite Beard(Texture beard) => CloseUp(face => face.Material.SetTexture("_MaskBeardMap", beard), zoom: 1, rise: 0);
+    /// <summary>Turned a little, so that what grows on the cheeks shows as well as what grows on the chin.</summary>
+    public static Sprite Beard(Texture beard) =>
+        CloseUp(PlainFace(face => face.Material.SetTexture("_MaskBeardMap", beard)), zoom: 1, rise: 0, yaw: 202);
 
-    private static Sprite CloseUp(Action<MeshRenderer> paint, float zoom, float rise) => Sprite.Painted(new Vector2(Side), canvas =>
+    private static Template PlainFace(Action<MeshRenderer> paint) => () => Mannequin(AvatarParts.Head(PlainHead)().Set(paint));
+
+    private static Sprite CloseUp(Template model, float zoom, float rise, float yaw = 180) => Sprite.Painted(new Vector2(Side), canvas =>
     {
         using var circle = new SKRoundRect(SKRect.Create(Side, Side), zoom > 1 ? Side / 2 : 0);
         canvas.ClipRoundRect(circle, antialias: true);
         var area = SKRect.Create(Side * (1 - zoom) / 2, Side * ((1 - zoom) / 2 + rise), Side * zoom, Side * zoom);
-        new ModelPicture(() => Mannequin(AvatarParts.Head(PlainHead)().Set(paint)), Pitch: 0, Yaw: 180).Paint(canvas, area);
+        new ModelPicture(model, Pitch: 0, Yaw: yaw).Paint(canvas, area);
     });
 
     private static SceneObject Mannequin(SceneObject part)

@@ -3,13 +3,15 @@ namespace Corvane.Mono;
 internal static class ConnectionOverlaysTemplate
 {
     private const int Order = 600;
+    private const float SlowHeight = 72;
 
     public static SceneObject Build(
         out CanvasGroup disconnected, out CanvasGroup slow, out CanvasGroup elsewhere, out Button connectHere, out Button quit) =>
         Kit.Screen("ConnectionOverlays", Order,
             Kit.Row(Kit.Emoji("🐌", 64), Kit.Text("Slow Connection", TextLook.Strong.On(ButtonStyle.Reward))).Named("SlowConnection")
-                .Padded(new Insets(Theme.Margin, 0, Theme.Margin, 8)).On(Surfaces.Glossy(ButtonStyle.Reward, Surfaces.Round, lip: 8)).Height(100)
+                .Padded(new Insets(Theme.Margin, 0, Theme.Margin, 8)).On(Surfaces.Glossy(ButtonStyle.Reward, Surfaces.Round, lip: 8)).Height(SlowHeight)
                 .At(Anchor.UpperCenter, 0, -Theme.TopBarHeight - Theme.Gap)
+                .With(new SlowConnectionPlacement { aboveTabs = Theme.BottomBarHeight + Theme.Gap / 2, belowTop = Theme.TopBarHeight + Theme.Gap })
                 .With(new CanvasGroup { Alpha = 0, BlocksPointer = false }, out slow).Hidden(),
             Kit.Dimmer("Disconnected", Kit.Dialog(
                     Kit.Emoji("📶", 200),

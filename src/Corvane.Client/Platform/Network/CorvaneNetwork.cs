@@ -45,6 +45,9 @@ public sealed partial class CorvaneNetwork : Component
     /// <summary>A socket has been built and not shut down.</summary>
     public bool IsServerInitialized { get; private set; }
 
+    /// <summary>The server refused the stored session; the sign-in page says so once, since it is not the user's doing.</summary>
+    public bool SessionWasRefused { get; set; }
+
     public SocketClient? socketManager { get; private set; }
 
     public string GetURL() => URL;
@@ -137,6 +140,7 @@ public sealed partial class CorvaneNetwork : Component
     /// <summary>The server refused the token: forget the session and start again from the sign-in page.</summary>
     public void AuthenticationWorng()
     {
+        SessionWasRefused = true;
         CorvaneApp.instance.ResetCorvaneAppValue();
         CorvaneRWData.DeleteFile("token");
         CorvaneRWData.DeleteFile("CC");

@@ -12,6 +12,13 @@ public sealed partial class Referee
     public static readonly Bilingual TimedOut = new(
         "You missed three turns in a row, so you are out of this match.",
         "سه نوبت پشت سر هم بازی نکردی، برای همین از این بازی کنار گذاشته شدی.");
+
+    /// <summary>It is the rule at work, not a fault, so the notice is not shown as one.</summary>
+    public static readonly Bilingual TimedOutTitle = new("Out of the match", "حذف از بازی");
+
+    public static readonly Bilingual TimedOutNotice = new(
+        TimedOutTitle.En + Dialogue.TitleBreak + TimedOut.En,
+        TimedOutTitle.Fa + Dialogue.TitleBreak + TimedOut.Fa);
     private const int AnswersPerSecond = 30;
 
     private readonly IGameRules _game;
@@ -200,7 +207,7 @@ public sealed partial class Referee
         var inARow = Progress.TimeOuts[seat] + 1;
         if (inARow >= TimeOutsToForfeit && !Table.Seats[seat].IsBot)
         {
-            _host.Tell(seat, TimedOut);
+            _host.Tell(seat, TimedOutNotice);
             Forfeit(seat);
             _host.Dismiss(seat);
             return;

@@ -102,6 +102,7 @@ public sealed class YatzyTests
 
         // Nobody played the seat meanwhile, so it was put out of the match for missing its turns.
         await app.UntilSees(Referee.TimedOut.En);
+        Assert.True(app.Sees(Referee.TimedOutTitle.En) && !app.Sees("Something went wrong"), "the rule reads as a fault");
         await app.Tap("ErrorDialogue/Accept");
         await WholeMatch.LeavePodium(app, "Arash");
         Assert.False(app.Shows("panel_games/Unfinished"));

@@ -155,6 +155,7 @@ public class StartUpTests
     {
         await using var player = await Scenario.Start(new() { Configure = _ => CorvaneRWData.SaveJson("token", new AppToken { token = token }) });
         await player.UntilSignInPage();
+        await player.UntilSees("You have been signed out. Sign in again to go on playing.");
         Assert.False(CorvaneRWData.FileExist("token") || CorvaneRWData.FileExist("CC"));
 
         var initialised = 0;

@@ -150,6 +150,27 @@ public sealed class AvatarBuilderTests : IAsyncDisposable
     }
 
     [Fact]
+    public void AShuffledMansBrowsAndBeardGoWithHisHair()
+    {
+        var men = Enumerable.Range(0, 100).Select(_ => AvatarContent.Shuffled(_Gender.Men)).ToList();
+        static string NameIn(List<ColorPallet> palette, int index) => palette[index].ColorName;
+
+        Assert.True(men.Select(man => man.CIS_HairColor).Distinct().Count() > 8, "the hair colours are drawn from the whole palette");
+        Assert.All(men, man =>
+        {
+            var hair = NameIn(Men.HairColorPallets, man.CIS_HairColor);
+            var (brows, beard) = (NameIn(Men.EyeBrowColor, man.CIS_EyeBrowColor), NameIn(Men.BeardColor1, man.CIS_BeardColor1));
+            Assert.Equal(beard, NameIn(Men.BeardColor2, man.CIS_BeardColor2));
+            if (Men.EyeBrowColor.Any(colour => colour.ColorName == hair))
+            {
+                Assert.Equal((hair, hair), (brows, beard));
+            }
+        });
+        Assert.Contains(men, man => NameIn(Men.HairColorPallets, man.CIS_HairColor) == "Ocean"
+            && NameIn(Men.EyeBrowColor, man.CIS_EyeBrowColor) is "Silver" or "Ash" or "Raven");
+    }
+
+    [Fact]
     public async Task APortraitLeavesTheEditedAvatarAloneAndReleasesTheOneItReplaces()
     {
         Men.EditCharacter(Plain, _app.Stage.Root);

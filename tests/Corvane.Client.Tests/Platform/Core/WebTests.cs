@@ -85,13 +85,15 @@ public class WebTests
     }
 
     [Fact]
-    public async Task Unconfigured_Google_sign_in_ends_in_the_error_notice()
+    public async Task Unconfigured_Google_sign_in_says_so_and_opens_no_browser()
     {
         await using var player = await Scenario.SignedOut();
 
         new GoogleAuth(CorvaneNetwork.Instance.URL + "auth/google").SignIn();
 
-        await player.UntilSees("Google SignIn Error Check Your Network", seconds: 6);
+        await player.UntilSees("Google sign-in is not set up in this copy of Corvane.", seconds: 6);
+        await player.Wait(6);
+        Assert.False(player.Sees("Google SignIn Error Check Your Network"));
         Assert.Empty(player.Host.Device.OpenedAddresses);
     }
 

@@ -104,7 +104,8 @@ public sealed class SettingsTests
         await player.Until(() => player.Shows("CodeStep"));
         await player.Type(player.Server.LastPhoneCode == "000000" ? "111111" : "000000");
         await player.UntilSees("The code is wrong");
-        await player.Type("CodeStep/Code", player.Server.LastPhoneCode);
+        Assert.True(player.Shows("CodeStep/Code/Cursor"), "the boxes lost their caret");
+        await player.Type(player.Server.LastPhoneCode);
         await player.UntilSees("Phone Number Saved!");
 
         await player.Until(() => player.VisibleTexts("Linked Phone").Contains("09121234567"));
@@ -126,6 +127,28 @@ public sealed class SettingsTests
 
         Assert.Contains(google.Email, player.VisibleTexts("Linked Google"));
         Assert.False(player.Find<Button>("Linked Google").Interactable);
+    }
+
+    [Fact]
+    public async Task A_Google_account_of_another_player_is_refused_with_the_servers_reason_to_the_end()
+    {
+        const string Taken = "This Google account belongs to another player.";
+        await using var google = await LocalGoogle.Start();
+        await using var player = await Scenario.SignedIn(google.Setup());
+        player.Server.Get<Users>().LinkGoogle(player.Server.NewAccount().userId, $"id-{google.Email}", google.Email);
+        await player.OpenSettings();
+
+        await player.Tap("Linked Google/Link");
+        await player.ConsentInBrowser();
+        await player.UntilSees(Taken);
+
+        foreach (var seconds in new[] { 3.5f, 4 })
+        {
+            await player.Wait(seconds);
+            Assert.True(player.Sees(Taken) && !player.Sees("Corvane Server Not Response"), $"{seconds} s later");
+        }
+
+        Assert.True(player.Find<Button>("Linked Google").Interactable);
     }
 
     [Fact]

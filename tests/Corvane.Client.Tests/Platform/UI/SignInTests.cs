@@ -42,11 +42,12 @@ public sealed class SignInTests
         await player.Tap("Privacy Rules");
         Assert.Contains("Privacy", await player.Server.Http.GetStringAsync(player.Host.Device.OpenedAddresses.Single()));
 
-        // Google is not configured, so this attempt fails and its rest ends while the rules are declined.
+        // Google is not configured, which is said, not blamed on the network; the rest ends while the rules are declined.
         await player.Tap("Continue With Google");
         await player.Tap("Privacy/Accept");
-        await player.UntilSees("Google SignIn Error");
-        await player.Wait(1);
+        await player.UntilSees("Google sign-in is not set up in this copy of Corvane.");
+        await player.Wait(6);
+        Assert.False(player.Sees("Google SignIn Error Check Your Network"));
         Assert.Equal([false, false, false], Usable());
 
         await player.Key(Key.Escape);
@@ -76,7 +77,7 @@ public sealed class SignInTests
         await player.Tap("Resend Code");
         await player.UntilSees("01:59");
         Assert.True(player.Sees(player.Server.LastPhoneCode));
-        await player.Type("CodeStep/Code", player.Server.LastPhoneCode);
+        await player.Type(player.Server.LastPhoneCode);
         await player.UntilHome();
         Assert.False(player.Sees("Your Corvane code"), "a spent code still covers the top bar");
 

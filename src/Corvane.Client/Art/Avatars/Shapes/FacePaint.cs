@@ -47,7 +47,9 @@ internal static class FacePaint
         const string Handlebar = "M-1 -24 Q8 -19.5 16 -24.5 Q24 -28 30 -20 Q31 -31 17 -31 Q6 -31.5 -1 -27.5 Z";
         const string Chin = "M-1 -46 Q8 -44 14 -47 Q20 -58 14 -80 L-1 -84 Z";
         const string Ring = "M-1 -47 Q18 -47 21 -36 L28 -36 Q36 -56 26 -80 L-1 -84 Z";
-        const string Sideburn = "M66 12 L86 10 L88 -34 Q66 -54 40 -40 Q62 -24 66 12 Z";
+        // A strip down from the temple in front of the ear, ending just below its lobe: any wider, and from the side it reads as a
+        // hole.
+        const string Sideburn = "M62 22 L90 22 L88 -8 Q85 -24 75 -26 Q66 -24 64 -10 Q62 4 62 22 Z";
         string[] parts = recipe.Shape switch
         {
             "none" or "freckles" => [],
@@ -60,6 +62,13 @@ internal static class FacePaint
         };
         paint.Color = SKColors.Black.WithAlpha(recipe.Shape == "stubble" ? (byte)70 : (byte)255);
         paint.BlendMode = SKBlendMode.Src;
+        // Sideburns have soft edges, and thin out into the hair, or on a bald head into the temple.
+        using var soft = recipe.Shape == "sideburns" ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.8f) : null;
+        using var thinning = recipe.Shape == "sideburns"
+            ? SKShader.CreateLinearGradient(
+                new(0, 22), new(0, 8), [SKColors.Black.WithAlpha(0), SKColors.Black], SKShaderTileMode.Clamp)
+            : null;
+        (paint.MaskFilter, paint.Shader) = (soft, thinning);
         foreach (var part in parts)
         {
             using var path = SKPath.ParseSvgPathData(part);
@@ -70,6 +79,8 @@ internal static class FacePaint
         {
             Freckles(canvas, paint);
         }
+
+        (paint.MaskFilter, paint.Shader) = (null, null);
 
         // The second colour comes in softly towards the chin.
         using var fade =

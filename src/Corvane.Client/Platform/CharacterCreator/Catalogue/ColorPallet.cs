@@ -16,6 +16,20 @@ public record struct ColorPallet()
 
     public readonly Color GetColor() => RGB;
 
+    /// <summary>
+    /// The position of the colour in another palette that goes with this one: the colour of the same name, or else the one nearest
+    /// in hue. Brows and beards are darker than hair, so their brightness is left out of the comparison.
+    /// </summary>
+    public readonly int CompanionIn(IReadOnlyList<ColorPallet> palette)
+    {
+        static Vector3 Hue(Color color) =>
+            new Vector3(color.R, color.G, color.B) / MathF.Max(1e-3f, MathF.Max(color.R, MathF.Max(color.G, color.B)));
+
+        var (name, hue) = (ColorName, Hue(RGB));
+        return palette.Count == 0 ? -1 : palette.Index()
+            .MinBy(entry => entry.Item.ColorName == name ? -1 : Vector3.DistanceSquared(Hue(entry.Item.RGB), hue)).Index;
+    }
+
     private sealed class HexColor : JsonConverter<Color>
     {
         public override Color Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>

@@ -84,17 +84,21 @@ public sealed partial class SkinedMeshContainer
             Hat => Extra(free.LastDefualtHatIndex),
             _ => Chance.Range(1, Hairs.Count),
         });
-        var bearded = gender == _Gender.Men;
+        // Brows and beard follow the hair, in the colours that go with it: drawn apart, a blond got black brows and a red beard.
+        var (bearded, hair) = (gender == _Gender.Men, AnyOf(HairColorPallets));
+        int With(int colour, List<ColorPallet> from, List<ColorPallet> palette) =>
+            colour >= 0 && colour < from.Count ? from[colour].CompanionIn(palette) : AnyOf(palette);
+        var beard = With(hair, HairColorPallets, BeardColor1);
         Repaint(build, new CCD
         {
             CIS_SkinColor = AnyOf(SkinColorPallets),
-            CIS_HairColor = AnyOf(HairColorPallets),
+            CIS_HairColor = hair,
             CIS_EyePallets = AnyOf(EyePallets),
             CIS_EyeBrowMask = AnyOf(EyeBrowMask),
-            CIS_EyeBrowColor = AnyOf(EyeBrowColor),
+            CIS_EyeBrowColor = With(hair, HairColorPallets, EyeBrowColor),
             CIS_BeardMask = bearded ? AnyOf(BeardMask) : 0,
-            CIS_BeardColor1 = bearded ? AnyOf(BeardColor1) : 0,
-            CIS_BeardColor2 = bearded ? AnyOf(BeardColor2) : 0,
+            CIS_BeardColor1 = bearded ? beard : 0,
+            CIS_BeardColor2 = bearded ? With(beard, BeardColor1, BeardColor2) : 0,
         });
         return build;
     }

@@ -36,6 +36,18 @@ public sealed class GoogleAuth : AuthFlow
         AskUserSoon(signinbysettingpanelTask);
     }
 
+    /// <summary>A build without a client id of its own cannot ask Google; nothing about the network would change that.</summary>
+    private bool IsSetUp()
+    {
+        if (_configuration.ClientId.Length > 0)
+        {
+            return true;
+        }
+
+        Notice.Red("Google sign-in is not set up in this copy of Corvane.", "ورود با گوگل در این نسخهٔ کوروان راه‌اندازی نشده است.", 5);
+        return false;
+    }
+
     public override void SignOut() => GoogleSignIn.Current.SignOut();
 
     public void SendRequestForAuth(string code)
@@ -69,11 +81,22 @@ public sealed class GoogleAuth : AuthFlow
         Tweens.After(3, () => Notice.Red("Google SignIn Error Check Your Network", PersianGoogleError, 5));
     }
 
+    // A refusal that gives its reason, such as an account that belongs to another player, is told as the server put it.
     private static void ERROR2(Error reply)
     {
         if (reply.error)
         {
-            Tweens.After(3, () => Notice.Red("Corvane Server Not Response", "خطای سرور کوروان", 5));
+            Tweens.After(3, () =>
+            {
+                if (string.IsNullOrWhiteSpace(reply.msg))
+                {
+                    Notice.Red("Corvane Server Not Response", "خطای سرور کوروان", 5);
+                }
+                else
+                {
+                    Notice.Red(reply.msg, 5);
+                }
+            });
         }
         else
         {
@@ -81,8 +104,13 @@ public sealed class GoogleAuth : AuthFlow
         }
     }
 
-    private void AskUserSoon(Action<string> signedIn) =>
-        Tweens.After(2, () => GoogleSignIn.Current.SignIn(_configuration, _googleSocpe, signedIn, ERROR1));
+    private void AskUserSoon(Action<string> signedIn)
+    {
+        if (IsSetUp())
+        {
+            Tweens.After(2, () => GoogleSignIn.Current.SignIn(_configuration, _googleSocpe, signedIn, ERROR1));
+        }
+    }
 
     private void sign(string code)
     {

@@ -16,12 +16,19 @@ public static class DialogueTemplates
 
     private static ErrorDialogueElement Error() =>
         Kit.Dimmer("ErrorDialogue", Kit.Dialog(
-            Kit.Emoji("⚠️", 200),
-            Kit.Text("Dialogue Error Title", TextLook.Title),
+            Kit.Emoji("⚠️", 200).Keep(out Image emblem),
+            Kit.Text("Dialogue Error Title", TextLook.Title).Keep(out Label title),
             Kit.Label("Message", TextLook.Body.Wrapped, out var message).Set<Label>(label => label.MaxLines = 16),
             Kit.Button("Modal OK", ButtonStyle.Go, out var accept).Named("Accept")))
         .OnBack(accept.Click)
-        .Add(new ErrorDialogueElement { errorText = message, acceptButton = accept });
+        .Add(new ErrorDialogueElement
+        {
+            emblem = emblem,
+            noticeEmblem = Icons.Emoji("🔔"),
+            titleText = title,
+            errorText = message,
+            acceptButton = accept,
+        });
 
     // The back key is held here and does nothing: it should neither open a browser nor reach the page behind.
     private static ForceUpdateDialogueElement ForceUpdate() =>

@@ -5,6 +5,8 @@ namespace Corvane.Mono;
 /// <summary>Joins the character creator and the sign-in box. With a stored session, it shows or edits the user's own avatar.</summary>
 public sealed class CCAndLoginPanel : Component
 {
+    private const float RefusedSessionSeconds = 8;
+
     public required CharacterCreatorManager _characterCreatorManager;
     public required LoginPanel _loginPanel;
     public required SceneObject _characterCreatorSpace;
@@ -34,6 +36,16 @@ public sealed class CCAndLoginPanel : Component
         if (!CorvaneRWData.FileExist("token"))
         {
             WakeCreator().EnterShaffelMode();
+            TellOfRefusedSession();
+        }
+    }
+
+    private static void TellOfRefusedSession()
+    {
+        if (CorvaneNetwork.Instance is { SessionWasRefused: true } network)
+        {
+            network.SessionWasRefused = false;
+            Notice.Red(CorvaneLocalization.GetLocalizedStringByKey("Session Refused"), RefusedSessionSeconds);
         }
     }
 

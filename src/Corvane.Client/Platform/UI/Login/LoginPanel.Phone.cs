@@ -38,6 +38,10 @@ public sealed partial class LoginPanel
         _sendPhoneNumber_Button.Clicked += () => ByVariant(sendPhoneNumberInSignIn, sendPhoneNumber, _phoneNumber_Input.Text);
         _sendCodeNumber_Button.Clicked += () => ByVariant(sendVerifyCodeInSignIn, sendVerifyCode, _codeNumber_Input.text);
         _resendCodeNumber_Button.Clicked += () => (PhaseIsSignIn ? resendCodeInSignIn : (Action)resendCode)();
+
+        // Tapping a button of the step takes the keyboard from the boxes; the next code is typed there all the same.
+        _sendCodeNumber_Button.Clicked += _codeNumber_Input.Focus;
+        _resendCodeNumber_Button.Clicked += _codeNumber_Input.Focus;
         _backToLoginPanel_Button.Clicked += BackOnLoginPanel;
         _timer.OnFinished += OnCodeExpired;
         _codeNumber_Input.OnFillLastInput += OnCodeFilled;

@@ -40,11 +40,14 @@ public sealed class SeparateInputField : Component, IPressHandler, IKeyboardFocu
             return;
         }
 
+        // The keyboard stays with the boxes: a wrong code is typed again at once, and there is no soft keyboard to put away.
         text = entry[.._limitCharacter];
         OnFillLastInput?.Invoke();
-        Input.Focus = null;
         ShowEntry("");
     }
+
+    /// <summary>Takes the keyboard back, keeping what has been typed, after a tap elsewhere on the step.</summary>
+    public void Focus() => Input.Focus = this;
 
     public bool OnKey(Key key, KeyModifiers modifiers)
     {

@@ -183,6 +183,24 @@ public sealed class YatzyTests
         Assert.False(app.Shows("Buttons/Play"));
     }
 
+    [Fact]
+    public async Task RollIsOffFromTheEntryUntilTheNextTurn()
+    {
+        const int ChanceRow = 12;
+        await using var app = await Scenario.SignedIn();
+        var player = new YatzyPlayer(app);
+        await player.Enter();
+        await player.UntilMyMove();
+        await player.Roll();
+
+        await player.Score(ChanceRow);
+        await app.Until(() => GameManager.Instance.actionScripts[ChanceRow].playerLocked);
+
+        // The server passes the turn a moment later; till then the table still reads it as ours.
+        Assert.True(Functions.IsCurrentPlayerTurn());
+        Assert.False(app.Shows("Buttons/Roll"));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

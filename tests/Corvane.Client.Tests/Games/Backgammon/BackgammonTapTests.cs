@@ -33,7 +33,8 @@ public sealed class BackgammonTapTests
         {
             Table.playerObject.GetDice().values = [one.First, one.Second];
             var board = seat == 0 ? Board.Of(one.Own, one.Other) : Board.Of(one.Other, one.Own);
-            Assert.True(TappedOutcomes(board, one.Dice, seat).SetEquals(Plays.Outcomes(one.Position, one.Dice).Keys), $"{one}: tapped {string.Join(" | ", TappedOutcomes(board, one.Dice, seat))} server {string.Join(" | ", Plays.Outcomes(one.Position, one.Dice).Keys)}");
+            var (tapped, legal) = (TappedOutcomes(board, one.Dice, seat), Plays.Outcomes(one.Position, one.Dice).Keys);
+            Assert.True(tapped.SetEquals(legal), $"{one}: tapped {string.Join(" | ", tapped)}, legal {string.Join(" | ", legal)}");
         }
     }
 
@@ -78,8 +79,9 @@ public sealed class BackgammonTapTests
             foreach (var (id, pips) in TappedRequests())
             {
                 var (after, left) = (board.Copy(), dice);
-                var moves = Plays.Split(board.SeenBy(seat), dice, board.PlaceOfTop(seat, id), pips);
-                Assert.True(moves != null, $"{pips} pips from {board.PlaceOfTop(seat, id)} were lit but are refused, {string.Join('-', dice)} for {board.SeenBy(seat)}");
+                var (from, position) = (board.PlaceOfTop(seat, id), board.SeenBy(seat));
+                var moves = Plays.Split(position, dice, from, pips);
+                Assert.True(moves != null, $"{pips} pips from {from} were lit but are refused, {string.Join('-', dice)} for {position}");
                 foreach (var move in moves)
                 {
                     after.Play(seat, move);

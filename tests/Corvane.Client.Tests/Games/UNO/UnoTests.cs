@@ -105,13 +105,15 @@ public sealed class UnoTests
         Assert.InRange(raised.Count, 5, 10);
 
         // Spaced evenly, each would show a fifth of itself; the cards that cannot be played give up some of theirs.
-        Assert.All(raised.Select(card => (card.Object.Name, share: ShareUnderTheFinger(card))), shown => Assert.InRange(shown.share, 0.3f, 1));
+        Assert.All(
+            raised.Select(card => (card.Object.Name, Share: ShareUnderTheFinger(card))), shown => Assert.InRange(shown.Share, 0.3f, 1));
 
         // Across its middle, from edge to edge: how much of the card a tap there would find.
         static float ShareUnderTheFinger(CorvaneUNOCard card)
         {
             var camera = Camera.Main!;
-            var points = Enumerable.Range(0, 40).Select(i => card._meshRenderer.Object.TransformPoint(new Vector3((i / 39f * 2) - 1, 0, 0)));
+            var body = card._meshRenderer.Object;
+            var points = Enumerable.Range(0, 40).Select(i => body.TransformPoint(new Vector3((i / 39f * 2) - 1, 0, 0)));
             return points.Count(point => Physics.Raycast(camera.ScreenPointToRay(camera.WorldToScreen(point)), out var hit, 100)
                 && hit.Collider.Object.Get<CorvaneUNOCard>() == card) / 40f;
         }

@@ -50,7 +50,7 @@ public static partial class Functions
         return longest;
     }
 
-    /// <summary>Places count pips to leave, as the dice do: 0 is borne off, 1 to 6 the home board, 25 the bar.</summary>
+    /// <summary>Whether one die may move a piece from a place, whatever it leaves of the rest of the roll.</summary>
     private static bool Allows(int[] own, int from, int die, bool[] blocked)
     {
         var to = Math.Max(from - die, 0);
@@ -73,6 +73,7 @@ public static partial class Functions
         return [.. dice[..index], .. dice[(index + 1)..]];
     }
 
+    /// <summary>The own pieces by the pips they have to go: 0 is borne off, 1 to 6 the home board, 25 the bar.</summary>
     private static int[] OwnByPlace()
     {
         var own = new int[BarPlace + 1];

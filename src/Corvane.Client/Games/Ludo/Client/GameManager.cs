@@ -94,10 +94,15 @@ public sealed partial class GameManager : Component
         }
 
         _startBannersShown = true;
+        InGameAction rule = piecesToWin > 1
+            ? new()
+            {
+                englishText = "First Player to Bring All Three Home Wins!",
+                farsiText = "اولین بازیکن که هر سه مهره را به آخر برساند برنده است!",
+            }
+            : new() { englishText = "First Player Reach Final Wins!", farsiText = "ولین بازیکن که به آخر برسد برنده است!" };
         InGameUI.Instance.ShowAction(
-            piecesToWin > 1
-                ? new() { englishText = "First Player to Bring All Three Home Wins!", farsiText = "اولین بازیکن که هر سه مهره را به آخر برساند برنده است!", duration = 0.5f }
-                : new() { englishText = "First Player Reach Final Wins!", farsiText = "ولین بازیکن که به آخر برسد برنده است!", duration = 0.5f },
+            rule with { duration = 0.5f },
             new() { englishText = "READY?", farsiText = "آماده؟", duration = 0.35f },
             new() { englishText = "GO!", farsiText = "برووووو!", duration = 0.25f, highlight = true });
     }

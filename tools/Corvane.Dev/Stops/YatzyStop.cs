@@ -87,8 +87,12 @@ public sealed class YatzyTutorialStop : TourStop
         await tour.Shot("yatzy-tutorial-score", 1.6f);
         await player.Score(Scoring.YatzyCategory);
         await tour.Shot("yatzy-tutorial-yatzy", 0.6f);
-        await tour.Shot("yatzy-tutorial-bonus", 2.5f);
+
+        // The turn passes as the lesson comes in, and is announced only once the lesson has been read.
+        await app.Until(() => app.Shows("Tutorial/Bonus"));
+        await tour.Shot("yatzy-tutorial-bonus", 0.5f);
         await app.Tap("Tutorial/Bonus/Accept");
-        await tour.Shot("yatzy-tutorial-watch", 2);
+        await tour.Shot("yatzy-tutorial-their-turn", 0.7f);
+        await tour.Shot("yatzy-tutorial-watch", 1.3f);
     }
 }

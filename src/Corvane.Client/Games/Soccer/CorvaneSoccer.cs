@@ -13,6 +13,7 @@ public sealed partial class CorvaneSoccer : Component
     public required List<MovableObject> _marbles;
     public required CorvaneSoccerPowerRange _soccerPowerRange;
     public required PostProcessVolume _volumePostpro;
+    public SoccerTutorialManager? tutorial;
 
     private List<Player> _playersData = [];
     private int _userId;
@@ -34,6 +35,9 @@ public sealed partial class CorvaneSoccer : Component
     public int _turnSide { get; private set; } = NoSide;
 
     public int _playerSide { get; private set; } = NoSide;
+
+    /// <summary>A replay is playing, and the turn changes when it ends.</summary>
+    public bool IsReplaying => _changeTurnTween is not null;
 
     /// <summary>A turn change that is already pending keeps its time, and then goes by the newest record.</summary>
     public void ChangeTurnAndEnableRings(float time) => _changeTurnTween ??= Tweens.After(time, () => GiveTurnTo(_turnSide)).For(Object);
@@ -180,7 +184,11 @@ public sealed partial class CorvaneSoccer : Component
     private void GiveTurnTo(int side)
     {
         _changeTurnTween = null;
-        if (_playersData.ElementAtOrDefault(side) is { } player)
+        if (tutorial?.HoldsTheTurn == true)
+        {
+            EndTurn();
+        }
+        else if (_playersData.ElementAtOrDefault(side) is { } player)
         {
             // After a reconnection the turn may have passed without a replay, which is what clears the rings and the gauge.
             if (player.id != _userId || !Turn)

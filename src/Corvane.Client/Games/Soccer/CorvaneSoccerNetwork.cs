@@ -19,6 +19,7 @@ public sealed class CorvaneSoccerNetwork() : GameLink(Channel)
     public CorvaneSoccerData gamedata = new();
 
     private int _StepGame = -1;
+    private int _shotsBeingRead;
 
     public event Action<CorvaneSoccerData>? OnGameReady;
 
@@ -94,24 +95,39 @@ public sealed class CorvaneSoccerNetwork() : GameLink(Channel)
         OnResultReceive?.Invoke(result);
     }
 
+    // A step that comes after a shot is acted on after it, though the shot takes a while to read.
     private void SoccerTutorial(UNOTutorial step)
     {
+        if (_shotsBeingRead > 0)
+        {
+            StartRoutine(AfterTheShots(step));
+            return;
+        }
+
         OnTutorial?.Invoke(step);
         Log.Info("--------------------TUTOTRIAL GET DATA---------------------");
+    }
+
+    private IEnumerator<Wait> AfterTheShots(UNOTutorial step)
+    {
+        yield return Wait.Until(() => _shotsBeingRead == 0);
+        SoccerTutorial(step);
     }
 
     // A shot is large, so decoding, parsing and acting on it each get a step of their own.
     private IEnumerator<Wait> ConvertByteToJson(byte[] payload)
     {
+        _shotsBeingRead++;
         var json = Encoding.UTF8.GetString(payload);
         yield return Wait.FixedStep;
-        if (Parse(json) is not { } shot)
+        var shot = Parse(json);
+        if (shot is not null)
         {
-            yield break;
+            yield return Wait.FixedStep;
         }
 
-        yield return Wait.FixedStep;
-        if (TakeStep(shot))
+        _shotsBeingRead--;
+        if (shot is not null && TakeStep(shot))
         {
             Log.Info("Get Move Data");
             OnMoveReceive?.Invoke(shot);

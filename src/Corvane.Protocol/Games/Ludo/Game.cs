@@ -18,6 +18,9 @@ public sealed class Game
     public bool diceRolled;
     public int turnTime;
     public int maxTurnTime;
+
+    /// <summary>How many pieces of a seat must reach the final slots to win; a server that leaves it out means one.</summary>
+    public int piecesToWin;
 }
 
 /// <summary>Who sits in a seat.</summary>

@@ -20,6 +20,7 @@ public static class LudoRecords
             dice = state.Dice,
             turn = state.Turn,
             diceRolled = state.MustMove,
+            piecesToWin = state.PiecesToWin,
             cells = [.. Enumerable.Range(0, Track.RingCells).Select(cell => pieces.Find(piece => piece.Cell == cell).ToRecord())],
             startCells = [.. seats.Select(seat => Slot(seat, piece => piece.Counter == 0))],
             finalCells = Groups((piece, slot) => piece.Counter == Track.FirstFinal + slot),

@@ -142,7 +142,7 @@ public sealed class SoccerRules : GameRules<SoccerState, SoccerView>
 
         if (state.Lesson is not null)
         {
-            replay.Glide(SoccerTutorial.AfterShot(state, step), LineUpSeconds);
+            replay.Glide(SoccerTutorial.AfterShot(state), LineUpSeconds);
         }
         else if (replay.Scorer is not null)
         {
@@ -156,9 +156,9 @@ public sealed class SoccerRules : GameRules<SoccerState, SoccerView>
         record.sounds = replay.ToEvents(step.Table.Seats[shooter].UserId, step.Table.Seats[replay.Scorer ?? shooter].UserId, isFoul);
         step.Count(shooter, "shots");
         SendMove(record, step);
+        SoccerTutorial.AfterShotSent(state, step);
         step.Pause(replay.Seconds);
         step.RestartTurnClock();
-        SoccerTutorial.AfterReplay(state, step);
         if (state.Goals.Max() >= GoalsToWin || (state.IsExtraTime && state.Goals[0] != state.Goals[1]))
         {
             step.Finish();

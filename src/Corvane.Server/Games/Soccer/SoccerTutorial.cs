@@ -49,21 +49,24 @@ internal static class SoccerTutorial
         return true;
     }
 
-    /// <summary>Keeps the turn with the learner until they have scored, and forgives an own goal.</summary>
+    /// <summary>The turn never leaves the learner, and an own goal is forgiven.</summary>
     /// <returns>Where the pieces go back to.</returns>
-    public static IReadOnlyList<Vector2> AfterShot(SoccerState state, Step step)
+    public static IReadOnlyList<Vector2> AfterShot(SoccerState state)
     {
         state.Goals[1] = 0;
-        state.Turn = state.Goals[0] > 0 ? 1 : 0;
-        Teach(state, SoccerLesson.Practice, step);
+        state.Turn = 0;
         return OpenGoal;
     }
 
-    public static void AfterReplay(SoccerState state, Step step)
+    /// <summary>
+    /// Once the shot is on its way: another try, or after a goal the end of the practice, which a table learns before the goal
+    /// is over and so hands out no turn after it. The table holds the words back until the goal has been seen.
+    /// </summary>
+    public static void AfterShotSent(SoccerState state, Step step)
     {
-        if (state.Lesson is not null && state.Goals[0] > 0)
+        if (state.Lesson is not null)
         {
-            Teach(state, SoccerLesson.Congratulations, step);
+            Teach(state, state.Goals[0] > 0 ? SoccerLesson.Congratulations : SoccerLesson.Practice, step);
         }
     }
 

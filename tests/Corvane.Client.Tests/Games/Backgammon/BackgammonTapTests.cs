@@ -29,11 +29,12 @@ public sealed class BackgammonTapTests
 
         // The moves are judged here instead of being sent.
         NetworkManager.Instance.Enabled = false;
-        foreach (var one in BackgammonCase.Seeded(60))
+        foreach (var one in BlockedOnTheWayOut.Concat(BackgammonCase.Seeded(60)))
         {
             Table.playerObject.GetDice().values = [one.First, one.Second];
             var board = seat == 0 ? Board.Of(one.Own, one.Other) : Board.Of(one.Other, one.Own);
-            Assert.True(TappedOutcomes(board, one.Dice, seat).SetEquals(Plays.Outcomes(one.Position, one.Dice).Keys), $"{one}");
+            var (tapped, legal) = (TappedOutcomes(board, one.Dice, seat), Plays.Outcomes(one.Position, one.Dice).Keys);
+            Assert.True(tapped.SetEquals(legal), $"{one}: tapped {string.Join(" | ", tapped)}, legal {string.Join(" | ", legal)}");
         }
     }
 
@@ -49,6 +50,13 @@ public sealed class BackgammonTapTests
         Assert.InRange(recorder.record.moves.Count, 30, 600);
         Assert.Equal(0.5, recorder.record.moves[^1].position.Y, tolerance: 0.01);
     }
+
+    /// <summary>Bearing off by the sum of both dice, when neither die has an open point on the way.</summary>
+    private static IEnumerable<BackgammonCase> BlockedOnTheWayOut =>
+    [
+        new([6, 5, 4, .. Enumerable.Repeat(1, 12)], [23, 23, 22, 22, .. Enumerable.Repeat(1, 11)], 3, 2),
+        new([5, 3, 3, .. Enumerable.Repeat(Position.Off, 12)], [24, 24, 21, 21, .. Enumerable.Repeat(1, 11)], 4, 1),
+    ];
 
     private static int IndexUnder(Vector3 place) =>
         InputTouch.GetTouchPoint(Table.cam.WorldToScreen(place + (Vector3.UnitY * PiecePlacement.LevelHeight)), Table.cam);
@@ -71,7 +79,10 @@ public sealed class BackgammonTapTests
             foreach (var (id, pips) in TappedRequests())
             {
                 var (after, left) = (board.Copy(), dice);
-                foreach (var move in Plays.Split(board.SeenBy(seat), dice, board.PlaceOfTop(seat, id), pips) ?? [])
+                var (from, position) = (board.PlaceOfTop(seat, id), board.SeenBy(seat));
+                var moves = Plays.Split(position, dice, from, pips);
+                Assert.True(moves != null, $"{pips} pips from {from} were lit but are refused, {string.Join('-', dice)} for {position}");
+                foreach (var move in moves)
                 {
                     after.Play(seat, move);
                     left = Plays.Left(after.SeenBy(seat), left, move);

@@ -185,19 +185,20 @@ public sealed class BackgammonTests
     }
 
     [Fact]
-    public async Task AStepThatWouldWasteADieIsExplainedAndTheRightOneStillPlays()
+    public async Task AStepThatWouldWasteADieIsNotLitAndTheRightOneStillPlays()
     {
         // The only 6 is the back piece's, and it is blocked once that piece has played the 1.
         await using var app = await AppAt([24, 5], [8, 8], 6, 1);
         var player = await Seated(app);
 
-        await player.Move(24, 23);
-        await app.UntilSees("That move would waste a die");
+        await player.TapPlace(24);
+        Assert.Equal([player.IndexOf(18)], BackgammonPlayer.LitDestinations);
+        await player.TapPlace(23);
+        await app.Wait(1);
         Assert.Empty(player.State.Dice.movesPlayed);
 
         await player.Move(24, 18);
         Assert.Equal([6], player.State.Dice.movesPlayed);
-        await app.Until(() => !app.Sees("That move would waste a die"));
     }
 
     [Fact]

@@ -59,6 +59,20 @@ public sealed class LudoTests
         Assert.Equal(0, bareFrames);
     }
 
+    [Theory]
+    [InlineData(0, "en", "First Player Reach Final Wins!")]
+    [InlineData(1, "en", "First Player to Bring All Three Home Wins!")]
+    [InlineData(1, "fa-IR", "اولین بازیکن که هر سه مهره را به آخر برساند برنده است!")]
+    public async Task TheStartBannerStatesTheArenasRule(int arena, string language, string rule)
+    {
+        await using var app = await Scenario.SignedIn(language);
+        var match = app.Server.StartMatch("ludo", arena, app.UserId, (await app.NewPeer()).UserId).Config;
+
+        await app.Push("startGame", match);
+
+        await app.UntilSees(rule);
+    }
+
     [Fact]
     public async Task APlayersListThatLacksASeatStillLaysOutTheWholeBoard()
     {

@@ -72,6 +72,8 @@ public sealed class SoccerMatchTests
         foreach (var text in (string[])["Hello Welcome To Soccer", "first know the rules", "To strike", "Now it's time to play!"])
         {
             await app.UntilSees(text);
+            await app.Wait(0.5f);
+            Assert.Equal((0, false), (RingsShown(app), SoccerPlayer.Table.Turn));
             await app.Tap("TutorialDialog/Next");
         }
 
@@ -85,14 +87,33 @@ public sealed class SoccerMatchTests
         Assert.Equal((0, false), (hand.Alpha, InGameUI.Instance.timeBox.ActiveSelf));
 
         var marble = player.State.Pieces[1];
+        await app.Wait(2);
         await app.Drag(SoccerPlayer.OnScreen(marble), SoccerPlayer.OnScreen(marble - 3 * Vector2.UnitY));
-        await app.UntilSees("Congratulations");
-        await app.Wait(1.2f);
+
+        // The goal ends the lesson: no turn passes, and nothing may be shot.
+        await app.Until(() => SoccerPlayer.Table.IsReplaying);
+        var turnsAfterTheGoal = 0;
+        await app.Until(() =>
+        {
+            turnsAfterTheGoal += RingsShown(app) > 0 || SoccerPlayer.Table.Turn || app.Sees("Turn") ? 1 : 0;
+            return app.Sees("Congratulations");
+        });
+        Assert.False(SoccerPlayer.Table.IsReplaying);
+        // The farewell takes a tap once it has come in, which it has after a second.
+        foreach (var _ in Enumerable.Range(0, 72))
+        {
+            await app.Frames();
+            turnsAfterTheGoal += RingsShown(app) > 0 || SoccerPlayer.Table.Turn || app.Sees("Turn") ? 1 : 0;
+        }
+
+        Assert.Equal(0, turnsAfterTheGoal);
         await app.TapAt(Canvas.Size / 2);
         await app.UntilSees("1:0");
         Assert.Equal(SoccerLesson.Over, player.State.Lesson);
         await WholeMatch.LeavePodium(app);
     }
+
+    private static int RingsShown(Scenario app) => app.FindAll("Pieces/Ring").Count;
 
     /// <summary>After the longest replay, the rival spends a turn on moving their keeper out of the way.</summary>
     private static async Task Nudge(SoccerPlayer player, Peer rival)

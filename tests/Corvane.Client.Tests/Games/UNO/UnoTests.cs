@@ -91,6 +91,35 @@ public sealed class UnoTests
     }
 
     [Fact]
+    public async Task InACrowdedHandTheRaisedCardsTakeTheRoomThatAFingerNeeds()
+    {
+        await using var app = await Scenario.SignedIn();
+        var crowd = string.Join(' ', Enumerable.Range(0, 20).Select(i => $"{(CardType)(i / 5)}:{i * 7 % 13}"));
+        var player = new UnoPlayer(app);
+        await player.Enter();
+        await player.Arrange(UnoPositions.Of("Green:4", [crowd, Others]));
+        await player.UntilMyMove();
+        await app.Wait(1);
+
+        var raised = Hand.Cards.Where(card => card.GlowIsActive).ToList();
+        Assert.InRange(raised.Count, 5, 10);
+
+        // Spaced evenly, each would show a fifth of itself; the cards that cannot be played give up some of theirs.
+        Assert.All(
+            raised.Select(card => (card.Object.Name, Share: ShareUnderTheFinger(card))), shown => Assert.InRange(shown.Share, 0.3f, 1));
+
+        // Across its middle, from edge to edge: how much of the card a tap there would find.
+        static float ShareUnderTheFinger(CorvaneUNOCard card)
+        {
+            var camera = Camera.Main!;
+            var body = card._meshRenderer.Object;
+            var points = Enumerable.Range(0, 40).Select(i => body.TransformPoint(new Vector3((i / 39f * 2) - 1, 0, 0)));
+            return points.Count(point => Physics.Raycast(camera.ScreenPointToRay(camera.WorldToScreen(point)), out var hit, 100)
+                && hit.Collider.Object.Get<CorvaneUNOCard>() == card) / 40f;
+        }
+    }
+
+    [Fact]
     public async Task AReconnectionKeepsAnOpenPickerOrDialogAndClosesOneThatTimedOut()
     {
         await using var app = await Scenario.SignedIn();

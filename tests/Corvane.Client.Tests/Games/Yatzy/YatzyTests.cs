@@ -157,6 +157,39 @@ public sealed class YatzyTests
     }
 
     [Fact]
+    public async Task ATurnIsAnnouncedOnlyOnceTheLessonOnScreenHasBeenRead()
+    {
+        await using var app = await Scenario.SignedIn();
+        var player = new YatzyPlayer(app);
+        var coveredFrames = 0;
+
+        await player.EnterTutorial();
+        await Read("Welcome");
+        Assert.Equal(0, coveredFrames);
+        await app.UntilSees("Your Turn!");
+        await player.Roll();
+        await player.Roll(0, 2, 4);
+        await player.Roll(0, 1, 2, 4);
+        await player.Score(Scoring.YatzyCategory);
+        await Read("Bonus");
+        await app.UntilSees(" Turn!");
+
+        Assert.Equal(0, coveredFrames);
+
+        async Task Read(string lesson)
+        {
+            await app.Until(() => app.Shows($"Tutorial/{lesson}/Accept"));
+            foreach (var _ in Enumerable.Range(0, 60))
+            {
+                await app.Frames();
+                coveredFrames += app.Shows("Announcement/Text") ? 1 : 0;
+            }
+
+            await app.Tap($"Tutorial/{lesson}/Accept");
+        }
+    }
+
+    [Fact]
     public async Task AChoiceMovesSurvivesARollAndEndsWithItsTurn()
     {
         await using var app = await Scenario.SignedIn();
@@ -182,6 +215,24 @@ public sealed class YatzyTests
         await app.UntilConnected();
         await player.ExpectTableToMatchServer();
         Assert.False(app.Shows("Buttons/Play"));
+    }
+
+    [Fact]
+    public async Task RollIsOffFromTheEntryUntilTheNextTurn()
+    {
+        const int ChanceRow = 12;
+        await using var app = await Scenario.SignedIn();
+        var player = new YatzyPlayer(app);
+        await player.Enter();
+        await player.UntilMyMove();
+        await player.Roll();
+
+        await player.Score(ChanceRow);
+        await app.Until(() => GameManager.Instance.actionScripts[ChanceRow].playerLocked);
+
+        // The server passes the turn a moment later; till then the table still reads it as ours.
+        Assert.True(Functions.IsCurrentPlayerTurn());
+        Assert.False(app.Shows("Buttons/Roll"));
     }
 
     [Theory]

@@ -39,12 +39,14 @@ public static partial class Functions
 
     /// <summary>Where a piece on a point, or at the bar's start, can land. An index may appear twice.</summary>
     public static int[] CalculatePieceDestinationIndices(int selectedIndex) =>
-        [.. IsDouble ? DestinationsOfDouble(selectedIndex) : DestinationsOfTwoDice(selectedIndex)];
+        [.. (IsDouble ? DestinationsOfDouble(selectedIndex) : DestinationsOfTwoDice(selectedIndex))
+            .Where(destination => IsAllowed(selectedIndex, destination))];
 
     /// <summary>A lone piece on the bar may enter and go on; of several, each must enter first.</summary>
     public static int[] CalculateBarDestinationIndices() => GetPlayerObject().GetCurrentPlayerBarCount() <= 1
         ? CalculatePieceDestinationIndices(BarStart)
-        : [.. GetDice().movesLeft.Take(IsDouble ? 1 : 2).Select(die => CalculateStepsToIndex(BarStart, die)).Where(IsOpen)];
+        : [.. GetDice().movesLeft.Take(IsDouble ? 1 : 2).Select(die => CalculateStepsToIndex(BarStart, die))
+            .Where(point => IsOpen(point) && IsAllowed(BarStart, point))];
 
     /// <summary>The own points that have a destination; with a piece on the bar, that piece's destinations instead.</summary>
     public static int[] CalculateMovablePieces() => HasPiecesOnBar()
@@ -63,14 +65,12 @@ public static partial class Functions
     /// <summary>The exact count; but the farthest piece spends the smallest larger die, if one is left.</summary>
     public static int CalculatePieceToOutsideSteps(int selectedPoint, int destinationPoint)
     {
-        var exact = destinationPoint == State.BearOffIndex(1) ? State.PointCount - selectedPoint : selectedPoint + 1;
-        var steps = exact;
         if (IsLastPoint(selectedPoint))
         {
             Log.Info("Is last point");
-            steps = GetDice().movesLeft.Where(die => die > exact).DefaultIfEmpty(exact).Min();
         }
 
+        var steps = BearOffSteps(selectedPoint, destinationPoint);
         Log.Info($"{steps}");
         return steps;
     }
@@ -80,6 +80,12 @@ public static partial class Functions
 
     /// <summary>Index -1 is the next to enter.</summary>
     public static Piece? FindBarByType(int playerType, int barIndex) => Pick(GetState().bar[playerType].pieces, barIndex);
+
+    private static int BearOffSteps(int selectedPoint, int destinationPoint)
+    {
+        var exact = destinationPoint == State.BearOffIndex(1) ? State.PointCount - selectedPoint : selectedPoint + 1;
+        return IsLastPoint(selectedPoint) ? GetDice().movesLeft.Where(die => die > exact).DefaultIfEmpty(exact).Min() : exact;
+    }
 
     private static IEnumerable<int> DestinationsOfDouble(int start)
     {
@@ -108,20 +114,21 @@ public static partial class Functions
         var movesLeft = GetDice().movesLeft;
         foreach (var die in movesLeft)
         {
-            Offer(die, mayLand: true, mayOvershoot: IsLastPoint(start));
+            Offer(die, mayOvershoot: IsLastPoint(start));
         }
 
-        if (movesLeft.Length > 0)
+        // The sum goes by way of one die's point, so it needs one of them open, even when it leaves the board.
+        if (destinations.Count > 0)
         {
-            Offer(movesLeft.Sum(), mayLand: destinations.Count > 0, mayOvershoot: false);
+            Offer(movesLeft.Sum(), mayOvershoot: false);
         }
 
         return destinations;
 
-        void Offer(int pips, bool mayLand, bool mayOvershoot)
+        void Offer(int pips, bool mayOvershoot)
         {
             var position = CalculateStepsToIndex(start, pips);
-            if (mayLand && IsOpen(position))
+            if (IsOpen(position))
             {
                 destinations.Add(position);
             }

@@ -23,6 +23,7 @@ public sealed partial class GameManager : Component
     public bool diceAnimationIsPlaying;
 
     private readonly Queue<Action> _waiting = [];
+    private bool _startBannersShown;
 
     public event Action? OnDeactivePiecesEffect;
 
@@ -84,14 +85,29 @@ public sealed partial class GameManager : Component
         Device.Screen.TargetFrameRate = FrameRate;
     }
 
-    protected override void OnEnabled()
+    /// <summary>The start banners, once the first full state has told the arena's rule.</summary>
+    public void ShowStartBanners(int piecesToWin)
     {
+        if (_startBannersShown)
+        {
+            return;
+        }
+
+        _startBannersShown = true;
+        InGameAction rule = piecesToWin > 1
+            ? new()
+            {
+                englishText = "First Player to Bring All Three Home Wins!",
+                farsiText = "اولین بازیکن که هر سه مهره را به آخر برساند برنده است!",
+            }
+            : new() { englishText = "First Player Reach Final Wins!", farsiText = "ولین بازیکن که به آخر برسد برنده است!" };
         InGameUI.Instance.ShowAction(
-            new() { englishText = "First Player Reach Final Wins!", farsiText = "ولین بازیکن که به آخر برسد برنده است!", duration = 0.5f },
+            rule with { duration = 0.5f },
             new() { englishText = "READY?", farsiText = "آماده؟", duration = 0.35f },
             new() { englishText = "GO!", farsiText = "برووووو!", duration = 0.25f, highlight = true });
-        CorvaneNetwork.Instance.OnGetEmote += GetEmoe;
     }
+
+    protected override void OnEnabled() => CorvaneNetwork.Instance.OnGetEmote += GetEmoe;
 
     protected override void OnFrame() => PlayWhatWaits();
 

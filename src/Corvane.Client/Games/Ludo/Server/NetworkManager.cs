@@ -34,6 +34,7 @@ public sealed class NetworkManager() : GameLink(Channel, "move", "rollDice", "ga
         }
 
         CorvaneFadeScreen.Instance?.FadeOut();
+        table.ShowStartBanners(game.piecesToWin);
     }
 
     protected override void OnCreated() => Instance = this;

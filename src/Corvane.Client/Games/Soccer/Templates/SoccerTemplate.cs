@@ -39,6 +39,8 @@ public static class SoccerTemplate
             },
         };
         match.MirrorEnviroment(0);
+        var tutorial = Tutorial(screen, (CorvaneSoccerMarbleT2)movables[1]);
+        match.tutorial = tutorial.Require<SoccerTutorialManager>();
 
         // The controller stands above everything else, so that it has started before the pieces ask for it.
         var table = new SceneObject("Soccer Table").With(new CorvaneSoccerNetwork(), out var link)
@@ -52,7 +54,7 @@ public static class SoccerTemplate
                 _marbleLayer = 1 << MarbleLayer,
             })
             .With(view, stadium, pieces, gauge, TouchSurface(), match._ownerAvatar.Object, match._opponentAvatar.Object)
-            .With(match._FeedbackGoalProfile.Burst.Object, Events(), Tutorial(screen, (CorvaneSoccerMarbleT2)movables[1]));
+            .With(match._FeedbackGoalProfile.Burst.Object, Events(), tutorial);
 
         // The result reads own score first, so the cards keep that order in Persian too.
         return MatchLayerTemplate.Build("Soccer Match", new MatchLayout { Cards = CardLayout.Versus, MirrorsCards = false },

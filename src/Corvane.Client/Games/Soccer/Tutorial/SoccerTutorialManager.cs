@@ -6,6 +6,7 @@ namespace Corvane.Games.Soccer;
 public sealed class SoccerTutorialManager : Component
 {
     private const int Demonstration = 4;
+    private const int Practice = Demonstration + 1;
     private const float DragLength = 3;
 
     public required SpriteRenderer _dimmerEffect;
@@ -21,6 +22,9 @@ public sealed class SoccerTutorialManager : Component
 
     private bool _staredTutorial;
     private int _currentStep;
+
+    /// <summary>In a tutorial the learner is on turn only while the lesson is to shoot, so a text to read shows no rings.</summary>
+    public bool HoldsTheTurn => Object.GetInParents<CorvaneGame>()?.IsTutorial == true && _currentStep is not (Demonstration or Practice);
 
     public static string SoccerTutorialDialogs(int index) =>
         TutorialDialog.Lesson(index, table: "Soccer");
@@ -80,9 +84,12 @@ public sealed class SoccerTutorialManager : Component
         // The hand may not have got as far as lifting the dimmer.
         EnableDimmerEffect(false);
         _tutorialPointer.HidePointer();
-        yield return While(Demonstration + 1);
+        yield return While(Practice);
+
+        // The lesson ends as the shot is sent; the words wait until the goal has been seen.
+        yield return Wait.While(() => CorvaneSoccer.Instance.IsReplaying);
         _tutorialDialog.Show(SoccerTutorialDialogs(4));
-        yield return While(Demonstration + 2);
+        yield return While(Practice + 1);
         EnableCanvases(false);
         _tutorialPointer.HidePointer();
         _tutorialDialog.FastHide();

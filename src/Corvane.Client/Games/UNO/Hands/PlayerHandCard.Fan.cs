@@ -5,6 +5,11 @@ public sealed partial class PlayerHandCard
 {
     private const float LayoutSeconds = 0.1f;
 
+    // In a crowded hand each raised card shows at least this much beside the next one, as far as the others can spare it,
+    // and every other card keeps enough of its edge for its corner sign.
+    private const float RaisedStrip = 0.8f;
+    private const float NarrowStrip = 0.32f;
+
     /// <summary>The half-width of the fan for each card in it, up to <see cref="_maxHandSize"/>.</summary>
     public float _spacePreCard;
     public float _maxHandSize = 1.5f;
@@ -36,19 +41,12 @@ public sealed partial class PlayerHandCard
         var count = Cards.Count;
         var halfWidth = Math.Clamp(_spacePreCard * count, 0, _maxHandSize) / (count < 4 ? 2 : 1);
         HandWideRange = new(-halfWidth, halfWidth);
-        foreach (var (index, card) in Cards.Index())
+        foreach (var (card, x) in Cards.Zip(Slots(_ => false)))
         {
-            var place = PlaceOf(index);
-            var x = Maths.Lerp(HandWideRange.min, HandWideRange.max, place);
-            var tilt = count >= 3 ? _angelCurve.At(place) * _angelCardPower : 0;
-            card.SetPosAndRotInHandCard2(
-                new Vector3(x + (_IsOwner ? Object.LocalPosition.X : 0), 0, Towards * _heightCurve.At(place) * _heightCardPower),
-                _IsOwner ? new Vector3(0, 0, tilt) : new Vector3(0, -tilt, 0));
+            Pose(card, x);
             card.StopMoving();
             card.Object.LocalMoveTo(card.previousPos, LayoutSeconds);
             card.Object.LocalRotateTo(card.previousRot, LayoutSeconds).Delayed(LayoutSeconds);
-            var outward = x / _maxHandSize;
-            card.Bend(bendDrop * outward * outward, -bendRoll * outward);
             card.EnableGlow(false);
         }
 
@@ -62,6 +60,11 @@ public sealed partial class PlayerHandCard
         if (!Table.Turn)
         {
             return;
+        }
+
+        if (_IsOwner)
+        {
+            Spread(card => card.isPlayable);
         }
 
         foreach (var card in Cards)
@@ -130,6 +133,62 @@ public sealed partial class PlayerHandCard
     }
 
     private float PlaceOf(int index) => Cards.Count < 2 ? 0.5f : index / (Cards.Count - 1f);
+
+    /// <summary>
+    /// Where each card of the fan stands across it. The cards are evenly spaced, but where that leaves a widened card too little of
+    /// itself to show beside the next one, the widened cards take room from the others.
+    /// </summary>
+    private float[] Slots(Func<CorvaneUNOCard, bool> widened)
+    {
+        var (count, (left, right)) = (Cards.Count, (HandWideRange.min, HandWideRange.max));
+        if (count < 2)
+        {
+            return [.. Cards.Select(_ => Maths.Lerp(left, right, 0.5f))];
+        }
+
+        var width = right - left;
+        var even = width / (count - 1);
+        var wide = Cards.Take(count - 1).Count(widened);
+        var narrow = count - 1 - wide;
+        var strip = wide == 0 || narrow == 0 ? even : Math.Max(even, Math.Min(RaisedStrip, (width - (narrow * NarrowStrip)) / wide));
+        var rest = narrow == 0 ? even : (width - (wide * strip)) / narrow;
+        var slots = new float[count];
+        for (var (index, x) = (0, left); index < count; x += widened(Cards[index]) ? strip : rest, index++)
+        {
+            slots[index] = index == count - 1 ? right : x;
+        }
+
+        return slots;
+    }
+
+    /// <summary>Remembers the card's pose at a place across the fan, and bends its picture to the fan's curve.</summary>
+    private void Pose(CorvaneUNOCard card, float x)
+    {
+        var (left, right) = (HandWideRange.min, HandWideRange.max);
+        var place = right > left ? (x - left) / (right - left) : 0.5f;
+        var tilt = Cards.Count >= 3 ? _angelCurve.At(place) * _angelCardPower : 0;
+        card.SetPosAndRotInHandCard2(
+            new Vector3(x + (_IsOwner ? Object.LocalPosition.X : 0), 0, Towards * _heightCurve.At(place) * _heightCardPower),
+            _IsOwner ? new Vector3(0, 0, tilt) : new Vector3(0, -tilt, 0));
+        var outward = x / _maxHandSize;
+        card.Bend(bendDrop * outward * outward, -bendRoll * outward);
+    }
+
+    /// <summary>Gives the playable cards of a crowded hand their room; a raised card keeps its height.</summary>
+    private void Spread(Func<CorvaneUNOCard, bool> widened)
+    {
+        foreach (var (card, x) in Cards.Zip(Slots(widened)))
+        {
+            var before = card.previousPos;
+            Pose(card, x);
+            if (card.previousPos != before)
+            {
+                card.Object.LocalMoveTo(Axis.X, card.previousPos.X, LayoutSeconds);
+                card.Object.LocalMoveTo(Axis.Z, card.previousPos.Z, LayoutSeconds);
+                card.Object.LocalRotateTo(card.previousRot, LayoutSeconds);
+            }
+        }
+    }
 
     private IEnumerator<Wait> AfterLayout(bool arrange, bool showPlayableCard)
     {

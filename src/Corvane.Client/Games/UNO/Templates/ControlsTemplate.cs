@@ -23,8 +23,9 @@ internal static class ControlsTemplate
         return new SceneObject("Deck").With(new BoxCollider { Size = DeckSize + Vector3.One }).With(
                 CardRoom.Deck(top, DeckSize),
                 new SceneObject("Hint").Placed(0, 0.4f, 0).With(TableParticles.DeckHint(), out var hint),
+                // Over the top card: a window inside the stack would be hidden by it, and leave a bright rim beside the deck.
                 DimmerMask.Build(DeckSize.X + 1.4f, DeckSize.Z + 2.2f, new Vector3(0.25f, 0.4f, 0.44f), out var mask).Turned(90, 0, 0)
-                    .Placed(0, 0.5f, 0))
+                    .Placed(0, DeckSize.Y + 0.05f, 0))
             .With(deck = new CorvaneUNO3DDeck { _ownerHandCard = own, _enableDeckEffect = hint, _dimmerMask = mask, topCard = top });
     }
 

@@ -33,7 +33,8 @@ public sealed class PlayAction : Component
         table.diceRoll.ChangeDicesLockStatus();
         InGameProfileManager.Instance.SetScore(player.id, player.score);
 
-        // The turn is spent, so nothing may preview these dice again while the entry is shown.
+        // The turn is spent, so nothing may preview or roll these dice again while the entry is shown.
+        table.diceRoll.diceRollButton.Object.SetActive(false);
         table.selectedAction = GameManager.NoAction;
         table.ChangeActionScriptsLockStatus(false);
         table.diceRoll.ChangeDicesLockedStatus(false);

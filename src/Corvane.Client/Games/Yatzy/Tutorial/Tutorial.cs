@@ -1,3 +1,4 @@
+using Corvane.Games.Yatzy.Client;
 using Corvane.Games.Yatzy.Server;
 
 namespace Corvane.Games.Yatzy;
@@ -20,6 +21,7 @@ public sealed class Tutorial : Component
             return;
         }
 
+        var wasReading = IsReading(_lastStep);
         HideLastStep();
 
         // A reconnection repeats the present step, which must then start over instead of fading away.
@@ -29,6 +31,16 @@ public sealed class Tutorial : Component
         next.Object.SetActive(true);
         next.FadeTo(1, FadeSeconds);
         _lastStep = step;
+
+        // A text to read is never covered by the turn's announcement, which waits until the text has been read.
+        if (IsReading(step))
+        {
+            InGameUI.Instance.HideAnnouncement();
+        }
+        else if (wasReading)
+        {
+            InGameProfileManager.Instance.ChangeTurn(Functions.GetPlayerTurnId());
+        }
     }
 
     protected override void OnEnabled()
@@ -38,6 +50,8 @@ public sealed class Tutorial : Component
     }
 
     protected override void OnDisabled() => CorvaneNetwork.RemoveNetworkEvent("yatzy_tutorial");
+
+    private bool IsReading(int step) => steps.ElementAtOrDefault(step)?.Object.Get<TutorialElement>() is not null;
 
     private void HideLastStep()
     {

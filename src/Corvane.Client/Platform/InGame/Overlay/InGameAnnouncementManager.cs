@@ -37,6 +37,13 @@ public sealed class InGameAnnouncementManager : Component
         sequence.Named(TweenId).For(Object).OnStart(() => Object.SetActive(true)).Then(() => Object.SetActive(false));
     }
 
+    /// <summary>Takes whatever is announced off the screen at once.</summary>
+    public void Hide()
+    {
+        Tweens.Kill(TweenId);
+        Object.SetActive(false);
+    }
+
     // The fades and the glow are steps of the sequence too, so that none of them outlives it and spoils the next announcement.
     private void Append(Sequence sequence, InGameAnnouncement announcement)
     {

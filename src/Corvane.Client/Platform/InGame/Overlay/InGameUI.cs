@@ -44,6 +44,8 @@ public sealed class InGameUI : Component
 
     public void ShowAnnouncement(params InGameAnnouncement[] announcements) => inGameAnnouncement.ShowAnnouncement(announcements);
 
+    public void HideAnnouncement() => inGameAnnouncement.Hide();
+
     public void ShowTimer(bool show) => timeBox.SetActive(show);
 
     public void SetTimer(float seconds) => gameTimer.Set(seconds, isCoolDown: true, TimerType.MinutesSeconds, ":");

@@ -14,6 +14,8 @@ public sealed class Standings(Database database, GameCatalogue games) : IPlayerP
     // Most players share their standing in most games with many others: a newcomer's in all of them, for a start.
     private const int MostShownGames = 2048;
 
+    private static readonly Statement AllStandings = new("SELECT game, xp, cups FROM standings WHERE user_id = @userId");
+
     private readonly Renderings<ShownGame> _shown = new(MostShownGames, shown => Show(games.All[shown.Index], shown));
 
     /// <summary>The level that this much experience reaches, the experience within it, and what completes it.</summary>
@@ -53,8 +55,7 @@ public sealed class Standings(Database database, GameCatalogue games) : IPlayerP
     public (IReadOnlyList<RenderedJson> Games, (int Level, int Xp, int MaxXp) Level) HomeOf(int userId, Language language)
     {
         // One read gives both: the level counts the experience of every game, and of the row for experience from elsewhere.
-        var standings = database.Query<(string Game, int Xp, int Cups)>(
-            "SELECT game, xp, cups FROM standings WHERE user_id = @userId", new { userId });
+        var standings = database.Query<(string Game, int Xp, int Cups)>(AllStandings, new { userId });
         var shown = new RenderedJson[games.All.Count];
         for (var index = 0; index < shown.Length; index++)
         {

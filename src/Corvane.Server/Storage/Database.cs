@@ -153,7 +153,7 @@ public sealed class Database : IDisposable
     /// <inheritdoc cref="Query{T}(string, object?)"/>
     public List<T> Query<T>(Statement statement, object values) => Read(statement, values, rows =>
     {
-        var parse = rows.GetRowParser<T>();
+        var parse = ParserOf<T>(rows);
         var list = new List<T>();
         while (rows.Read())
         {
@@ -164,7 +164,7 @@ public sealed class Database : IDisposable
     });
 
     /// <inheritdoc cref="Find{T}(string, object?)"/>
-    public T? Find<T>(Statement statement, object values) => Read(statement, values, rows => rows.Read() ? rows.GetRowParser<T>()(rows) : default);
+    public T? Find<T>(Statement statement, object values) => Read(statement, values, rows => rows.Read() ? ParserOf<T>(rows)(rows) : default);
 
     public void Dispose()
     {
@@ -224,6 +224,12 @@ public sealed class Database : IDisposable
             return read(rows);
         }
     }
+
+    // Dapper's row parser would cast a lone value as it comes, and SQLite gives every integer as a long.
+    private static Func<SqliteDataReader, T> ParserOf<T>(SqliteDataReader rows) =>
+        (Nullable.GetUnderlyingType(typeof(T)) ?? typeof(T)) is { IsPrimitive: true } || typeof(T) == typeof(string)
+            ? row => row.IsDBNull(0) ? default! : row.GetFieldValue<T>(0)
+            : rows.GetRowParser<T>();
 
     private SqliteConnection Open()
     {

@@ -153,7 +153,7 @@ public sealed class Database : IDisposable
     /// <inheritdoc cref="Query{T}(string, object?)"/>
     public List<T> Query<T>(Statement statement, object values) => Read(statement, values, rows =>
     {
-        var parse = ParserOf<T>(rows);
+        var parse = statement.ParserOf<T>(rows);
         var list = new List<T>();
         while (rows.Read())
         {
@@ -164,7 +164,7 @@ public sealed class Database : IDisposable
     });
 
     /// <inheritdoc cref="Find{T}(string, object?)"/>
-    public T? Find<T>(Statement statement, object values) => Read(statement, values, rows => rows.Read() ? ParserOf<T>(rows)(rows) : default);
+    public T? Find<T>(Statement statement, object values) => Read(statement, values, rows => rows.Read() ? statement.ParserOf<T>(rows)(rows) : default);
 
     public void Dispose()
     {
@@ -225,12 +225,6 @@ public sealed class Database : IDisposable
         }
     }
 
-    // Dapper's row parser would cast a lone value as it comes, and SQLite gives every integer as a long.
-    private static Func<SqliteDataReader, T> ParserOf<T>(SqliteDataReader rows) =>
-        (Nullable.GetUnderlyingType(typeof(T)) ?? typeof(T)) is { IsPrimitive: true } || typeof(T) == typeof(string)
-            ? row => row.IsDBNull(0) ? default! : row.GetFieldValue<T>(0)
-            : rows.GetRowParser<T>();
-
     private SqliteConnection Open()
     {
         var connection = new SqliteConnection(_connectionString);
@@ -265,26 +259,6 @@ public sealed class Database : IDisposable
             }
 
             connection.Dispose();
-        }
-    }
-}
-
-/// <summary>
-/// A read that nearly every request makes, kept in a static field: each connection compiles it once rather than at every call.
-/// Its values are those of the named properties of an object, such as <c>new { userId }</c>.
-/// </summary>
-public sealed class Statement(string sql)
-{
-    private static readonly ConcurrentDictionary<Type, System.Reflection.PropertyInfo[]> Properties = [];
-
-    public string Sql => sql;
-
-    internal void Bind(SqliteCommand command, object values)
-    {
-        command.Parameters.Clear();
-        foreach (var property in Properties.GetOrAdd(values.GetType(), type => type.GetProperties()))
-        {
-            command.Parameters.AddWithValue("@" + property.Name, property.GetValue(values) ?? DBNull.Value);
         }
     }
 }

@@ -37,6 +37,30 @@ public class ConnectionTests
             string.Join(' ', heard));
     }
 
+    [ThreadStatic]
+    private static bool t_dismissing;
+
+    [Fact]
+    public async Task A_handler_goes_on_after_its_events_end_outside_the_call_that_ended_them()
+    {
+        // A handler that went on inside Disconnect would hold the socket's lock while it spoke to other sockets, which may be
+        // ending in the same way on another thread.
+        await using var endpoint = await TestEndpoint.StartAsync();
+        var ended = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
+        endpoint.EventsEnded = () => ended.TrySetResult(t_dismissing);
+        await using var client = new SocketClient(endpoint.Address, new());
+        var welcome = client.Next("welcome");
+        client.Connect();
+        await welcome;
+
+        var socket = await endpoint.NextSocket();
+        t_dismissing = true;
+        socket.Disconnect();
+        t_dismissing = false;
+
+        Assert.False(await ended.Task.Soon());
+    }
+
     [Fact]
     public async Task The_client_notices_a_server_that_has_gone_silent()
     {

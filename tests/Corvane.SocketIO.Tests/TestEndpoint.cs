@@ -31,6 +31,9 @@ internal sealed class TestEndpoint : IAsyncDisposable
 
     public Task<ServerSocket> NextSocket() => _sockets.Reader.ReadAsync().AsTask().Soon();
 
+    /// <summary>Runs on the handler's thread once a socket's events have ended.</summary>
+    public Action? EventsEnded { get; set; }
+
     public async ValueTask DisposeAsync()
     {
         await _app.StopAsync();
@@ -52,5 +55,7 @@ internal sealed class TestEndpoint : IAsyncDisposable
             else if (received.Name == "dismiss me")
                 return;
         }
+
+        EventsEnded?.Invoke();
     }
 }

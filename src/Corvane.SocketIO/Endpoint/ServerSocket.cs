@@ -98,7 +98,10 @@ public sealed class ServerSocket
         }
     }
 
-    private void EndEvents() => _events.Writer.TryComplete();
+    // The handler reads on with synchronous continuations, so completing here would run the rest of it, which may talk to other
+    // sockets, inside whatever lock the ending caller holds: this socket's gate, or a lock of its own. It ends on a thread of its own.
+    private void EndEvents() =>
+        ThreadPool.UnsafeQueueUserWorkItem(static writer => writer.TryComplete(), _events.Writer, preferLocal: false);
 
     private async IAsyncEnumerable<SocketEvent> ReadEventsAsync()
     {

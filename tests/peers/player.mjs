@@ -1,15 +1,17 @@
-// The reference client as a player: signs in as a guest, asks for a match of the given game against the server's bot, plays it
-// to its end by the wire records alone, reads the result and goes home. Prints "passed" with what it did, or what went wrong.
+// The reference client as a player: signs in as a guest and, for each of the given games in turn, asks for a match against the
+// server's bot, plays it to its end by the wire records alone, reads the result and goes home. Prints "passed" with what it
+// did, or what went wrong.
 import { io } from "socket.io-client";
 
-const [url, game] = process.argv.slice(2);
+const [url, gameList] = process.argv.slice(2);
+const games = gameList.split(",");
 const timed = (promise, what, patience = 60000) => {
   let timer;
   const late = new Promise((_, reject) => (timer = setTimeout(() => reject(new Error(`no ${what} within ${patience / 1000} s`)), patience)));
   return Promise.race([promise, late]).finally(() => clearTimeout(timer));
 };
 
-let socket;
+let socket, game;
 try {
   const response = await fetch(new URL("auth/guest", url), {
     method: "POST", headers: { "content-type": "application/json" }, body: JSON.stringify({ character: {} }),
@@ -18,45 +20,55 @@ try {
   socket = io(url, { auth: { token: session.token, version: "1.0.0" }, forceNew: true });
   const next = name => timed(new Promise(resolve => socket.once(name, resolve)), `"${name}"`);
   const ask = (command, payload) => timed(new Promise(resolve => socket.emit("message", command, payload, resolve)), `answer to "${command}"`);
-  const send = (action, payload) => (payload === undefined ? socket.emit(game, action) : socket.emit(game, action, payload));
-  const on = (event, handler) => socket.on(`${game}_${event}`, handler);
   const fail = message => { throw new Error(message); };
-
   await next("connect");
-  const home = await ask("home", "en");
-  const arena = home.games.find(entry => entry.gameName === game).grounds.find(ground => ground.type === "quick");
-  const request = tutorial => ({ gameName: game, settingId: arena.id, friendly: false, chatId: 0, tutorial });
-  const started = next("startGame");
-  let joined = await ask("joinMatchmaking", request(true));
-  if (joined.error && joined.msg === "tutorial") joined = await ask("joinMatchmaking", request(false));
-  if (joined.error) fail(`matchmaking refused: ${joined.msg}`);
-  const match = await started;
+  let home = await ask("home", "en");
+  const played = [];
+  for (game of games) {
+    const table = await play(session.userId, home);
+    home = await ask("home", "en");
+    const dialogues = next("get_dialogs");
+    socket.emit("message", "get_dialogs");
+    const dialogue = (await dialogues).dialogs.find(entry => entry.type === 4) ?? fail("no result among the dialogues");
+    const result = await ask("game_result", dialogue.message);
+    const mine = result.players?.find(player => player.id === session.userId) ?? fail(`a result without the player: ${JSON.stringify(result)}`);
+    socket.emit("message", "acceptDialogue", dialogue.id);
+    played.push(`${game}: ${table.moves} moves, rank ${mine.rank}`);
+  }
+  console.log(`passed ${played.join("; ")}`);
 
-  const players = next("game_players_info");
-  socket.emit("message", "game_players_info", match.gameId);
-  const seats = (await players).playersInfo.map(player => player.id);
-  if (!seats.includes(session.userId)) fail(`not among the players ${seats}`);
+  async function play(me, home) {
+    const channel = game;
+    const send = (action, payload) => (payload === undefined ? socket.emit(channel, action) : socket.emit(channel, action, payload));
+    const events = [];
+    const on = (event, handler) => { events.push(`${channel}_${event}`); socket.on(`${channel}_${event}`, handler); };
+    const arena = home.games.find(entry => entry.gameName === game).grounds.find(ground => ground.type === "quick");
+    const request = tutorial => ({ gameName: game, settingId: arena.id, friendly: false, chatId: 0, tutorial });
+    const started = next("startGame");
+    let joined = await ask("joinMatchmaking", request(true));
+    if (joined.error && joined.msg === "tutorial") joined = await ask("joinMatchmaking", request(false));
+    if (joined.error) fail(`matchmaking refused: ${joined.msg}`);
+    const match = await started;
 
-  // Each game reports the intents that the server acted on, and settles when the match ends.
-  const table = { moves: 0, problems: [] };
-  const ended = new Promise(resolve => (table.end = resolve));
-  ({ uno, ludo, backgammon, yatzy, soccer })[game](session.userId, seats, send, on, table);
-  const backToMenu = new Promise(resolve => socket.once("backToMenu", resolve));
-  send("gameReady", match);
-  await timed(ended, "end of the match", 900000);
-  if (table.problems.length) fail(table.problems.join("; "));
-  if ((await timed(backToMenu, "\"backToMenu\"")) !== match.gameId) fail("\"backToMenu\" named another match");
+    const players = next("game_players_info");
+    socket.emit("message", "game_players_info", match.gameId);
+    const seats = (await players).playersInfo.map(player => player.id);
+    if (!seats.includes(me)) fail(`not among the players ${seats}`);
 
-  await ask("home", "en");
-  const dialogues = next("get_dialogs");
-  socket.emit("message", "get_dialogs");
-  const dialogue = (await dialogues).dialogs.find(entry => entry.type === 4) ?? fail("no result among the dialogues");
-  const result = await ask("game_result", dialogue.message);
-  const mine = result.players?.find(player => player.id === session.userId) ?? fail(`a result without the player: ${JSON.stringify(result)}`);
-  socket.emit("message", "acceptDialogue", dialogue.id);
-  console.log(`passed ${table.moves} moves, rank ${mine.rank}`);
+    // Each game counts the intents that it made, notes what went wrong, and settles when the match ends.
+    const table = { moves: 0, problems: [] };
+    const ended = new Promise(resolve => (table.end = resolve));
+    ({ uno, ludo, backgammon, yatzy, soccer })[game](me, seats, send, on, table);
+    const backToMenu = new Promise(resolve => socket.once("backToMenu", resolve));
+    send("gameReady", match);
+    await timed(ended, "end of the match", 900000);
+    if (table.problems.length) fail(table.problems.join("; "));
+    if ((await timed(backToMenu, "\"backToMenu\"")) !== match.gameId) fail("\"backToMenu\" named another match");
+    events.forEach(event => socket.off(event));
+    return table;
+  }
 } catch (error) {
-  console.log(JSON.stringify(error.stack));
+  console.log(JSON.stringify(`${game}: ${error.stack}`));
 }
 socket?.close();
 process.exit();

@@ -15,6 +15,8 @@ public sealed record MemoryBreakdown
     // Each thread's heap of the C library is a block of this size, aligned to it, of which only the front is usable.
     private const long ThreadHeapSize = 64 << 20;
 
+    private const string RuntimeFile = "/memfd:doublemapper";
+
     private static readonly string[] GraphicsLibraries = ["libLLVM", "libgallium", "_dri.so", "libGL", "libEGL", "libglapi", "libgbm", "mesa_shader_cache"];
 
     public double Resident { get; private init; }
@@ -38,20 +40,23 @@ public sealed record MemoryBreakdown
     /// <summary>The graphics driver's code, and the drawing programs that it compiled.</summary>
     public double DriverCode { get; private init; }
 
-    /// <summary>Everything else read from files: the runtime, the assemblies and the other libraries.</summary>
+    /// <summary>The runtime's compiled code and its data on types and methods, which it keeps in a file of its own.</summary>
+    public double RuntimeCode { get; private init; }
+
+    /// <summary>Everything else read from files: the runtime itself, the assemblies and the other libraries.</summary>
     public double OtherFiles { get; private init; }
 
     public int Threads { get; private init; }
 
     /// <summary>Thread stacks, the runtime's own blocks and whatever else is neither collected nor from the C library.</summary>
-    public double Rest => Resident - Managed - NativeInUse - NativeFreeResident - DriverCode - OtherFiles;
+    public double Rest => Resident - Managed - NativeInUse - NativeFreeResident - DriverCode - RuntimeCode - OtherFiles;
 
     public static MemoryBreakdown Take()
     {
         var map = Mapping.ReadAll();
         var heap = MallocInfo();
         var heapResident = 0L;
-        var (driverCode, otherFiles) = (0L, 0L);
+        var (driverCode, runtimeCode, otherFiles) = (0L, 0L, 0L);
         for (var i = 0; i < map.Count; i++)
         {
             var mapping = map[i];
@@ -63,13 +68,17 @@ public sealed record MemoryBreakdown
             {
                 driverCode += mapping.Resident;
             }
+            else if (mapping.Path.StartsWith(RuntimeFile, StringComparison.Ordinal))
+            {
+                runtimeCode += mapping.Resident;
+            }
             else if (mapping.IsFile)
             {
                 otherFiles += mapping.Resident;
             }
             else if (mapping.Permissions.Contains('x', StringComparison.Ordinal))
             {
-                // The runtime writes its compiled code through a file of its own, so these are the driver's drawing programs.
+                // The runtime's own code is in its file, so these are the drawing programs that the driver compiled.
                 driverCode += mapping.Resident;
             }
         }
@@ -86,6 +95,7 @@ public sealed record MemoryBreakdown
             SkiaCaches = (SKGraphics.GetResourceCacheTotalBytesUsed() + SKGraphics.GetFontCacheUsed()) / Megabyte,
             Sqlite = SQLitePCL.raw.sqlite3_memory_used() / Megabyte,
             DriverCode = driverCode / Megabyte,
+            RuntimeCode = runtimeCode / Megabyte,
             OtherFiles = otherFiles / Megabyte,
             Threads = Directory.GetDirectories("/proc/self/task").Length,
         };
@@ -102,7 +112,8 @@ public sealed record MemoryBreakdown
         Line(report, "  of which SQLite", Sqlite);
         Line(report, "C library's heap, freed and still resident", NativeFreeResident);
         Line(report, "GL driver's code and compiled drawing programs", DriverCode);
-        Line(report, "runtime, assemblies and other libraries", OtherFiles);
+        Line(report, "runtime's compiled code and type data", RuntimeCode);
+        Line(report, "runtime, assemblies and other libraries, from disk", OtherFiles);
         Line(report, $"the rest: {Threads} thread stacks, the runtime's own blocks", Rest);
     }
 

@@ -14,7 +14,7 @@ internal static class BenchRunner
             try
             {
                 var instance = Discovery.Create<Benchmark>(benchmark);
-                await (instance.DrawsOnMainThread ? instance.Run(report) : Task.Run(() => instance.Run(report)));
+                await (instance.DrawsOnMainThread ? instance.Run(report) : MainThread.Unbound(() => instance.Run(report)));
             }
             catch (Exception failure)
             {

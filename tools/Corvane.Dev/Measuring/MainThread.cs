@@ -33,6 +33,23 @@ internal sealed class MainThread : SynchronizationContext
         }
     }
 
+    /// <summary>
+    /// Starts work here that must not come back here: its awaits resume on the pool, as they do in a program that has no context.
+    /// </summary>
+    public static Task Unbound(Func<Task> start)
+    {
+        var context = Current;
+        SetSynchronizationContext(null);
+        try
+        {
+            return start();
+        }
+        finally
+        {
+            SetSynchronizationContext(context);
+        }
+    }
+
     public override void Post(SendOrPostCallback d, object? state)
     {
         lock (_queue)

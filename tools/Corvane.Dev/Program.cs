@@ -21,7 +21,9 @@ tour.SetAction((given, _) =>
 });
 
 var bench = new Command("bench", "Prints each performance figure beside its budget.") { filter };
-bench.SetAction((given, _) => BenchRunner.Run(given.GetRequiredValue(filter)));
+
+// Synchronous, so that it keeps the program's first thread for the benchmarks that draw as the window does.
+bench.SetAction(given => MainThread.Run(() => BenchRunner.Run(given.GetRequiredValue(filter))));
 
 return await new RootCommand("Corvane's development tools.") { tour, bench }.Parse(args).InvokeAsync();
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -19,6 +20,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly GRGlInterface _functions;
     private readonly GRContext _skia;
     private readonly CameraPictures _pictures;
+    private readonly Stopwatch _sinceSweep = Stopwatch.StartNew();
     private SKSurface? _surface;
     private SKSizeI _size;
     private int _frames;
@@ -85,6 +87,12 @@ public sealed class FrameRenderer : IDisposable
         if (++_frames % FramesBetweenSweeps == 0)
         {
             _pictures.Sweep();
+
+            // Skia keeps what it uploaded until its cache is full, which in software OpenGL is memory of this process.
+            _skia.PurgeUnusedResources((long)_sinceSweep.Elapsed.TotalMilliseconds);
+            _sinceSweep.Restart();
+            _skia.GetResourceCacheUsage(out _, out var skiaBytes);
+            GpuObjects.SkiaHolds(skiaBytes);
             NativeHeap.GiveBackFreedMemory();
         }
     }

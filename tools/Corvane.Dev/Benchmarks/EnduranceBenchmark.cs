@@ -3,36 +3,46 @@ using System.Diagnostics;
 namespace Corvane.Dev;
 
 /// <summary>
-/// Fifty rounds of the home page, a Yatzy match given up, the podium and home again, each drawn. Once the caches have
-/// filled, nothing may pile up: objects, GPU textures and meshes, socket handlers, memory.
+/// Two hundred rounds of the home page, a Yatzy match given up, the podium and home again, each drawn: an evening's play. Once
+/// the caches have filled, nothing may pile up: objects, GPU textures and meshes, socket handlers, memory.
 /// </summary>
 public sealed class EnduranceBenchmark : Benchmark
 {
-    private const int Rounds = 50;
+    private const int Rounds = 200;
     private const int WarmUpRounds = 10;
-    private const double ResidentMegabytes = 400;
+    private const int MidRounds = 50;
+    private const double ResidentMegabytes = 300;
+    private const double ResidentGrowthMegabytes = 10;
     private const double ManagedGrowthMegabytes = 4;
+
+    public override bool DrawsOnMainThread => true;
 
     public override async Task Run(Report report)
     {
         await using var app = await Scenario.SignedIn();
         app.DrawsFrames = true;
-        var settled = default(Census);
+        var (settled, middle) = (default(Census), default(Census));
         for (var round = 1; round <= Rounds; round++)
         {
             await Round(app);
-            if (round == WarmUpRounds)
+            if (round is WarmUpRounds or MidRounds)
             {
-                settled = Census.Take(app);
+                var census = Census.Take(app);
+                MemoryBreakdown.Take().Print(report, $"after {round} rounds");
+                (settled, middle) = round == WarmUpRounds ? (census, middle) : (settled, census);
             }
         }
 
         var last = Census.Take(app);
+        MemoryBreakdown.Take().Print(report, $"after {Rounds} rounds");
         report.Note($"{Rounds} rounds: managed memory", last.ManagedMegabytes, "MB");
         report.Note($"{Rounds} rounds: memory the collector holds", GC.GetGCMemoryInfo().TotalCommittedBytes / (double)(1 << 20), "MB");
         report.Note($"{Rounds} rounds: GPU textures and meshes", last.Textures + last.Meshes, "objects");
+        report.Note($"{MidRounds} rounds: resident memory, with the server", middle.ResidentMegabytes, "MB");
         report.AtMost($"{Rounds} rounds: resident memory, with the server", last.ResidentMegabytes, ResidentMegabytes, "MB");
-        report.Note($"rounds {WarmUpRounds} to {Rounds}: more resident memory", last.ResidentMegabytes - settled.ResidentMegabytes, "MB");
+        report.Note($"rounds {WarmUpRounds} to {MidRounds}: more resident memory", middle.ResidentMegabytes - settled.ResidentMegabytes, "MB");
+        report.AtMost($"rounds {MidRounds} to {Rounds}: more resident memory", last.ResidentMegabytes - middle.ResidentMegabytes,
+            ResidentGrowthMegabytes, "MB");
         report.AtMost($"rounds {WarmUpRounds} to {Rounds}: more scene objects", last.Objects - settled.Objects, 0, "objects");
         report.AtMost($"rounds {WarmUpRounds} to {Rounds}: more GPU textures", last.Textures - settled.Textures, 0, "textures");
         report.AtMost($"rounds {WarmUpRounds} to {Rounds}: more GPU meshes", last.Meshes - settled.Meshes, 0, "meshes");

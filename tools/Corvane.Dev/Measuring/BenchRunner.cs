@@ -13,7 +13,8 @@ internal static class BenchRunner
             Console.WriteLine(benchmark.Name);
             try
             {
-                await Discovery.Create<Benchmark>(benchmark).Run(report);
+                var instance = Discovery.Create<Benchmark>(benchmark);
+                await (instance.DrawsOnMainThread ? instance.Run(report) : MainThread.Unbound(() => instance.Run(report)));
             }
             catch (Exception failure)
             {

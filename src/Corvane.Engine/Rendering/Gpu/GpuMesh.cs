@@ -10,6 +10,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint _vertices;
     private readonly uint _indices;
     private uint _indexCount;
+    private long _bytes;
 
     public GpuMesh(GL gl)
     {
@@ -38,6 +39,9 @@ internal sealed unsafe class GpuMesh : IDisposable
         _gl.BufferData(BufferTargetARB.ArrayBuffer, batch.Vertices, usage);
         _gl.BufferData(BufferTargetARB.ElementArrayBuffer, batch.Indices, usage);
         _indexCount = (uint)batch.Indices.Length;
+        GpuObjects.Given(_bytes);
+        _bytes = ((long)batch.Vertices.Length * sizeof(DrawVertex)) + (batch.Indices.Length * 4L);
+        GpuObjects.Taken(_bytes);
         return this;
     }
 
@@ -53,5 +57,6 @@ internal sealed unsafe class GpuMesh : IDisposable
         _gl.DeleteBuffer(_vertices);
         _gl.DeleteBuffer(_indices);
         GpuObjects.MeshFreed();
+        GpuObjects.Given(_bytes);
     }
 }

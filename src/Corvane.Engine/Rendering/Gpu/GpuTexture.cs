@@ -8,6 +8,7 @@ internal sealed unsafe class GpuTexture : IDisposable
 {
     private readonly GL _gl;
     private int _finestLevel;
+    private long _bytes;
 
     public GpuTexture(GL gl, int width, int height, nint pixels = 0)
     {
@@ -17,6 +18,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         gl.BindTexture(GLEnum.Texture2D, Handle);
         gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte,
             (void*)pixels);
+        Take(width * height * 4L);
         Set(GLEnum.TextureMinFilter, GLEnum.Linear);
         Set(GLEnum.TextureWrapS, GLEnum.ClampToEdge);
         Set(GLEnum.TextureWrapT, GLEnum.ClampToEdge);
@@ -28,7 +30,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         using var bitmap = texture.Rasterize();
         var copy = new GpuTexture(gl, bitmap.Width, bitmap.Height, bitmap.GetPixels());
-        UploadSmallerLevels(gl, bitmap);
+        copy.UploadSmallerLevels(bitmap);
 
         // One level per pixel costs software OpenGL half as much as a blend of two; the bias keeps it from looking soft.
         copy.Set(GLEnum.TextureMinFilter, GLEnum.LinearMipmapNearest);
@@ -46,7 +48,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// Halves the picture down to one pixel, each level from the one before. Software OpenGL would build the levels itself only by
     /// compiling a drawing program for them, which took up to a tenth of a second a texture.
     /// </summary>
-    private static void UploadSmallerLevels(GL gl, SKBitmap finest)
+    private void UploadSmallerLevels(SKBitmap finest)
     {
         var larger = finest;
         SKBitmap? made = null;
@@ -54,8 +56,9 @@ internal sealed unsafe class GpuTexture : IDisposable
         {
             var smaller = new SKBitmap(larger.Info.WithSize(Math.Max(larger.Width / 2, 1), Math.Max(larger.Height / 2, 1)));
             larger.ScalePixels(smaller, new SKSamplingOptions(SKFilterMode.Linear));
-            gl.TexImage2D(GLEnum.Texture2D, level, InternalFormat.Rgba8, (uint)smaller.Width, (uint)smaller.Height, 0, GLEnum.Rgba,
+            _gl.TexImage2D(GLEnum.Texture2D, level, InternalFormat.Rgba8, (uint)smaller.Width, (uint)smaller.Height, 0, GLEnum.Rgba,
                 GLEnum.UnsignedByte, (void*)smaller.GetPixels());
+            Take(smaller.ByteCount);
             made?.Dispose();
             made = larger = smaller;
         }
@@ -77,6 +80,13 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         _gl.DeleteTexture(Handle);
         GpuObjects.TextureFreed();
+        GpuObjects.Given(_bytes);
+    }
+
+    private void Take(long bytes)
+    {
+        _bytes += bytes;
+        GpuObjects.Taken(bytes);
     }
 
     private void Set(GLEnum name, GLEnum value) => _gl.TexParameter(GLEnum.Texture2D, name, (int)value);

@@ -11,6 +11,7 @@ internal sealed class GpuWorkspace : IDisposable
     private readonly uint _framebuffer;
     private readonly uint _color;
     private readonly uint _depth;
+    private readonly long _bytes;
 
     public GpuWorkspace(GL gl, SKSizeI size, int samples)
     {
@@ -20,6 +21,10 @@ internal sealed class GpuWorkspace : IDisposable
         gl.BindFramebuffer(GLEnum.Framebuffer, _framebuffer);
         _color = Attach(GLEnum.ColorAttachment0, GLEnum.Rgba8, samples);
         _depth = Attach(GLEnum.DepthStencilAttachment, GLEnum.Depth24Stencil8, samples);
+
+        // Four bytes of colour and four of depth and stencil for each sample.
+        _bytes = 8L * Math.Max(samples, 1) * size.Width * size.Height;
+        GpuObjects.Taken(_bytes);
     }
 
     public void Bind()
@@ -41,6 +46,7 @@ internal sealed class GpuWorkspace : IDisposable
         _gl.DeleteFramebuffer(_framebuffer);
         _gl.DeleteRenderbuffer(_color);
         _gl.DeleteRenderbuffer(_depth);
+        GpuObjects.Given(_bytes);
     }
 
     private uint Attach(GLEnum attachment, GLEnum format, int samples)

@@ -11,15 +11,16 @@ public sealed class ReferenceClientTests
     public async Task Plays_every_game_to_its_result_with_every_intent_taken()
     {
         await using var server = await ServerUnderTest.Start();
-        var players = await Task.WhenAll(Games.Select(game => NodePeer.StartAsync("player.mjs", server.Address.ToString(), game, "300")));
+        var players = await Task.WhenAll(Games.Select(game => NodePeer.StartAsync("player.mjs", server.Address.ToString(), game, "1000")));
         try
         {
             var verdicts = Task.WhenAll(players.Select(player => player.ReadLineAsync()));
 
-            // The clock runs some fifteen times faster than real time: a turn outlasts the wait for a refused intent many times over.
+            // The clock runs some eight times faster than real time, so that a turn of 20 s lasts twice the wait for a refused
+            // intent, and a loaded machine still answers a taken one well within that wait.
             while (!verdicts.IsCompleted)
             {
-                await server.Advance(0.25);
+                await server.Advance(0.1);
                 await Task.Delay(10);
             }
 

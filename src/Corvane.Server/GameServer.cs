@@ -1,6 +1,7 @@
 using Corvane.SocketIO;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.Hosting;
 
@@ -99,6 +100,9 @@ public sealed class GameServer : IAsyncDisposable
         }
 
         builder.Services
+            // What arrives is read, and what leaves is written, on the pool thread at hand rather than after a hop through
+            // Kestrel's own queues. Socket completions still come on pool threads, never on the thread that polls the sockets.
+            .Configure<SocketTransportOptions>(sockets => sockets.UnsafePreferInlineScheduling = true)
             .AddRoutingCore()
             .AddSingleton<IHostLifetime, GuestLifetime>()
             .Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(2));

@@ -20,6 +20,22 @@ internal sealed class NodePeer(Process process) : IDisposable
     public async Task<string> ReadLineAsync() =>
         await process.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(60)) ?? throw new IOException("The peer has exited.");
 
+    public async Task WriteLineAsync(string line)
+    {
+        await process.StandardInput.WriteLineAsync(line);
+        await process.StandardInput.FlushAsync();
+    }
+
+    /// <summary>The processor time that the peer has used so far, on all its threads.</summary>
+    public TimeSpan ProcessorTime
+    {
+        get
+        {
+            process.Refresh();
+            return process.TotalProcessorTime;
+        }
+    }
+
     /// <summary>The address of a server peer, once it listens.</summary>
     public async Task<Uri> ReadAddressAsync() => new($"http://127.0.0.1:{await ReadLineAsync()}/");
 

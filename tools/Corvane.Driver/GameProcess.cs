@@ -33,6 +33,16 @@ public sealed class GameProcess : IDisposable
 
     public bool HasExited => _process.HasExited;
 
+    /// <summary>The processor time that the process has used so far, on all its threads.</summary>
+    public TimeSpan ProcessorTime
+    {
+        get
+        {
+            _process.Refresh();
+            return _process.TotalProcessorTime;
+        }
+    }
+
     public static GameProcess Server(string folder) => new("server", "--port", "0", "--no-rate-limits", "--data", folder);
 
     public static async Task<AppToken> NewGuest(Uri server)

@@ -46,8 +46,9 @@ public sealed class Ledger(Database database, TimeProvider time, DomainEvents ev
         return Posting.Posted;
     });
 
-    public (int Coins, int Gems) BalanceOf(int userId) =>
-        database.Find<(int, int)>("SELECT coins, gems FROM users WHERE id = @userId", new { userId });
+    private static readonly Statement Balance = new("SELECT coins, gems FROM users WHERE id = @userId");
+
+    public (int Coins, int Gems) BalanceOf(int userId) => database.Find<(int, int)>(Balance, new { userId });
 
     /// <summary>The users whose balances differ from the sums of their rows: nobody, unless something is broken.</summary>
     public List<int> Audit() => database.Query<int>("""

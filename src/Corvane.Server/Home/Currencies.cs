@@ -5,11 +5,16 @@ namespace Corvane.Server.Home;
 /// <summary>The figures of the app's top bar.</summary>
 public sealed class Currencies(Ledger ledger, Presence presence, Database database, IPlayerProgress? progress = null)
 {
-    public PlayerCurrencies Of(int userId)
+    /// <summary>Where a user starts, and where everybody stays on a server without matches.</summary>
+    public static readonly (int Level, int Xp, int MaxXp) FirstLevel = (1, 0, 100);
+
+    public PlayerCurrencies Of(int userId) => Of(userId, progress?.LevelOf(userId) ?? FirstLevel);
+
+    /// <summary>With the level already known.</summary>
+    public PlayerCurrencies Of(int userId, (int Level, int Xp, int MaxXp) level)
     {
         var (coins, gems) = ledger.BalanceOf(userId);
-        var (level, xp, maxXp) = progress?.LevelOf(userId) ?? (1, 0, 100);
-        return new PlayerCurrencies { soft_currency = coins, hard_currency = gems, level = level, xp = xp, maxXp = maxXp };
+        return new PlayerCurrencies { soft_currency = coins, hard_currency = gems, level = level.Level, xp = level.Xp, maxXp = level.MaxXp };
     }
 
     /// <summary>Refreshes the user's top bar, once the current transaction (if any) is stored.</summary>

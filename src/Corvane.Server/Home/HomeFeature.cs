@@ -13,20 +13,27 @@ internal sealed class HomeFeature : IFeature
         var events = services.GetRequiredService<DomainEvents>();
         var progress = services.GetService<IPlayerProgress>();
 
-        commands.On<string, CorvaneData>("home", (caller, localeCode) =>
+        commands.On<string, HomeReply>("home", (caller, localeCode) =>
         {
             // The app asks for its dialogues straight after this, before it has reported its language in any other way.
             presence.ChangeLanguage(caller.UserId, localeCode);
             events.Raise(new HomeOpened(caller.UserId));
-            return new CorvaneData
-            {
-                games = progress?.GamesOf(caller.UserId, caller.Language) ?? [],
-                currencies = currencies.Of(caller.UserId),
-            };
+            var (games, level) = progress?.HomeOf(caller.UserId, caller.Language) ?? ([], Currencies.FirstLevel);
+            return new HomeReply { games = games, currencies = currencies.Of(caller.UserId, level) };
         });
         commands.On("get-currencies", caller => currencies.Push(caller.UserId));
         commands.On("platform_notifs", caller => notifier.PushBadges(caller.UserId));
     }
+}
+
+/// <summary>
+/// <see cref="CorvaneData"/> as it leaves. A game's tile is the same for everybody who stands where this player stands in that
+/// game, so the tiles come rendered; the player's standings, balances and level are still read afresh for every request.
+/// </summary>
+public sealed class HomeReply
+{
+    public IReadOnlyList<RenderedJson> games = [];
+    public PlayerCurrencies currencies;
 }
 
 /// <summary>A user's app is showing the menu, so it is no longer at any table.</summary>

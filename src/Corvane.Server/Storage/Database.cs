@@ -6,7 +6,8 @@ namespace Corvane.Server.Storage;
 
 /// <summary>
 /// The SQLite database. Writes take turns on one connection; a read outside a transaction uses a connection of its own and
-/// waits for nobody. A row is read into a scalar, a tuple, or a class with settable properties (user_id fills UserId).
+/// waits for nobody. A row is read into a scalar, a tuple, or a class with settable properties (user_id fills UserId). A
+/// <see cref="Statement"/> is a read that is compiled once on each connection, for those that nearly every request makes.
 /// </summary>
 public sealed class Database : IDisposable
 {
@@ -15,7 +16,7 @@ public sealed class Database : IDisposable
     private readonly Lock _turn = new();
     private readonly string _connectionString;
     private readonly SqliteConnection _writer;
-    private readonly ConcurrentStack<SqliteConnection> _idleReaders = [];
+    private readonly ConcurrentStack<Reader> _idleReaders = [];
     private readonly List<Action> _afterCommit = [];
     private int _depth;
 
@@ -149,6 +150,22 @@ public sealed class Database : IDisposable
     /// <summary>The first row, or the default value if there is none.</summary>
     public T? Find<T>(string sql, object? values = null) => Read(connection => connection.QueryFirstOrDefault<T>(sql, values));
 
+    /// <inheritdoc cref="Query{T}(string, object?)"/>
+    public List<T> Query<T>(Statement statement, object values) => Read(statement, values, rows =>
+    {
+        var parse = statement.ParserOf<T>(rows);
+        var list = new List<T>();
+        while (rows.Read())
+        {
+            list.Add(parse(rows));
+        }
+
+        return list;
+    });
+
+    /// <inheritdoc cref="Find{T}(string, object?)"/>
+    public T? Find<T>(Statement statement, object values) => Read(statement, values, rows => rows.Read() ? statement.ParserOf<T>(rows)(rows) : default);
+
     public void Dispose()
     {
         while (_idleReaders.TryPop(out var reader))
@@ -169,14 +186,42 @@ public sealed class Database : IDisposable
             return query(_writer);
         }
 
-        var reader = _idleReaders.TryPop(out var idle) ? idle : Open();
+        var reader = _idleReaders.TryPop(out var idle) ? idle : new Reader(Open());
         try
         {
-            return query(reader);
+            return query(reader.Connection);
         }
         finally
         {
             _idleReaders.Push(reader);
+        }
+    }
+
+    private T Read<T>(Statement statement, object values, Func<SqliteDataReader, T> read)
+    {
+        // Inside a transaction the read must see what the transaction has written so far, so it runs on the writer as any other.
+        if (_turn.IsHeldByCurrentThread)
+        {
+            using var once = _writer.CreateCommand();
+            once.CommandText = statement.Sql;
+            return Run(once);
+        }
+
+        var reader = _idleReaders.TryPop(out var idle) ? idle : new Reader(Open());
+        try
+        {
+            return Run(reader.Compiled(statement));
+        }
+        finally
+        {
+            _idleReaders.Push(reader);
+        }
+
+        T Run(SqliteCommand command)
+        {
+            statement.Bind(command, values);
+            using var rows = command.ExecuteReader();
+            return read(rows);
         }
     }
 
@@ -185,5 +230,35 @@ public sealed class Database : IDisposable
         var connection = new SqliteConnection(_connectionString);
         connection.Open();
         return connection;
+    }
+
+    /// <summary>A connection for reading, with the statements compiled on it so far.</summary>
+    private sealed class Reader(SqliteConnection connection) : IDisposable
+    {
+        private readonly Dictionary<Statement, SqliteCommand> _compiled = [];
+
+        public SqliteConnection Connection => connection;
+
+        public SqliteCommand Compiled(Statement statement)
+        {
+            if (!_compiled.TryGetValue(statement, out var command))
+            {
+                // The command keeps what SQLite compiled for as long as its text stays the same.
+                _compiled[statement] = command = connection.CreateCommand();
+                command.CommandText = statement.Sql;
+            }
+
+            return command;
+        }
+
+        public void Dispose()
+        {
+            foreach (var command in _compiled.Values)
+            {
+                command.Dispose();
+            }
+
+            connection.Dispose();
+        }
     }
 }

@@ -21,7 +21,9 @@ public sealed class ServerSocket
     {
         _connection = connection;
         _encoder = PacketEncoder.For(options.Json);
-        _events = Channel.CreateBounded<SocketEvent>(options.MaxUnreadEvents);
+        // The handler goes on with the next event on the thread that received it, rather than waiting for another.
+        _events = Channel.CreateBounded<SocketEvent>(
+            new BoundedChannelOptions(options.MaxUnreadEvents) { SingleReader = true, AllowSynchronousContinuations = true });
         _acknowledge = (id, args) => Send(_encoder.Ack(id, Outgoing(null, args)));
         Auth = auth;
     }

@@ -11,6 +11,13 @@ public sealed class Standings(Database database, GameCatalogue games) : IPlayerP
     private const int FirstLevelXp = 100;
     private const int ExtraXpPerLevel = 50;
 
+    // Most players share their standing in most games with many others: a newcomer's in all of them, for a start.
+    private const int MostShownGames = 2048;
+
+    private static readonly Statement AllStandings = new("SELECT game, xp, cups FROM standings WHERE user_id = @userId");
+
+    private readonly Renderings<ShownGame> _shown = new(MostShownGames, shown => Show(games.All[shown.Index], shown));
+
     /// <summary>The level that this much experience reaches, the experience within it, and what completes it.</summary>
     public static (int Level, int Xp, int MaxXp) LevelFor(int xp)
     {
@@ -45,23 +52,30 @@ public sealed class Standings(Database database, GameCatalogue games) : IPlayerP
         """,
         new { userId, game, gain.Xp, gain.Cups, gain.Played, gain.Wins });
 
-    public List<GameData> GamesOf(int userId, Language language)
+    public (IReadOnlyList<RenderedJson> Games, (int Level, int Xp, int MaxXp) Level) HomeOf(int userId, Language language)
     {
-        var standings = database.Query<(string Game, int Xp, int Cups)>(
-            "SELECT game, xp, cups FROM standings WHERE user_id = @userId", new { userId });
-        return
-        [
-            .. from game in games.All
-               let standing = standings.Find(row => row.Game == game.Name)
-               select new GameData
-               {
-                   gameName = game.Name,
-                   gameId = game.Id,
-                   grounds = [.. game.Arenas.Select(arena => arena.AsGround(standing.Cups, language))],
-                   playerXPLevel = LevelFor(standing.Xp).Level,
-                   playerCupLevel = standing.Cups,
-                   playWithBot = true,
-               },
-        ];
+        // One read gives both: the level counts the experience of every game, and of the row for experience from elsewhere.
+        var standings = database.Query<(string Game, int Xp, int Cups)>(AllStandings, new { userId });
+        var shown = new RenderedJson[games.All.Count];
+        for (var index = 0; index < shown.Length; index++)
+        {
+            var standing = standings.Find(row => row.Game == games.All[index].Name);
+            shown[index] = _shown.Of(new ShownGame(index, language, LevelFor(standing.Xp).Level, standing.Cups));
+        }
+
+        return (shown, LevelFor(standings.Sum(row => row.Xp)));
     }
+
+    private static GameData Show(GameEntry game, ShownGame shown) => new()
+    {
+        gameName = game.Name,
+        gameId = game.Id,
+        grounds = [.. game.Arenas.Select(arena => arena.AsGround(shown.Cups, shown.Language))],
+        playerXPLevel = shown.XpLevel,
+        playerCupLevel = shown.Cups,
+        playWithBot = true,
+    };
+
+    /// <summary>Everything that a game's tile on the home page depends on.</summary>
+    private readonly record struct ShownGame(int Index, Language Language, int XpLevel, int Cups);
 }

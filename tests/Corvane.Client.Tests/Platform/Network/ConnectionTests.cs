@@ -3,6 +3,7 @@ using Corvane.Harness;
 using Corvane.Engine;
 using Corvane.Mono;
 using Corvane.Protocol;
+using Corvane.Server.Home;
 
 namespace Corvane.Client.Tests;
 
@@ -147,7 +148,7 @@ public class ConnectionTests
         await using var player = await Scenario.SignedIn();
         var spoilt = 0;
         player.Server.Running.Sockets.Rewrite = (_, name, args) =>
-            name is null && args is [CorvaneData] && spoilt++ == 0 ? [new RawJson(reply)] : args;
+            name is null && args is [HomeReply] && spoilt++ == 0 ? [new RawJson(reply)] : args;
 
         CorvaneApp.instance.BackToMenu();
         await player.UntilHome();

@@ -32,6 +32,7 @@ public sealed class ChatStop : TourStop
         await player.LongPress("panel_chat/Spoken[0]");
         await tour.Shot("chat-message-menu");
         await player.Tap("MessageMenu/Chat Report");
+        await tour.Shot("report-unticked");
         await player.Tap("ReportModal/Reason[1]");
         await tour.Shot("report");
         await player.Tap("ReportModal/Close");

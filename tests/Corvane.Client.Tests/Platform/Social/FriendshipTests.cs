@@ -227,7 +227,11 @@ public sealed class FriendshipTests
 
         await player.Tap(card.backgroundButton.Object);
         await player.Tap(card.reportButton.Object);
-        await player.Tap("Report Submit");
+        var submit = player.Find<Button>("Report Submit");
+        Assert.False(submit.Interactable);
+        await player.TapText("Cheating");
+        await player.TapText("Cheating");
+        Assert.False(submit.Interactable);
         await player.TapText("Cheating");
         await player.TapText("Insults or harassment");
         await player.Type("ReportModal/Description", "Loaded dice");

@@ -54,8 +54,11 @@ public sealed class Report : Component
         {
             var row = optionTemplate.Instantiate(optionsParent);
             row.SetData(option.optionId, option.optionText);
+            row.toggle.Changed += _ => OfferSubmit();
             _reportOptions.Add(row);
         }
+
+        OfferSubmit();
     }
 
     protected override void OnEnabled()
@@ -108,4 +111,7 @@ public sealed class Report : Component
         optionsParent.DestroyChildren();
         _reportOptions.Clear();
     }
+
+    // A report goes out with at least one reason, so the button stays grey until one is ticked.
+    private void OfferSubmit() => submitButton.Interactable = _reportOptions.Any(row => row.GetOptionStatus());
 }

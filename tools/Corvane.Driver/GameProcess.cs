@@ -43,7 +43,9 @@ public sealed class GameProcess : IDisposable
         }
     }
 
-    public static GameProcess Server(string folder) => new("server", "--port", "0", "--no-rate-limits", "--data", folder);
+    /// <summary>The server alone, with the runtime's profile-guided tier that <c>./run server</c> gives it.</summary>
+    public static GameProcess Server(string folder) =>
+        new(["env", "DOTNET_TieredPGO=1"], ["server", "--port", "0", "--no-rate-limits", "--data", folder]);
 
     public static async Task<AppToken> NewGuest(Uri server)
     {

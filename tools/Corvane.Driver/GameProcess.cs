@@ -8,6 +8,7 @@ namespace Corvane.Driver;
 public sealed class GameProcess : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    private static readonly Dictionary<string, string> ServerSettings = new() { ["DOTNET_TieredPGO"] = "1" };
 
     private readonly Process _process;
     private readonly Task<string> _errors;
@@ -19,15 +20,23 @@ public sealed class GameProcess : IDisposable
 
     /// <param name="launcher">A command that restricts the process, and then becomes the command that follows it.</param>
     /// <param name="program">Another build of the game than the one beside this assembly.</param>
-    public GameProcess(string[] launcher, string[] arguments, string? program = null)
+    /// <param name="settings">Environment variables for the process, beside those that keep it off screen and silent.</param>
+    public GameProcess(
+        string[] launcher, string[] arguments, string? program = null, IReadOnlyDictionary<string, string>? settings = null)
     {
         string[] line = [.. launcher, "dotnet", program ?? typeof(WindowHost).Assembly.Location, .. arguments];
-        _process = Process.Start(new ProcessStartInfo(line[0], line[1..])
+        var start = new ProcessStartInfo(line[0], line[1..])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             Environment = { ["SDL_VIDEO_DRIVER"] = "offscreen", ["SDL_AUDIO_DRIVER"] = "dummy" },
-        })!;
+        };
+        foreach (var (name, value) in settings ?? new Dictionary<string, string>())
+        {
+            start.Environment[name] = value;
+        }
+
+        _process = Process.Start(start)!;
         _errors = _process.StandardError.ReadToEndAsync();
     }
 
@@ -45,7 +54,7 @@ public sealed class GameProcess : IDisposable
 
     /// <summary>The server alone, with the runtime's profile-guided tier that <c>./run server</c> gives it.</summary>
     public static GameProcess Server(string folder) =>
-        new(["env", "DOTNET_TieredPGO=1"], ["server", "--port", "0", "--no-rate-limits", "--data", folder]);
+        new([], ["server", "--port", "0", "--no-rate-limits", "--data", folder], settings: ServerSettings);
 
     public static async Task<AppToken> NewGuest(Uri server)
     {

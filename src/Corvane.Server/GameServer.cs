@@ -100,8 +100,8 @@ public sealed class GameServer : IAsyncDisposable
         }
 
         builder.Services
-            // What arrives is read, and what leaves is written, on the pool thread at hand rather than after a hop through
-            // Kestrel's own queues. Socket completions still come on pool threads, never on the thread that polls the sockets.
+            // What arrives is read, and what leaves is written, on the thread at hand rather than after a hop through Kestrel's
+            // own queues. That thread is a pool thread, or in the server alone the thread that polled the socket (see its launch).
             .Configure<SocketTransportOptions>(sockets => sockets.UnsafePreferInlineScheduling = true)
             .AddRoutingCore()
             .AddSingleton<IHostLifetime, GuestLifetime>()

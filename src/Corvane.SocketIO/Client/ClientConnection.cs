@@ -4,7 +4,7 @@ namespace Corvane.SocketIO;
 
 /// <summary>One attempt of a client, from the handshake until the connection is lost.</summary>
 internal sealed class ClientConnection(Uri server, SocketClientOptions options, HttpClient http, Action<ClientConnection, Packet> onPacket)
-    : Connection(options.Time, options.MaxMessageBytes, options.MaxQueuedBytes)
+    : Connection(options.Time, options.MaxMessageBytes, options.MaxQueuedBytes, sendOnSendersThread: false)
 {
     private Handshake? _handshake;
     private volatile bool _admitted;

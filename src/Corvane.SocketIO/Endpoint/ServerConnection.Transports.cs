@@ -15,9 +15,11 @@ internal sealed partial class ServerConnection
     /// <summary>Answers a long poll. False if the request breaks the protocol.</summary>
     public Task<bool> PollAsync(HttpContext context) => OneAtATimeAsync(_polling, async () =>
     {
-        // The client finishes its upgrade only after its poll has come back, so a probe ends the wait.
+        // The client finishes its upgrade only after its poll has come back, so a probe ends the wait. The poll is answered on
+        // a thread of its own, since finishing an HTTP request is too much to do inside the locks of whoever sent the packet.
         using var wait = CancellationTokenSource.CreateLinkedTokenSource(_probed.Token, context.RequestAborted);
-        await ((Task)Outbox.WaitAsync(wait.Token).AsTask()).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        await ((Task)Outbox.WaitAsync(wait.Token).AsTask())
+            .ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ForceYielding);
         context.RequestAborted.ThrowIfCancellationRequested();
 
         var frames = Closed.IsCancellationRequested ? [] : Outbox.TakeBatch(_options.MaxQueuedBytes);

@@ -16,7 +16,9 @@ internal sealed partial class ServerConnection : Connection
     private readonly ITimer _connectDeadline;
 
     public ServerConnection(SocketServerOptions options, IPAddress? remoteAddress, bool polling, Action<ServerSocket> admitted)
-        : base(options.Time, options.MaxMessageBytes, options.MaxQueuedBytes)
+        // A reply goes out on the thread that gave it: waking another thread to send each one cost the server more than the
+        // sending did. A failed send closes the connection, which is safe inside any caller's locks.
+        : base(options.Time, options.MaxMessageBytes, options.MaxQueuedBytes, sendOnSendersThread: true)
     {
         _options = options;
         _admitted = admitted;

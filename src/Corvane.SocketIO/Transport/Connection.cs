@@ -15,11 +15,12 @@ internal abstract class Connection
     private readonly ITimer _watchdog;
     private volatile bool _leaving;
 
-    protected Connection(TimeProvider time, int maxMessageBytes, int maxQueuedBytes)
+    /// <param name="sendOnSendersThread">Whether what <see cref="Send"/> queues goes out on the sender's thread: see <see cref="Outbox"/>.</param>
+    protected Connection(TimeProvider time, int maxMessageBytes, int maxQueuedBytes, bool sendOnSendersThread)
     {
         _decoder = new PacketDecoder(maxMessageBytes);
         _watchdog = time.CreateTimer(_ => Close(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
-        Outbox = new Outbox(maxQueuedBytes);
+        Outbox = new Outbox(maxQueuedBytes, sendOnSendersThread);
     }
 
     public Traffic Traffic { get; } = new();

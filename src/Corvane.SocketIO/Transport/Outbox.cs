@@ -3,12 +3,17 @@ using System.Threading.Channels;
 namespace Corvane.SocketIO;
 
 /// <summary>The frames waiting for a transport. One queue serves both transports, so an upgrade cannot lose or reorder any.</summary>
-internal sealed class Outbox(int maxBytes)
+/// <param name="sendOnAddersThread">
+/// A transport that waits for frames takes them on the thread that adds them, inside that caller's locks, instead of being
+/// woken on another thread.
+/// </param>
+internal sealed class Outbox(int maxBytes, bool sendOnAddersThread)
 {
     // What a queued frame costs beside its data, so that a flood of tiny frames is bounded too.
     private const int FrameOverhead = 64;
 
-    private readonly Channel<Frame> _frames = Channel.CreateUnbounded<Frame>();
+    private readonly Channel<Frame> _frames =
+        Channel.CreateUnbounded<Frame>(new UnboundedChannelOptions { AllowSynchronousContinuations = sendOnAddersThread });
     private readonly Lock _gate = new();
     private long _bytes;
 

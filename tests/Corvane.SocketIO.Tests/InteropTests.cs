@@ -56,6 +56,29 @@ public class InteropTests
     }
 
     [Fact]
+    public async Task A_prepared_event_reaches_the_reference_server_as_the_emitted_one_however_often_it_is_sent()
+    {
+        using var server = await NodePeer.StartAsync("server.mjs");
+        await using var client = new SocketClient(await server.ReadAddressAsync(), new() { Auth = () => new { token = "good" } });
+        var heard = new List<string>();
+        client.On("number", received => heard.Add(received.Args[0].GetRawText()));
+        var badges = client.Prepare("number", "platform_notifs");
+
+        // The first one is held until the connection is made.
+        client.Emit(badges);
+        var welcome = client.Next("welcome");
+        client.Connect();
+        await welcome;
+        client.Emit(badges);
+        client.Emit("number", "platform_notifs");
+        client.Emit(badges);
+        await Waits.Until(() => heard.Count == 4);
+
+        Assert.Equal(Enumerable.Repeat("\"platform_notifs\"", 4), heard);
+        Assert.Equal("""42["number","platform_notifs"]"""u8.ToArray(), badges.Frames.Single().Data.ToArray());
+    }
+
+    [Fact]
     public async Task A_refusal_by_the_reference_server_arrives_with_its_data()
     {
         using var server = await NodePeer.StartAsync("server.mjs");

@@ -32,7 +32,13 @@ public sealed partial class SocketClient(Uri server, SocketClientOptions options
     /// <summary>Sends an event, or holds it until the next connection. False if too many are held already.</summary>
     public bool Emit(string name, params object?[] args) => SendOrHold(_encoder.Event(name, args), null, null);
 
-    /// <summary>As <see cref="Emit"/>. The callback has no time-out, and is forgotten if the connection is lost after sending.</summary>
+    /// <summary>Encodes an event once, for one that is sent unchanged again and again with <see cref="Emit(PreparedEvent)"/>.</summary>
+    public PreparedEvent Prepare(string name, params object?[] args) => new(_encoder.Event(name, args));
+
+    /// <summary>Sends the packet that <c>Emit</c> would send with the prepared name and arguments, without encoding it again.</summary>
+    public bool Emit(PreparedEvent prepared) => SendOrHold(prepared.Frames, null, null);
+
+    /// <summary>As <c>Emit</c>. The callback has no time-out, and is forgotten if the connection is lost after sending.</summary>
     public bool EmitWithAck(Action<IReadOnlyList<JsonElement>> callback, string name, params object?[] args)
     {
         var ackId = Interlocked.Increment(ref _nextAckId);

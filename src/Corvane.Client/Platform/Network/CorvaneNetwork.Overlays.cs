@@ -45,10 +45,13 @@ public sealed partial class CorvaneNetwork
             yield break;
         }
 
+        // The server stays the same for the whole run, and working its host out of the address on every pass would allocate on
+        // pages that otherwise allocate nothing.
         _pingMonitorRuns = true;
+        var host = AppConfig.Current.PingHost ?? new Uri(URL).DnsSafeHost;
         while (true)
         {
-            var ping = Device.PingAsync(AppConfig.Current.PingHost ?? new Uri(URL).DnsSafeHost);
+            var ping = Device.PingAsync(host);
             for (var frames = 0; frames < FramesPerPing || !ping.IsCompleted; frames++)
             {
                 yield return Wait.NextFrame;
@@ -115,13 +118,18 @@ public sealed partial class CorvaneNetwork
         return show;
     }
 
+    // The ping monitor hides its overlay after every ping, which is hidden already nearly always: that must cost nothing, and
+    // the closure of the fade's callback would be made on entering the method that holds it.
     private static void Fade(CanvasGroup overlay, bool show)
     {
-        if (!show && !overlay.Object.ActiveSelf)
+        if (show || overlay.Object.ActiveSelf)
         {
-            return;
+            StartFade(overlay, show);
         }
+    }
 
+    private static void StartFade(CanvasGroup overlay, bool show)
+    {
         overlay.Object.KillTweens();
         overlay.Object.SetActive(true);
         overlay.FadeTo(show ? 1 : 0, 1).Unscaled().Persistent().Then(() => overlay.Object.SetActive(show));

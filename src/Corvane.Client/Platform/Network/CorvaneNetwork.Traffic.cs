@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
+using Corvane.SocketIO;
 
 namespace Corvane.Mono;
 
@@ -9,10 +10,19 @@ public sealed partial class CorvaneNetwork
 {
     private const string CommandEvent = "message";
 
+    /// <summary>What <see cref="Send(string)"/> has sent on the present socket, encoded once.</summary>
+    private readonly Dictionary<string, PreparedEvent> _bareCommands = [];
+
     /// <summary>An event or reply of this name could not be read, or its handler gave up halfway.</summary>
     public event Action<string>? OnEventLost;
 
-    public static void Send(string eventName) => socket?.Emit(CommandEvent, eventName);
+    public static void Send(string eventName)
+    {
+        if (socket is { } client)
+        {
+            client.Emit(Instance.BareCommand(client, eventName));
+        }
+    }
 
     public static void Send<T>(string eventName, T data) => socket?.Emit(CommandEvent, eventName, data);
 
@@ -53,6 +63,18 @@ public sealed partial class CorvaneNetwork
     public static void RemoveNetworkEvent(string eventName) => socket?.Off(eventName);
 
     public static void RemoveNetworkEvent(string gameName, string eventName) => RemoveNetworkEvent($"{gameName}_{eventName}");
+
+    // A command without a payload is the same packet every time, and the badges ask for theirs every 10 s, on pages that
+    // otherwise allocate nothing. The names are the code's own, so there are few of them.
+    private PreparedEvent BareCommand(SocketClient client, string eventName)
+    {
+        if (!_bareCommands.TryGetValue(eventName, out var prepared))
+        {
+            _bareCommands.Add(eventName, prepared = client.Prepare(CommandEvent, eventName));
+        }
+
+        return prepared;
+    }
 
     private static void Deliver<T>(string eventName, IReadOnlyList<JsonElement> arguments, Action<T> handler)
     {

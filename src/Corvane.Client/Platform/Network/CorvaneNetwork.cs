@@ -188,6 +188,7 @@ public sealed partial class CorvaneNetwork : Component
             _username = valid.username;
         }
 
+        _bareCommands.Clear();
         socketManager = new SocketClient(new Uri(URL), new SocketClientOptions
         {
             Json = Wire.Options,

@@ -62,10 +62,10 @@ public static class FrameBudgets
         await app.Wait(1);
         DrawIfDirty(app);
 
-        // The compiler's background thread would otherwise be counted as the page's.
+        // Most of the compiling that the page's first frames set off is over by then.
         await Task.Delay(TimeSpan.FromSeconds(1));
         var (drawn, allocated) = (0, 0L);
-        var (start, used) = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime);
+        var (start, used) = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime - CompilerTime());
         for (var frame = 0; frame < IdleFrames; frame++)
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
@@ -75,10 +75,39 @@ public static class FrameBudgets
             Thread.Sleep(TimeSpan.FromSeconds(app.FrameSeconds));
         }
 
-        var percent = 100 * (Environment.CpuUsage.TotalTime - used) / Stopwatch.GetElapsedTime(start);
+        var percent = 100 * (Environment.CpuUsage.TotalTime - CompilerTime() - used) / Stopwatch.GetElapsedTime(start);
         report.AtMost($"{what}: frames drawn while still", drawn, 0, "frames");
         report.AtMost($"{what}: allocated while still", (double)allocated / IdleFrames, 0, "B/frame");
         report.AtMost($"{what}: processor while still", percent, IdlePercent, "% core");
+    }
+
+    /// <summary>
+    /// What the runtime's background compiler has spent so far. It goes on promoting the methods that a page's frames made hot for
+    /// seconds after the page appears, a cost of starting rather than of the page, and so is left out of the page's share.
+    /// </summary>
+    private static TimeSpan CompilerTime()
+    {
+        const double TicksPerSecond = 100;
+        var ticks = 0L;
+        foreach (var thread in Directory.EnumerateDirectories("/proc/self/task"))
+        {
+            try
+            {
+                if (File.ReadAllText(Path.Combine(thread, "comm")).TrimEnd() == ".NET Tiered Com")
+                {
+                    // The name, in brackets, may hold spaces; user and system time are the 12th and 13th fields after it.
+                    var stat = File.ReadAllText(Path.Combine(thread, "stat"));
+                    var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+                    ticks += long.Parse(fields[11]) + long.Parse(fields[12]);
+                }
+            }
+            catch (IOException)
+            {
+                // The thread has just ended.
+            }
+        }
+
+        return TimeSpan.FromSeconds(ticks / TicksPerSecond);
     }
 
     private static bool DrawIfDirty(AppDriver app)

@@ -155,9 +155,10 @@ internal sealed class Lobbies(
         lobby.Members.Add(member);
         if (lobby.StartsAt is null && lobby.Members.Count == lobby.Arena.Capacity)
         {
+            // The start is set before it is announced: a member who hears of it may act on the countdown at once.
             lobby.StartsAt = time.GetUtcNow() + Countdown;
-            lobby.Push("lobby_is_filled", SecondsUntil(lobby.StartsAt.Value));
             After(Countdown, lobby, Start);
+            lobby.Push("lobby_is_filled", SecondsUntil(lobby.StartsAt.Value));
         }
     }
 

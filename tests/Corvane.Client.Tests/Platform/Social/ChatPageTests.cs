@@ -29,7 +29,7 @@ public sealed class ChatPageTests
         await player.Tap("GroupInfo/Copy");
         var code = Device.Clipboard.Split("???")[2];
         await player.Tap("GroupInfo/Share");
-        Assert.Matches($"^Let's play.*\n.*{code}$", Device.Clipboard);
+        Assert.Matches($"^Come and play.*\n.*{code}$", Device.Clipboard);
         await player.Tap("Group Invite");
         await player.Tap("FriendsList/Send");
         await player.Tap("FriendsList/Cancel");

@@ -182,6 +182,39 @@ public sealed class FriendshipTests
     }
 
     [Fact]
+    public async Task An_open_profile_card_follows_the_other_side_and_withdrawing_a_request_never_ends_a_friendship()
+    {
+        await using var player = await Scenario.SignedIn();
+        var sara = await player.Server.NewPeer("Sara");
+        var friendships = player.Server.Get<Friendships>();
+        UserProfilePanel.Open(sara.UserId);
+        await player.Until(() => Friendship(player) is "Add Friend");
+
+        await player.Tap("UserProfile/Friendship");
+        await player.Until(() => Friendship(player) is "Cancel Friend Request");
+        await sara.AcceptRequest();
+        await player.Until(() => Friendship(player) is "Remove Friend");
+        Assert.Equal("1", UserProfilePanel.Instance!.friendsText.Text);
+
+        await player.Tap("UserProfile/Friendship");
+        await player.Until(() => Friendship(player) is "Add Friend");
+        await player.Tap("UserProfile/Friendship");
+        await player.Until(() => Friendship(player) is "Cancel Friend Request");
+        await sara.Ask<Error>("rejectRequest", (await sara.Requests())[0].id);
+        await player.Until(() => Friendship(player) is "Add Friend");
+
+        // A friendship that the card has not heard of: the tap takes back the request, and nothing more.
+        await player.Tap("UserProfile/Friendship");
+        await player.Until(() => Friendship(player) is "Cancel Friend Request");
+        player.Server.Befriend(player.UserId, sara.UserId);
+        await player.Tap("UserProfile/Friendship");
+        await player.Until(() => Friendship(player) is "Remove Friend");
+        Assert.Equal(FriendStatus.IsFriend, friendships.StatusOf(player.UserId, sara.UserId));
+        Assert.Empty(await sara.Requests());
+        Assert.Single(player.Sent, sent => sent.StartsWith("unFriend", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public async Task In_a_match_accepting_a_request_on_the_profile_card_turns_the_player_card_to_a_friend()
     {
         await using var player = await Scenario.SignedIn();

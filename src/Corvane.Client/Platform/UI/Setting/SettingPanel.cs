@@ -103,7 +103,7 @@ public sealed partial class SettingPanel : Component
         _accountSettings.phoneSignIn.Clicked += PhoneSignIn;
         _accountSettings.language.Clicked += ChangeLanguage;
         _accountSettings.terms.Clicked += () => Notice.OpenPage(AppConfig.Current.TermsAddress ?? CorvaneNetwork.Instance.URL + "terms");
-        _accountSettings.logout.Clicked += LogoutAccount;
+        _accountSettings.logout.Clicked += AskBeforeLogout;
         _backButton.Clicked += () => Object.SetActive(false);
     }
 

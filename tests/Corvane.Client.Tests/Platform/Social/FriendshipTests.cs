@@ -134,7 +134,7 @@ public sealed class FriendshipTests
         await using var player = await Scenario.SignedIn();
         player.Server.Get<Standings>().Add(player.UserId, "yatzy", new Standing(Xp: 130, Cups: 9, Played: 7, Wins: 4));
         await player.Tap("Tab Profile");
-        await player.UntilSees("%57");
+        await player.UntilSees("57%");
         await player.Tap("Edit Name");
         await player.Type("EditModal/Name", "Arman");
         await player.Key(Key.Enter);
@@ -151,7 +151,7 @@ public sealed class FriendshipTests
         Assert.Equal(Links.ToFriend(player.Server.Get<Users>().Get(player.UserId).InviteCode), Device.Clipboard);
         var link = Device.Clipboard;
         await player.Tap("AddFriendProgress/Share");
-        Assert.Equal($"Let's play Match CORVANE\n{link}", Device.Clipboard);
+        Assert.Equal($"Come and play a round of Corvane with me!\n{link}", Device.Clipboard);
         await player.Key(Key.Escape);
         await player.Tap("Tab Games");
         await player.Until(() => player.Sees("1000") && player.Shows("panel_games"));

@@ -49,6 +49,7 @@ public sealed class LobbyTests
 
         await player.Tap("panel_lobby/Share");
         Assert.Contains("lobby", player.Host.Device.Clipboard);
+        Assert.StartsWith("Come and play a round of Corvane with me!\n", player.Host.Device.Clipboard);
         await player.Tap("panel_lobby/Cancel");
         await player.Until(() => player.Shows("panel_games"));
         Assert.Empty(player.Stage.Live<LobbyAvatar>());

@@ -155,7 +155,7 @@ public sealed class SettingsTests
 
         await player.Tap("Linked Google/Link");
         await player.ConsentInBrowser();
-        await player.UntilSees("Google Registered");
+        await player.UntilSees("Your Google account is linked.");
         await player.Wait(5);
 
         Assert.Contains(google.Email, player.VisibleTexts("Linked Google"));
@@ -178,7 +178,7 @@ public sealed class SettingsTests
         foreach (var seconds in new[] { 3.5f, 4 })
         {
             await player.Wait(seconds);
-            Assert.True(player.Sees(Taken) && !player.Sees("Corvane Server Not Response"), $"{seconds} s later");
+            Assert.True(player.Sees(Taken) && !player.Sees("The Corvane server did not answer."), $"{seconds} s later");
         }
 
         Assert.True(player.Find<Button>("Linked Google").Interactable);

@@ -12,6 +12,7 @@ public sealed class CorvaneModalManager : Component
     public required CorvaneBuyItemModal buyItem;
     public required CorvaneExitCorvaneModal exitCorvaneModal;
     public required CorvaneGuestLogoutModal guestLogoutModal;
+    public required CorvaneTooFewGemsModal tooFewGems;
 
     /// <summary>Null while no menu exists, as during a match.</summary>
     public static CorvaneModalManager? Instance { get; private set; }
@@ -37,6 +38,8 @@ public sealed class CorvaneModalManager : Component
     public void ShowExitGame() => exitCorvaneModal.Show(true);
 
     public void AskBeforeGuestLogout(Action logOut, Action linkPhone) => guestLogoutModal.Ask(logOut, linkPhone);
+
+    public void ShowTooFewGems(int price, int balance) => tooFewGems.Show(price, balance);
 
     protected override void OnStarted() => Instance ??= this;
 }

@@ -16,6 +16,7 @@ public static class ModalsTemplate
             BuyItemModalTemplate.Build().Hidden().Keep(out CorvaneBuyItemModal buy),
             ExitModalTemplate.Build().Hidden().Keep(out CorvaneExitCorvaneModal exit),
             GuestLogoutModalTemplate.Build().Hidden().Keep(out CorvaneGuestLogoutModal guestLogout),
+            TooFewGemsModalTemplate.Build().Hidden().Keep(out CorvaneTooFewGemsModal tooFewGems),
             Kit.Screen("Notices", ToastOrder, NotifModalTemplate.Build().Hidden().Keep(out CorvaneNotifModal toast)))
         .With(new CorvaneModalManager
         {
@@ -28,5 +29,6 @@ public static class ModalsTemplate
             buyItem = buy,
             exitCorvaneModal = exit,
             guestLogoutModal = guestLogout,
+            tooFewGems = tooFewGems,
         });
 }

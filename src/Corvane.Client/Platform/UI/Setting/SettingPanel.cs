@@ -135,5 +135,5 @@ public sealed partial class SettingPanel : Component
         }
     }
 
-    private void SetAppVersion() => CorvaneUiText.UpdateText(_appVersion_Text, CorvaneApp.instance._appVersion, "", ".", -1);
+    private void SetAppVersion() => _appVersion_Text.Text = CorvaneApp.instance._appVersion;
 }

@@ -161,7 +161,7 @@ public sealed class UserProfilePanel : Component
                 _ => "Cancel Friend Request",
             });
             addFriendText.GetLocalizeStringEvent().RefreshText();
-            addFriendButton.Object.Require<Image>().Color = status == FriendStatus.NotFriend ? SocialArt.Befriending : SocialArt.Parting;
+            addFriendButton.Object.Require<Image>().Sprite = status == FriendStatus.NotFriend ? SocialArt.Befriending : SocialArt.Parting;
         }
     }
 

@@ -84,7 +84,7 @@ public sealed class LeaderboardBenchmark : Benchmark
 
     /// <summary>
     /// Adds players with 2 to 5,001 points in every period of the global board, straight into the file: making each account
-    /// through the server would take minutes. Each has the avatar of an account made the usual way.
+    /// through the server would take minutes. Each has the avatar of an account made the usual way, with a hat of its own.
     /// </summary>
     private static void Seed(ServerUnderTest server, int players)
     {
@@ -105,7 +105,8 @@ public sealed class LeaderboardBenchmark : Benchmark
             database.Execute(
                 """
                 INSERT INTO users (id, name, name_key, avatar_json, created_at, invite_code)
-                SELECT ids.id, 'Player ' || ids.id, printf('player %08d', ids.id), avatar.avatar_json, @at, printf('seeded%08d', ids.id)
+                SELECT ids.id, 'Player ' || ids.id, printf('player %08d', ids.id), json_set(avatar.avatar_json, '$.CIS_Hat', ids.id), @at,
+                       printf('seeded%08d', ids.id)
                 FROM ids, (SELECT avatar_json FROM users ORDER BY id LIMIT 1) AS avatar WHERE ids.id >= @first
                 """,
                 new { first, at = now.ToUnixTimeMilliseconds() });

@@ -26,17 +26,18 @@ public sealed class LeaderboardBenchmark : Benchmark
         Seed(server, Small);
         report.Note("seeding 1,000 players", seeding.Elapsed.TotalSeconds, "s");
 
-        // The first round only gets the server's code compiled.
+        // The first round only gets the server's code compiled. Each size is then measured on a restarted server, which finds the
+        // board only in the file, as one that was stopped does.
         await Measure(last, idle, Small);
+        (last, idle) = await Restart(server, last, idle);
+        await Task.Delay(TimeSpan.FromSeconds(1));
         var small = await Measure(last, idle, Small);
 
         seeding.Restart();
         Seed(server, Large - Small);
         report.Note("seeding 999,000 more", seeding.Elapsed.TotalSeconds, "s");
 
-        // A restart finds the board only in the file, as a server that was stopped does.
-        await server.Restart();
-        (last, idle) = (await server.Connect(last.Session), await server.Connect(idle.Session));
+        (last, idle) = await Restart(server, last, idle);
         var first = Stopwatch.StartNew();
         await last.Ask<LeaderBoardData>("leaderboard", new LeaderboardReq { page = 1, mode = LeaderBoardMode.Total });
         report.Note("first ask after a restart, 1,000,000 players", first.Elapsed.TotalMilliseconds, "ms");
@@ -51,6 +52,12 @@ public sealed class LeaderboardBenchmark : Benchmark
         }
 
         report.AtMost("leaderboard of 1,000,000 players, slowest median", large.Max(), 20, "ms");
+    }
+
+    private static async Task<(Peer Last, Peer Idle)> Restart(ServerUnderTest server, Peer last, Peer idle)
+    {
+        await server.Restart();
+        return (await server.Connect(last.Session), await server.Connect(idle.Session));
     }
 
     /// <summary>Medians of the three asks, each in every period, checking the places that come back.</summary>

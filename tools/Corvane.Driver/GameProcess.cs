@@ -52,6 +52,16 @@ public sealed class GameProcess : IDisposable
         }
     }
 
+    /// <summary>The memory of the process that is resident now.</summary>
+    public long ResidentBytes
+    {
+        get
+        {
+            _process.Refresh();
+            return _process.WorkingSet64;
+        }
+    }
+
     /// <summary>The server alone, with the runtime's profile-guided tier that <c>./run server</c> gives it.</summary>
     public static GameProcess Server(string folder) =>
         new([], ["server", "--port", "0", "--no-rate-limits", "--data", folder], settings: ServerSettings);

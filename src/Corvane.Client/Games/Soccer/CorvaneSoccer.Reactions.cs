@@ -41,10 +41,11 @@ public sealed partial class CorvaneSoccer
         Characters(played.userId == _userId).Theirs?.DoEmote(emote.datasetId);
     }
 
-    private void ShowResult(ResultData result)
+    public void ShowResult(ResultData result)
     {
         // The last shot's turn change would announce a turn over the result; its score is all that is still wanted of it.
-        _changeTurnTween?.Kill();
+        _replayTween?.Kill();
+        Animations.Clear();
         SetScoreboard(_playersData);
         EndTurn();
 

@@ -1,34 +1,13 @@
 namespace CorvaneUNO;
 
-/// <summary>The card game's link to the server: it sends the player's intents and raises an event for everything that arrives.</summary>
+/// <summary>The card game's link to the server: it sends the player's intents and hands everything that arrives to the table.</summary>
 public sealed class CorvaneUNO3DNetwork() : GameLink(Channel)
 {
     public const string Channel = "uno";
 
-    public event Action<UNOGame>? OnGameReady;
-
-    /// <summary>With the top card of the pile.</summary>
-    public event Action<PlayersHand, Card>? OnGetPlayerCards;
-
-    public event Action<PlayedCard>? OnReceivePlayedCard;
-
-    public event Action<GetNewCardData>? OnGetNewCard;
-
-    public event Action<KeepAutoCardData>? OnAutoKeepCard;
-
-    public event Action? OnShowWildColorPicker;
-
-    public event Action? OnShowDrawFourColorPicker;
-
-    public event Action<UpdateDeckOpponnet>? OnUpdateDeckOpponnet;
-
-    public event Action<UNOSiad>? OnReceiveSaidUNO;
-
-    public event Action<GameResult>? OnGameResualt;
-
-    public event Action<CardsOfPlayers>? OnCardsOfPlayer;
-
-    public event Action<UNOTutorial>? OnTutorial;
+    /// <summary>Handed in by the template, which builds the table after its link.</summary>
+    public CorvaneUNO3D table = null!;
+    public CorvaneTutorialManager tutorial = null!;
 
     public static CorvaneUNO3DNetwork instance { get; private set; } = null!;
 
@@ -38,17 +17,17 @@ public sealed class CorvaneUNO3DNetwork() : GameLink(Channel)
 
     private static CorvaneUNO3D Table => CorvaneUNO3D.Instance;
 
-    public void RequestForGetHandCards() => CorvaneSend("getPlayerCards");
+    public void RequestForGetHandCards() => CorvaneSend(Message.GetPlayerCards);
 
     public void RequestGetNewCard()
     {
         Log.Info("Request Get New Card");
-        CorvaneSend("getNewCard");
+        CorvaneSend(Message.GetNewCard);
     }
 
     public void RequestPlayCard(Card card)
     {
-        CorvaneSend("playCard", card);
+        CorvaneSend(Message.PlayCard, card);
         Table.Turn = false;
         Table.SetRotationAndColorArrow(card);
     }
@@ -56,20 +35,20 @@ public sealed class CorvaneUNO3DNetwork() : GameLink(Channel)
     public void RequestKeepCard()
     {
         Table.Turn = false;
-        CorvaneSend("keepNewCard");
+        CorvaneSend(Message.KeepNewCard);
     }
 
     public void RequestChangeColor(int color)
     {
         Table.Turn = false;
-        CorvaneSend("setColor", color);
+        CorvaneSend(Message.SetColor, color);
     }
 
-    public void RequestchallengeUnoForOpponnet(int opponentId) => CorvaneSend("challengeSayUno", opponentId);
+    public void RequestchallengeUnoForOpponnet(int opponentId) => CorvaneSend(Message.ChallengeSayUno, opponentId);
 
-    public void RequestUserSayUno(int callerId) => CorvaneSend("sayUno", callerId);
+    public void RequestUserSayUno(int callerId) => CorvaneSend(Message.SayUno, callerId);
 
-    public void RequestDeckOpponnetsUpdate() => CorvaneSend("opponentsCardCount");
+    public void RequestDeckOpponnetsUpdate() => CorvaneSend(Message.OpponentsCardCount);
 
     protected override void OnCreated()
     {
@@ -77,34 +56,37 @@ public sealed class CorvaneUNO3DNetwork() : GameLink(Channel)
         CorvaneNetwork.Instance.OnServerConnected += OnServerConnected;
         RequestGameReadyToServer();
         Log.Info("UNO GAME RUN...............");
+    }
 
-        Listen<UNOGame>("game", game =>
+    protected override void Subscribe()
+    {
+        On<UNOGame>(Message.Game, game =>
         {
             gamedata = game;
-            OnGameReady?.Invoke(game);
+            table.OnGameReady(game);
         });
-        Listen<PlayedCard>("onPlayedCard", played =>
+        On<PlayedCard>(Message.OnPlayedCard, played =>
         {
             // A move can fall between the game record and the hands, which are dealt onto this card.
             gamedata.groundCard = played.groundCard;
-            OnReceivePlayedCard?.Invoke(played);
+            table.OnPlayedCard(played);
         });
-        Listen<PlayersHand>("getPlayerCards", hands => OnGetPlayerCards?.Invoke(hands, gamedata.groundCard));
-        Listen<GetNewCardData>("getNewCard", drawn => OnGetNewCard?.Invoke(drawn));
-        Listen<KeepAutoCardData>("autoKeep", kept => OnAutoKeepCard?.Invoke(kept));
-        Listen("wildShowColor", () => OnShowWildColorPicker?.Invoke());
-        Listen("wildDrawFourShowColor", () => OnShowDrawFourColorPicker?.Invoke());
-        Listen<UpdateDeckOpponnet>("opponentsCardCount", counts => OnUpdateDeckOpponnet?.Invoke(counts));
-        Listen<UNOSiad>("sayUno", call => OnReceiveSaidUNO?.Invoke(call));
-        Listen<GameResult>("gameResult", result => OnGameResualt?.Invoke(result));
-        Listen<CardsOfPlayers>("cardsOfPlayers", hands => OnCardsOfPlayer?.Invoke(hands));
-        Listen<UNOTutorial>("tutorialStep", step => OnTutorial?.Invoke(step));
+        On<PlayersHand>(Message.GetPlayerCards, hands => table.OnGetPlayerCards(hands, gamedata.groundCard));
+        On<GetNewCardData>(Message.GetNewCard, table._dialogGetNewCard.Set);
+        On<KeepAutoCardData>(Message.AutoKeep, table.OnAutoKeepCard);
+        On(Message.WildShowColor, table._wildColorPicker.Show);
+        On(Message.WildDrawFourShowColor, table._drawFourColorPicker.Show);
+        On<UpdateDeckOpponnet>(Message.OpponentsCardCount, table.OnUpdateDeckOpponnet);
+        On<UNOSiad>(Message.SayUno, table.OnSaidUNO);
+        On<GameResult>(Message.GameResult, table.OnGameResult);
+        On<CardsOfPlayers>(Message.CardsOfPlayers, table.OnCardsOfPlayers);
+        On<UNOTutorial>(Message.TutorialStep, tutorial.OnTutorial);
     }
 
     protected override void OnDisabled()
     {
         CorvaneNetwork.Instance?.OnServerConnected -= OnServerConnected;
-        StopListening();
+        base.OnDisabled();
     }
 
     private void OnServerConnected()

@@ -74,8 +74,6 @@ public sealed class Tutorial : Component
         TouchOpponent.OnPlayerPieceUnselect += OnPlayerPieceUnselected;
         TouchOutside.OnPlayerPieceUnselect += OnPlayerPieceUnselected;
         TouchNothing.OnPlayerPieceUnselect += OnPlayerPieceUnselected;
-        Log.Info("On getting tutorial data");
-        NetworkManager.Receive<int>(Message.TUTORIAL, OnReceiveTutorialStep);
     }
 
     protected override void OnDisabled()
@@ -86,7 +84,6 @@ public sealed class Tutorial : Component
         TouchOpponent.OnPlayerPieceUnselect -= OnPlayerPieceUnselected;
         TouchOutside.OnPlayerPieceUnselect -= OnPlayerPieceUnselected;
         TouchNothing.OnPlayerPieceUnselect -= OnPlayerPieceUnselected;
-        CorvaneNetwork.RemoveNetworkEvent(NetworkManager.Channel, Message.TUTORIAL);
     }
 
     private static void SwitchHints(BackgammonTutorialPieceSelectStep? step, bool isSelected) =>

@@ -43,7 +43,7 @@ public static class SoccerTemplate
         match.tutorial = tutorial.Require<SoccerTutorialManager>();
 
         // The controller stands above everything else, so that it has started before the pieces ask for it.
-        var table = new SceneObject("Soccer Table").With(new CorvaneSoccerNetwork(), out var link)
+        var table = new SceneObject("Soccer Table").With(new CorvaneSoccerNetwork { table = match, tutorial = match.tutorial }, out var link)
             .With(match).With(match._FeedbackGoalProfile)
             .With(new CorvaneSoccerController
             {

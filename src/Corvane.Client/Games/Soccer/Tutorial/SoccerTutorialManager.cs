@@ -37,7 +37,6 @@ public sealed class SoccerTutorialManager : Component
     {
         _nextStepButton.Clicked += stepclick;
         _nextStepBackgroundButton.Clicked += stepclick;
-        CorvaneSoccerNetwork.instance.OnTutorial += OnTutorial;
         EnableCanvases(false);
     }
 
@@ -50,9 +49,7 @@ public sealed class SoccerTutorialManager : Component
         }
     }
 
-    private static void stepclick() => CorvaneNetwork.SendGameData(CorvaneSoccerNetwork.Channel, "tutorialStep");
-
-    private void OnTutorial(UNOTutorial received)
+    public void OnTutorial(UNOTutorial received)
     {
         _currentStep = received.step;
         Log.Info($"<color=blue> Received Order Form Server : {_currentStep}</color>");
@@ -61,6 +58,8 @@ public sealed class SoccerTutorialManager : Component
             StarTurorial();
         }
     }
+
+    private static void stepclick() => CorvaneSoccerNetwork.instance.CorvaneSend(Message.TutorialStep);
 
     private IEnumerator<Wait> Lesson()
     {

@@ -65,7 +65,7 @@ public static class UnoTemplate
             _volumePostpro = volume,
             _waitPositionCam = new Vector3(0, -0.6f, 1.8f),
             _waitRotationCam = new Vector3(8, 0, 0),
-        }).With(new CorvaneUNO3DPlayerController
+        }, out var table).With(new CorvaneUNO3DPlayerController
         {
             _ownerHandCard = own,
             _inCorrectCardEffect = notAllowed,
@@ -87,7 +87,8 @@ public static class UnoTemplate
             _table = anchors.Effect,
             _deck = deck,
             _sayUNObutton = callButton,
-        });
+        }, out var tutorial);
+        (link.table, link.tutorial) = (table, tutorial);
 
         var layout = new MatchLayout { ShowsEmotesOnCards = false, MirrorsCards = false, AnnouncementHeight = -205 };
 

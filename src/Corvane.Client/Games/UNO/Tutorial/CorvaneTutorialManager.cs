@@ -31,7 +31,7 @@ public sealed class CorvaneTutorialManager : Component
 
     public static string UNOTutorialDialogs(int index) => TutorialDialog.Lesson(index, UnoTemplate.Strings);
 
-    public void stepclick() => CorvaneNetwork.SendGameData(CorvaneUNO3DNetwork.Channel, "tutorialStep");
+    public void stepclick() => _corvaneUNO3DNetwork.CorvaneSend(Message.TutorialStep);
 
     public void StarTurorial() => StartRoutine(Teach());
 
@@ -39,7 +39,6 @@ public sealed class CorvaneTutorialManager : Component
 
     protected override void OnStarted()
     {
-        _corvaneUNO3DNetwork.OnTutorial += _corvaneUNO3DNetwork_OnTutorial;
         _nextStepButton.Clicked += stepclick;
         _nextStepBackgroundButton.Clicked += stepclick;
         _tutorialDialog.EnableCanvas(false);
@@ -58,7 +57,7 @@ public sealed class CorvaneTutorialManager : Component
     private void MotionButton() => _nextStepButton.Object.LocalScale =
         new Vector3(1 + (_nextStepButtonSpeedthreshold * (float)Math.Sin(Time.Elapsed * _nextStepButtonSpeedMotion)));
 
-    private void _corvaneUNO3DNetwork_OnTutorial(UNOTutorial reached)
+    public void OnTutorial(UNOTutorial reached)
     {
         _currentStep = reached.step;
         Log.Info($"<color=blue> Received Order Form Server : {_currentStep}</color>");

@@ -15,7 +15,7 @@ public sealed class PlayAction : Component
     {
         if (GameManager.Instance.selectedAction is var category and not GameManager.NoAction)
         {
-            CorvaneNetwork.SendGameData(NetworkManager.Channel, "playAction", category);
+            NetworkManager.Instance.CorvaneSend(Message.PlayAction, category);
         }
     }
 
@@ -41,8 +41,6 @@ public sealed class PlayAction : Component
     }
 
     protected override void OnCreated() => playActionButton.Clicked += Play;
-
-    protected override void OnEnabled() => CorvaneNetwork.ReceiveGameData<ActionPlay>(NetworkManager.Channel, "playAction", OnPlayAction);
 
     private static Image EnterOwn(ActionScript row, ActionPlay action)
     {

@@ -3,9 +3,11 @@ using Corvane.Games.Yatzy.Client;
 namespace Corvane.Games.Yatzy.Server;
 
 /// <summary>Rebuilds the table from the server's full state, and takes the game's handlers away when the match ends.</summary>
-public sealed class NetworkManager() : GameLink(Channel, "rollDice", "gameOver", "playAction", "turnChange")
+public sealed class NetworkManager() : GameLink(Channel)
 {
     public const string Channel = "yatzy";
+
+    public static NetworkManager Instance { get; private set; } = null!;
 
     public void OnReceiveGame(Game game)
     {
@@ -42,12 +44,22 @@ public sealed class NetworkManager() : GameLink(Channel, "rollDice", "gameOver",
             InGameProfileManager.Instance.SetScore(player.id, player.score);
         }
 
-        CorvaneFadeScreen.Instance?.FadeOut();
+        GameTable.Uncover();
     }
 
-    protected override void OnEnabled() => Listen<Game>("game", OnReceiveGame);
+    protected override void OnCreated() => Instance = this;
 
-    protected override void OnDisabled() => StopListening();
+    protected override void Subscribe()
+    {
+        var table = GameManager.Instance;
+        On<Game>(Message.Game, OnReceiveGame);
+        On<Dice[]>(Message.RollDice, table.diceRoll.OnRollDice);
+        On<ActionPlay>(Message.PlayAction, table.playAction.OnPlayAction);
+        On<int>(Message.TurnChange, table.turnChange.OnTurnChange);
+        On<int>(Message.GameOver, table.gameOver.OnGameOver);
+        On(Message.GameOver, table.tutorial.HideLastStep);
+        On<int>(Message.Tutorial, table.tutorial.OnStep);
+    }
 
     private static void ActionSetup(Player[] players)
     {

@@ -1,5 +1,4 @@
 using Corvane.Games.Yatzy.Client;
-using Corvane.Games.Yatzy.Server;
 
 namespace Corvane.Games.Yatzy;
 
@@ -43,17 +42,7 @@ public sealed class Tutorial : Component
         }
     }
 
-    protected override void OnEnabled()
-    {
-        CorvaneNetwork.ReceiveGameData<int>(NetworkManager.Channel, "tutorial", OnStep);
-        CorvaneNetwork.ReceiveGameData(NetworkManager.Channel, "gameOver", HideLastStep);
-    }
-
-    protected override void OnDisabled() => CorvaneNetwork.RemoveNetworkEvent("yatzy_tutorial");
-
-    private bool IsReading(int step) => steps.ElementAtOrDefault(step)?.Object.Get<TutorialElement>() is not null;
-
-    private void HideLastStep()
+    public void HideLastStep()
     {
         if (steps.ElementAtOrDefault(_lastStep) is { } last)
         {
@@ -61,4 +50,6 @@ public sealed class Tutorial : Component
             last.FadeTo(0, FadeSeconds).Then(() => last.Object.SetActive(false));
         }
     }
+
+    private bool IsReading(int step) => steps.ElementAtOrDefault(step)?.Object.Get<TutorialElement>() is not null;
 }

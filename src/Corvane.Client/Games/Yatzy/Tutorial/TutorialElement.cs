@@ -12,7 +12,7 @@ public sealed class TutorialElement : Component
 
     public void OnAcceptClicked()
     {
-        CorvaneNetwork.SendGameData(NetworkManager.Channel, "tutorial");
+        NetworkManager.Instance.CorvaneSend(Message.Tutorial);
         acceptButton.Object.SetActive(false);
     }
 

@@ -78,8 +78,6 @@ public sealed class DiceRoll : Component
     protected override void OnStarted()
     {
         button.Clicked += () => Table.AddFunctionToRunAfterAnimations(RollDice);
-        NetworkManager.Receive<Match>(Message.ROLL_DICE, GetRollDice);
-        NetworkManager.Receive<Match>(Message.EVENT_DICE_ROLL, GetEventRollDice);
     }
 
     private static void ShowNoMove()

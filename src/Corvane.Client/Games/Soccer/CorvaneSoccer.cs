@@ -63,7 +63,7 @@ public sealed partial class CorvaneSoccer : GameTable
         Turn = playerturn == _userId;
         if (Turn)
         {
-            Announce("YourTurn", "نوبت شماست");
+            Announce("Your Turn");
             AudioManager.Instance?.PlayOneShot(Sounds.YourTurn);
         }
 
@@ -123,8 +123,7 @@ public sealed partial class CorvaneSoccer : GameTable
 
     protected override void OnDestroyed() => CorvaneNetwork.Instance?.OnGetEmote -= PlayEmote;
 
-    private static void Announce(string english, string persian) =>
-        InGameUI.Instance.ShowAnnouncement(new InGameAnnouncement { englishText = english, farsiText = persian, duration = 1 });
+    private static void Announce(string key) => InGameUI.Instance.ShowAnnouncement(BothLanguages.Announcement(key, SoccerTemplate.Strings, 1));
 
     public void OnGameReady(CorvaneSoccerData state) => StartRoutine(GameReady(state));
 

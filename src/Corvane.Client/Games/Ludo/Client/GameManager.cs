@@ -91,17 +91,10 @@ public sealed partial class GameManager : GameTable
         }
 
         _startBannersShown = true;
-        InGameAction rule = piecesToWin > 1
-            ? new()
-            {
-                englishText = "First Player to Bring All Three Home Wins!",
-                farsiText = "اولین بازیکن که هر سه مهره را به آخر برساند برنده است!",
-            }
-            : new() { englishText = "First Player Reach Final Wins!", farsiText = "ولین بازیکن که به آخر برسد برنده است!" };
         InGameUI.Instance.ShowAction(
-            rule with { duration = 0.5f },
-            new() { englishText = "READY?", farsiText = "آماده؟", duration = 0.35f },
-            new() { englishText = "GO!", farsiText = "برووووو!", duration = 0.25f, highlight = true });
+            BothLanguages.Action(piecesToWin > 1 ? "Rule All Home" : "Rule First Home", LudoTemplate.Strings, 0.5f),
+            BothLanguages.Action("Ready", LudoTemplate.Strings, 0.35f),
+            BothLanguages.Action("Go", LudoTemplate.Strings, 0.25f, highlight: true));
     }
 
     protected override void OnEnabled() => CorvaneNetwork.Instance.OnGetEmote += GetEmoe;

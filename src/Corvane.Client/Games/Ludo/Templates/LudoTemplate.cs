@@ -6,6 +6,8 @@ namespace Corvane.Games.Ludo;
 /// <summary>The Ludo table: the board in its garden, the die on its island, the camera's two views, and the notices.</summary>
 public static class LudoTemplate
 {
+    internal const string Strings = "Ludo";
+
     private const float DieSide = 1.3f;
 
     public static CorvaneGame Build()
@@ -36,7 +38,7 @@ public static class LudoTemplate
             boardUpdate = new BoardUpdate { walkPath = walkPath },
             turnChange = new TurnChange(),
             moveLock = moveLock,
-            gameOver = new Client.GameOver(),
+            gameOver = new Client.GameOver { gameOverPanel = matchEnd.Object, gameOverStatusText = matchEnd.words },
         };
         var place = new SceneObject("Ludo").With(cameras, LudoGarden.Build(), board, island)
             .With(table).With(builder).With(table.boardSetup).With(new InputManager()).With(link)

@@ -5,7 +5,8 @@ namespace Corvane.Games.Ludo;
 /// <summary>What the table says in words. It all stands below the board, which stays in view.</summary>
 internal static class NoticesTemplate
 {
-    private const string Strings = "Ludo";
+    private const string Strings = LudoTemplate.Strings;
+
 
     public static SceneObject Build(SceneObject die, out SceneObject rollHint, out MoveLock moveLock, out MatchEnd matchEnd)
     {
@@ -18,7 +19,7 @@ internal static class NoticesTemplate
                 .CenteredAt(Anchor.LowerCenter, 0, 530).Hidden(),
         };
         return Kit.Screen("Notices", Canvas.JustOverWorld, rollHint, moveLock.moveLockPanel,
-            MatchEnd.Build(220, raysSize: 460, out matchEnd, y: -495));
+            MatchEnd.Build(220, raysSize: 460, out matchEnd, y: -625, MatchEndLook.Card));
     }
 
     private static SceneObject Plaque(string name, ButtonStyle style, params ReadOnlySpan<SceneObject> content) =>

@@ -3,6 +3,7 @@ namespace Corvane.Games.Soccer;
 /// <summary>The soccer table. The pitch lies in the world's x-y plane, and up is -z.</summary>
 public static class SoccerTemplate
 {
+    internal const string Strings = "Soccer";
     internal const int MarbleLayer = 8;
 
     private const int TouchLayer = 9;
@@ -17,13 +18,15 @@ public static class SoccerTemplate
             .With(new PostProcessVolume { DepthOfField = new(0.4f), Bloom = new(0.3f) }, out var volume);
         var pieces = PiecesTemplate.Build(stadium, out var movables);
         var gauge = GaugeTemplate.Build(out var powerRange);
-        var screen = Kit.Screen("Soccer", order: 0, FloatingText.Build(out var words));
+        var screen = Kit.Screen("Soccer", order: 0, FloatingText.Build(out var words),
+            MatchEnd.Build(300, raysSize: 800, out var matchEnd, y: 380));
 
         var match = new CorvaneSoccer
         {
             _marbles = movables,
             _soccerPowerRange = powerRange,
             _volumePostpro = volume,
+            matchEnd = matchEnd,
             _camera = view,
             _enviroment = stadium,
             _ownerAvatar = AvatarPlace("Own Avatar"),

@@ -38,7 +38,7 @@ public sealed partial class CorvaneUNO3D
         SetTurnByUserID(game.turnPlayerId);
         if (Turn)
         {
-            Announce("YourTurn", "نوبت شماست");
+            Announce("Your Turn");
         }
 
         if (HandOf(game.turnPlayerId) is { } seat)

@@ -91,8 +91,7 @@ public sealed partial class CorvaneUNO3D : GameTable
     private static void ShowCounts(List<OpponnetDeckData> counts) =>
         counts.ForEach(count => Profiles.SetScore(count.userId, count.cardsCount));
 
-    private static void Announce(string english, string persian) =>
-        InGameUI.Instance.ShowAnnouncement(new InGameAnnouncement { englishText = english, farsiText = persian, duration = 1 });
+    private static void Announce(string key) => InGameUI.Instance.ShowAnnouncement(BothLanguages.Announcement(key, UnoTemplate.Strings, 1));
 
     private PlayerHandCard? Opponent(int id) => id == 0 ? null : _playerHandCards.Find(hand => hand.userId == id);
 
@@ -161,9 +160,10 @@ public sealed partial class CorvaneUNO3D : GameTable
         SetTurnByUserID(0);
         Profiles.StopTimers();
         InGameUI.Instance.ShowTimer(false);
-        Announce("End Game ", "پایان بازی");
+        Announce("End Game");
         if (result.Winner() is { } winner)
         {
+            EndMatch(winner.userId == userId);
             _dialoggameresualt.ShowWinner(winner.username, isLocal: winner.userId == userId);
         }
     }

@@ -45,6 +45,7 @@ public static class UnoTemplate
             DialogsTemplate.Graphics(volume, shadows, sheen),
             DialogsTemplate.DrawnCard(own, out var drawnCard),
             DialogsTemplate.Result(out var result),
+            MatchEnd.Build(300, raysSize: 800, out var matchEnd, y: 330),
             TutorialWidgets.Dialog(out var lesson, out var next, out var anywhere),
             TutorialWidgets.Pointer(out var pointer));
 
@@ -63,6 +64,7 @@ public static class UnoTemplate
             _wildColorPicker = wildPicker,
             _drawFourColorPicker = fourPicker,
             _volumePostpro = volume,
+            matchEnd = matchEnd,
             _waitPositionCam = new Vector3(0, -0.6f, 1.8f),
             _waitRotationCam = new Vector3(8, 0, 0),
         }, out var table).With(new CorvaneUNO3DPlayerController

@@ -57,7 +57,7 @@ public sealed class CorvaneTutorialManager : Component
     private void MotionButton() => _nextStepButton.Object.LocalScale =
         new Vector3(1 + (_nextStepButtonSpeedthreshold * (float)Math.Sin(Time.Elapsed * _nextStepButtonSpeedMotion)));
 
-    public void OnTutorial(UNOTutorial reached)
+    public void _corvaneUNO3DNetwork_OnTutorial(UNOTutorial reached)
     {
         _currentStep = reached.step;
         Log.Info($"<color=blue> Received Order Form Server : {_currentStep}</color>");

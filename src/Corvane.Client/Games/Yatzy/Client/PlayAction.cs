@@ -49,7 +49,7 @@ public sealed class PlayAction : Component
         row.LockPlayer();
         if (action.actionNumber == Scoring.YatzyCategory)
         {
-            InGameUI.Instance.ShowAnnouncement(new InGameAnnouncement { englishText = "YATZY!", farsiText = "یاتزی!", duration = 0.5f });
+            InGameUI.Instance.ShowAnnouncement(BothLanguages.Announcement("Yatzy Scored", YatzyTemplate.Strings, 0.5f));
         }
 
         return row.playerBackgroundImage;

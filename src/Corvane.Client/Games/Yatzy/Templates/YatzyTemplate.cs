@@ -27,7 +27,7 @@ public static class YatzyTemplate
             buttons.Named("Buttons").AlongTop(Theme.ButtonHeight, ButtonsTop, Theme.Margin),
             TutorialTemplate.Build(out var tutorial),
             RuleHelpTemplate.Build(),
-            MatchEnd.Build(340, raysSize: 900, out var matchEnd, dimsTable: true));
+            MatchEnd.Build(340, raysSize: 900, out var matchEnd, look: MatchEndLook.Dimmed));
 
         var table = new GameManager
         {
@@ -51,7 +51,7 @@ public static class YatzyTemplate
                 diceParticleSprite = YatzyArt.Faces[4],
                 diceBackgroundRectTransform = tray.Rect,
             },
-            gameOver = new GameOver(),
+            gameOver = new GameOver { gameOverPanel = matchEnd.Object, winnerText = matchEnd.words },
             tutorial = tutorial,
             turnChange = new TurnChange(),
             bonus = bonus,

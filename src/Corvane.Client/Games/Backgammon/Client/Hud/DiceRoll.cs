@@ -84,7 +84,7 @@ public sealed class DiceRoll : Component
     {
         Table.hud.confirmTurn.ButtonSetActive(true);
         InGameUI.Instance.ShowAnnouncement(
-            new InGameAnnouncement { englishText = "No Move!", farsiText = "بدون حرکت!", duration = NoMoveSeconds });
+            BothLanguages.Announcement("No Move", BackgammonTemplate.Strings, NoMoveSeconds));
     }
 
     private void Throw(Dice dice)

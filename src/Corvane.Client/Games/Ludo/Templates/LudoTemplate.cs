@@ -40,6 +40,7 @@ public static class LudoTemplate
             moveLock = moveLock,
             gameOver = new Client.GameOver { gameOverPanel = matchEnd.Object, gameOverStatusText = matchEnd.words },
         };
+        table.link = link;
         var place = new SceneObject("Ludo").With(cameras, LudoGarden.Build(), board, island)
             .With(table).With(builder).With(table.boardSetup).With(new InputManager()).With(link)
             .With(link.boardUpdate).With(table.diceRoll).With(link.turnChange).With(moveLock).With(link.gameOver);

@@ -19,7 +19,7 @@ public static class SoccerTemplate
         var pieces = PiecesTemplate.Build(stadium, out var movables);
         var gauge = GaugeTemplate.Build(out var powerRange);
         var screen = Kit.Screen("Soccer", order: 0, FloatingText.Build(out var words),
-            MatchEnd.Build(300, raysSize: 800, out var matchEnd, y: 380));
+            MatchEnd.Build(220, raysSize: 460, out var matchEnd, y: -420, MatchEndLook.Card));
 
         var match = new CorvaneSoccer
         {
@@ -46,7 +46,9 @@ public static class SoccerTemplate
         match.tutorial = tutorial.Require<SoccerTutorialManager>();
 
         // The controller stands above everything else, so that it has started before the pieces ask for it.
-        var table = new SceneObject("Soccer Table").With(new CorvaneSoccerNetwork { table = match, tutorial = match.tutorial }, out var link)
+        var link = new CorvaneSoccerNetwork { table = match, tutorial = match.tutorial };
+        match.link = link;
+        var table = new SceneObject("Soccer Table").With(link)
             .With(match).With(match._FeedbackGoalProfile)
             .With(new CorvaneSoccerController
             {

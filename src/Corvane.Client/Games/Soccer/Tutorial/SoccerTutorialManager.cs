@@ -3,7 +3,7 @@ using CorvaneUNO;
 namespace Corvane.Games.Soccer;
 
 /// <summary>Shows each step of the tutorial as the server reaches it: four texts, a hand that shows the drag, and a farewell.</summary>
-public sealed class SoccerTutorialManager : Component
+public sealed class SoccerTutorialManager : TableTutorial
 {
     private const int Demonstration = 4;
     private const int Practice = Demonstration + 1;
@@ -26,6 +26,10 @@ public sealed class SoccerTutorialManager : Component
     /// <summary>In a tutorial the learner is on turn only while the lesson is to shoot, so a text to read shows no rings.</summary>
     public bool HoldsTheTurn => Object.GetInParents<CorvaneGame>()?.IsTutorial == true && _currentStep is not (Demonstration or Practice);
 
+    protected override string NextLessonEvent => Message.TutorialStep;
+
+    protected override GameLink Link => CorvaneSoccerNetwork.instance;
+
     public static string SoccerTutorialDialogs(int index) =>
         TutorialDialog.Lesson(index, table: "Soccer");
 
@@ -44,8 +48,7 @@ public sealed class SoccerTutorialManager : Component
     {
         if (_staredTutorial)
         {
-            var pulse = _nextStepButtonSpeedthreshold * (float)Math.Sin(Time.Elapsed * _nextStepButtonSpeedMotion);
-            _nextStepButton.Object.LocalScale = new Vector3(1 + pulse);
+            Pulse(_nextStepButton.Object, _nextStepButtonSpeedMotion, _nextStepButtonSpeedthreshold);
         }
     }
 
@@ -59,7 +62,7 @@ public sealed class SoccerTutorialManager : Component
         }
     }
 
-    private static void stepclick() => CorvaneSoccerNetwork.instance.CorvaneSend(Message.TutorialStep);
+    private void stepclick() => AskForNextLesson();
 
     private IEnumerator<Wait> Lesson()
     {

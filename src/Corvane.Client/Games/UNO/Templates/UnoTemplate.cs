@@ -45,7 +45,7 @@ public static class UnoTemplate
             DialogsTemplate.Graphics(volume, shadows, sheen),
             DialogsTemplate.DrawnCard(own, out var drawnCard),
             DialogsTemplate.Result(out var result),
-            MatchEnd.Build(300, raysSize: 800, out var matchEnd, y: 330),
+            MatchEnd.Build(220, raysSize: 460, out var matchEnd, y: -640, MatchEndLook.Card),
             TutorialWidgets.Dialog(out var lesson, out var next, out var anywhere),
             TutorialWidgets.Pointer(out var pointer));
 
@@ -90,7 +90,7 @@ public static class UnoTemplate
             _deck = deck,
             _sayUNObutton = callButton,
         }, out var tutorial);
-        (link.table, link.tutorial) = (table, tutorial);
+        (link.table, link.tutorial, table.link) = (table, tutorial, link);
 
         var layout = new MatchLayout { ShowsEmotesOnCards = false, MirrorsCards = false, AnnouncementHeight = -205 };
 

@@ -1,7 +1,7 @@
 namespace CorvaneUNO;
 
 /// <summary>Shows the step of the lesson that the server has reached: a text, a darkened table, a hand that points.</summary>
-public sealed class CorvaneTutorialManager : Component
+public sealed class CorvaneTutorialManager : TableTutorial
 {
     private const int LastStep = 31;
     private const float PointerFade = 0.5f;
@@ -29,9 +29,13 @@ public sealed class CorvaneTutorialManager : Component
     /// <summary>The step on screen, which follows the server's by a frame for each.</summary>
     public int ShownStep { get; private set; } = -1;
 
+    protected override string NextLessonEvent => Message.TutorialStep;
+
+    protected override GameLink Link => _corvaneUNO3DNetwork;
+
     public static string UNOTutorialDialogs(int index) => TutorialDialog.Lesson(index, UnoTemplate.Strings);
 
-    public void stepclick() => _corvaneUNO3DNetwork.CorvaneSend(Message.TutorialStep);
+    public void stepclick() => AskForNextLesson();
 
     public void StarTurorial() => StartRoutine(Teach());
 
@@ -54,8 +58,7 @@ public sealed class CorvaneTutorialManager : Component
         }
     }
 
-    private void MotionButton() => _nextStepButton.Object.LocalScale =
-        new Vector3(1 + (_nextStepButtonSpeedthreshold * (float)Math.Sin(Time.Elapsed * _nextStepButtonSpeedMotion)));
+    private void MotionButton() => Pulse(_nextStepButton.Object, _nextStepButtonSpeedMotion, _nextStepButtonSpeedthreshold);
 
     public void _corvaneUNO3DNetwork_OnTutorial(UNOTutorial reached)
     {

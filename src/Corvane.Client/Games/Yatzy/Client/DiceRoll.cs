@@ -16,7 +16,7 @@ public sealed class DiceRoll : Component
     {
         Log.Info("roll");
         int[] held = [.. Enumerable.Range(0, diceScripts.Length).Where(index => diceScripts[index].dice.locked)];
-        NetworkManager.Instance.CorvaneSend(Message.RollDice, held);
+        GameManager.Instance.link.CorvaneSend(Message.RollDice, held);
     }
 
     public void OnRollDice(Dice[] dices)

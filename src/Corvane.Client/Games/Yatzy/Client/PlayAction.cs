@@ -15,7 +15,7 @@ public sealed class PlayAction : Component
     {
         if (GameManager.Instance.selectedAction is var category and not GameManager.NoAction)
         {
-            NetworkManager.Instance.CorvaneSend(Message.PlayAction, category);
+            GameManager.Instance.link.CorvaneSend(Message.PlayAction, category);
         }
     }
 

@@ -7,12 +7,11 @@ public sealed class NetworkManager() : GameLink(Channel)
 {
     public const string Channel = "yatzy";
 
-    public static NetworkManager Instance { get; private set; } = null!;
+    public required GameManager table;
 
     public void OnReceiveGame(Game game)
     {
         JsonLog.Info(game);
-        var table = GameManager.Instance;
         table.player.game = game;
         var (isMyTurn, hasRolled) = (Functions.IsCurrentPlayerTurn(), Functions.HasRolled());
         ActionSetup(game.players);
@@ -47,11 +46,8 @@ public sealed class NetworkManager() : GameLink(Channel)
         GameTable.Uncover();
     }
 
-    protected override void OnCreated() => Instance = this;
-
     protected override void Subscribe()
     {
-        var table = GameManager.Instance;
         On<Game>(Message.Game, OnReceiveGame);
         On<Dice[]>(Message.RollDice, table.diceRoll.OnRollDice);
         On<ActionPlay>(Message.PlayAction, table.playAction.OnPlayAction);
@@ -61,11 +57,11 @@ public sealed class NetworkManager() : GameLink(Channel)
         On<int>(Message.Tutorial, table.tutorial.OnStep);
     }
 
-    private static void ActionSetup(Player[] players)
+    private void ActionSetup(Player[] players)
     {
         foreach (var (seat, player) in players.Index())
         {
-            foreach (var (row, points) in GameManager.Instance.actionScripts.Zip(player.actionPoints))
+            foreach (var (row, points) in table.actionScripts.Zip(player.actionPoints))
             {
                 if (points == Scoring.Unused)
                 {

@@ -56,8 +56,9 @@ public static class YatzyTemplate
             turnChange = new TurnChange(),
             bonus = bonus,
         };
+        table.link = new NetworkManager { table = table };
         screen.With(table).With(table.diceRoll).With(table.playAction).With(table.turnChange).With(table.gameOver)
-            .With(new NetworkManager()).With(new SeatColors());
+            .With(table.link).With(new SeatColors());
         return MatchLayerTemplate.Build("Yatzy Match", new MatchLayout { Cards = CardLayout.Versus },
             screen, diceModels, AudioManagerTemplate.Build(YatzySounds.Music, YatzySounds.Cues));
     }

@@ -3,7 +3,7 @@ using Corvane.Games.Yatzy.Client;
 namespace Corvane.Games.Yatzy;
 
 /// <summary>Shows the step of the tutorial that the server has reached.</summary>
-public sealed class Tutorial : Component
+public sealed class Tutorial : TableTutorial
 {
     private const float FadeSeconds = 0.5f;
 
@@ -12,6 +12,10 @@ public sealed class Tutorial : Component
 
     private int _lastStep = -1;
     private Tween? _turnAfterReading;
+
+    protected override string NextLessonEvent => Server.Message.Tutorial;
+
+    protected override GameLink Link => GameManager.Instance.link;
 
     public void OnStep(int step)
     {

@@ -6,6 +6,9 @@ namespace Corvane.Mono;
 /// </summary>
 public abstract class GameTable : Component
 {
+    /// <summary>What the table's parts send their intents with.</summary>
+    public GameLink link = null!;
+
     /// <summary>They wear the equipped skin of the player on turn.</summary>
     public InGameMaterialItem[] turnSkins = [];
 

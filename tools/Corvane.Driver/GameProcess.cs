@@ -42,6 +42,16 @@ public sealed class GameProcess : IDisposable
 
     public bool HasExited => _process.HasExited;
 
+    /// <summary>The memory that the process holds resident now, in MB.</summary>
+    public double ResidentMegabytes
+    {
+        get
+        {
+            _process.Refresh();
+            return _process.WorkingSet64 / (double)(1 << 20);
+        }
+    }
+
     /// <summary>The processor time that the process has used so far, on all its threads.</summary>
     public TimeSpan ProcessorTime
     {

@@ -8,7 +8,7 @@ namespace Corvane.Driver;
 public sealed class GameProcess : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
-    private static readonly Dictionary<string, string> ServerSettings = new() { ["DOTNET_TieredPGO"] = "1" };
+    private static readonly Dictionary<string, string> ServerSettings = new() { ["DOTNET_TieredPGO"] = "1", ["DOTNET_GCConserveMemory"] = "0" };
 
     private readonly Process _process;
     private readonly Task<string> _errors;

@@ -18,6 +18,7 @@ public sealed class Database : IDisposable
     private readonly SqliteConnection _writer;
     private readonly ConcurrentStack<Reader> _idleReaders = [];
     private readonly List<Action> _afterCommit = [];
+    private readonly List<(Action Stored, Action? Undone)> _onCommit = [];
     private int _depth;
 
     static Database() => DefaultTypeMap.MatchNamesWithUnderscores = true;
@@ -67,6 +68,7 @@ public sealed class Database : IDisposable
         lock (_turn)
         {
             var earlier = _afterCommit.Count;
+            var earlierHooks = _onCommit.Count;
             _writer.Execute("SAVEPOINT work");
             _depth++;
             try
@@ -79,9 +81,17 @@ public sealed class Database : IDisposable
                 _afterCommit.RemoveRange(earlier, _afterCommit.Count - earlier);
 
                 // On a full disk SQLite has already rolled everything back, and the savepoint is gone.
-                if (SQLitePCL.raw.sqlite3_get_autocommit(_writer.Handle) == 0)
+                var isAllUndone = SQLitePCL.raw.sqlite3_get_autocommit(_writer.Handle) != 0;
+                if (!isAllUndone)
                 {
                     _writer.Execute("ROLLBACK TO work; RELEASE work");
+                }
+
+                var undone = _onCommit[(isAllUndone ? 0 : earlierHooks)..];
+                _onCommit.RemoveRange(_onCommit.Count - undone.Count, undone.Count);
+                foreach (var (_, undo) in Enumerable.Reverse(undone))
+                {
+                    undo?.Invoke();
                 }
 
                 throw;
@@ -95,6 +105,12 @@ public sealed class Database : IDisposable
             {
                 announcements = [.. _afterCommit];
                 _afterCommit.Clear();
+                var hooks = _onCommit.ToArray();
+                _onCommit.Clear();
+                foreach (var (stored, _) in hooks)
+                {
+                    stored();
+                }
             }
         }
 
@@ -112,6 +128,24 @@ public sealed class Database : IDisposable
         work();
         return true;
     });
+
+    /// <summary>
+    /// Runs <paramref name="stored"/> while the writers' turn is still held, right after the current transaction is stored, so
+    /// that such calls follow the order of the commits; <paramref name="undone"/> runs instead if the part that asked is rolled
+    /// back. With no transaction, <paramref name="stored"/> runs at once, in a turn of its own. Each must be quick and must not
+    /// throw: it is for keeping a copy in memory in step with what is stored.
+    /// </summary>
+    public void OnCommit(Action stored, Action? undone = null)
+    {
+        if (_turn.IsHeldByCurrentThread)
+        {
+            _onCommit.Add((stored, undone));
+        }
+        else
+        {
+            Transaction(stored);
+        }
+    }
 
     /// <summary>Runs once the current transaction is stored, never if it fails, and at once if there is none.</summary>
     public void AfterCommit(Action announce)

@@ -22,6 +22,8 @@ public sealed class Leaderboards(
         var skipped = (page - 1L) * PageSize;
         var prizes = board.Id == Board.Global ? _prizes.GetValueOrDefault(board.Mode, []) : [];
         var (rank, points) = scores.PlaceOf(board, caller.UserId);
+        var best = scores.Best(board, PageSize, skipped);
+        var named = users.FindAll(best.Select(row => row.UserId).Append(caller.UserId));
         return new LeaderBoardData
         {
             awards = [.. prizes.Select(prize => new TopPlayerAward { resourceType = prize.Resource, value = prize.Amount })],
@@ -34,8 +36,8 @@ public sealed class Leaderboards(
             },
             page = page,
             gameName = request.gameName,
-            selfUser = Entry(caller.UserId, points, rank),
-            users = [.. scores.Best(board, PageSize, skipped).Select((row, i) => Entry(row.UserId, row.Points, (int)skipped + i + 1))],
+            selfUser = Entry(named[caller.UserId], points, rank),
+            users = [.. best.Select((row, i) => Entry(named[row.UserId], row.Points, (int)skipped + i + 1))],
         };
     }
 
@@ -74,9 +76,6 @@ public sealed class Leaderboards(
         ? Board.Global
         : games.Find(request.gameName)?.Arenas.FirstOrDefault(arena => arena.Id == request.groundId)?.Id ?? NoBoard;
 
-    private UserInfo Entry(int userId, int points, int rank)
-    {
-        var user = users.Get(userId);
-        return new UserInfo { userId = userId, name = user.Name, ccd = user.Avatar, value = points, rank = rank };
-    }
+    private static UserInfo Entry(User user, int points, int rank) =>
+        new() { userId = user.Id, name = user.Name, ccd = user.Avatar, value = points, rank = rank };
 }

@@ -60,9 +60,10 @@ public sealed class LudoTests
     }
 
     [Theory]
-    [InlineData(0, "en", "First Player Reach Final Wins!")]
+    [InlineData(0, "en", "First Player to Reach the End Wins!")]
+    [InlineData(0, "fa-IR", "اولین بازیکنی که به آخر برسد برنده است!")]
     [InlineData(1, "en", "First Player to Bring All Three Home Wins!")]
-    [InlineData(1, "fa-IR", "اولین بازیکن که هر سه مهره را به آخر برساند برنده است!")]
+    [InlineData(1, "fa-IR", "اولین بازیکنی که هر سه مهره را به آخر برساند برنده است!")]
     public async Task TheStartBannerStatesTheArenasRule(int arena, string language, string rule)
     {
         await using var app = await Scenario.SignedIn(language);

@@ -186,6 +186,13 @@ public sealed class YatzyTests
             }
 
             await app.Tap($"Tutorial/{lesson}/Accept");
+
+            // Nor while the lesson fades out.
+            while (app.Shows($"Tutorial/{lesson}"))
+            {
+                coveredFrames += app.Shows("Announcement/Text") ? 1 : 0;
+                await app.Frames();
+            }
         }
     }
 

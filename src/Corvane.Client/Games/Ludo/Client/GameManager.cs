@@ -98,9 +98,9 @@ public sealed partial class GameManager : Component
             ? new()
             {
                 englishText = "First Player to Bring All Three Home Wins!",
-                farsiText = "اولین بازیکن که هر سه مهره را به آخر برساند برنده است!",
+                farsiText = "اولین بازیکنی که هر سه مهره را به آخر برساند برنده است!",
             }
-            : new() { englishText = "First Player Reach Final Wins!", farsiText = "ولین بازیکن که به آخر برسد برنده است!" };
+            : new() { englishText = "First Player to Reach the End Wins!", farsiText = "اولین بازیکنی که به آخر برسد برنده است!" };
         InGameUI.Instance.ShowAction(
             rule with { duration = 0.5f },
             new() { englishText = "READY?", farsiText = "آماده؟", duration = 0.35f },

@@ -12,6 +12,7 @@ public sealed class Tutorial : Component
     public required CanvasGroup[] steps;
 
     private int _lastStep = -1;
+    private Tween? _turnAfterReading;
 
     public void OnStep(int step)
     {
@@ -32,14 +33,16 @@ public sealed class Tutorial : Component
         next.FadeTo(1, FadeSeconds);
         _lastStep = step;
 
-        // A text to read is never covered by the turn's announcement, which waits until the text has been read.
+        // A text to read is never covered by the turn's announcement, which waits until the text has been read and has faded.
+        _turnAfterReading?.Kill();
         if (IsReading(step))
         {
             InGameUI.Instance.HideAnnouncement();
         }
         else if (wasReading)
         {
-            InGameProfileManager.Instance.ChangeTurn(Functions.GetPlayerTurnId());
+            _turnAfterReading = Tweens.After(FadeSeconds, () => InGameProfileManager.Instance.ChangeTurn(Functions.GetPlayerTurnId()))
+                .For(Object);
         }
     }
 

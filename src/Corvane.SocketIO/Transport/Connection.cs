@@ -14,6 +14,7 @@ internal abstract class Connection
     private readonly PacketDecoder _decoder;
     private readonly ITimer _watchdog;
     private volatile bool _leaving;
+    private TimeSpan _patience = Timeout.InfiniteTimeSpan;
 
     /// <param name="sendOnSendersThread">Whether what <see cref="Send"/> queues goes out on the sender's thread: see <see cref="Outbox"/>.</param>
     protected Connection(TimeProvider time, int maxMessageBytes, int maxQueuedBytes, bool sendOnSendersThread)
@@ -85,7 +86,10 @@ internal abstract class Connection
     protected void CloseAfter(TimeSpan silence)
     {
         if (!_leaving)
+        {
+            _patience = silence;
             _watchdog.Change(silence, Timeout.InfiniteTimeSpan);
+        }
     }
 
     protected ValueTask ReceiveAsync(Frame frame)
@@ -93,7 +97,10 @@ internal abstract class Connection
         switch (frame.Kind)
         {
             case FrameKind.Message:
-                return _decoder.Add(frame) is { } packet ? OnPacket(packet) : default;
+                if (_decoder.Add(frame) is not { } packet)
+                    return default;
+                var delivered = OnPacket(packet);
+                return delivered.IsCompleted ? delivered : HoldingBackAsync(delivered);
             case FrameKind.Ping or FrameKind.Pong:
                 OnHeartbeat(frame.Kind);
                 return default;
@@ -105,6 +112,23 @@ internal abstract class Connection
                 return default;
             default:
                 throw new InvalidDataException("A packet out of turn.");
+        }
+    }
+
+    // While a packet waits for room, nothing behind it is read, the other end's heartbeat included: that silence is this end's
+    // doing, so it is not held against the other, whose watchdog starts afresh once reading goes on.
+    private async ValueTask HoldingBackAsync(ValueTask delivered)
+    {
+        var patience = _patience;
+        _watchdog.Change(Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+        try
+        {
+            await delivered;
+        }
+        finally
+        {
+            if (!Closed.IsCancellationRequested)
+                CloseAfter(patience);
         }
     }
 

@@ -72,7 +72,7 @@ public sealed class ServerSocket
         }
     }
 
-    /// <summary>Cuts the connection as a network fault would: the client reconnects.</summary>
+    /// <summary>Ends the connection without dismissing the client, which reconnects as it would after a network fault.</summary>
     public void Abort()
     {
         // A client that has left keeps its connection, which is no longer this socket's to cut.

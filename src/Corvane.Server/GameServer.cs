@@ -44,6 +44,7 @@ public sealed class GameServer : IAsyncDisposable
             .AddSingleton<Limits>()
             .AddSingleton<Commands>()
             .AddSingleton<Presence>()
+            .AddSingleton(_ => new Turns())
             .AddSingleton(SocketGate.Options)
             .AddSingleton<SocketGate>();
         foreach (var feature in features)

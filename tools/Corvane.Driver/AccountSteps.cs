@@ -16,6 +16,14 @@ public static class AccountSteps
     {
         await player.OpenSettings();
         await player.Tap("Log Out");
+
+        // A guest is asked first, since nothing signs into that account again.
+        await player.Frames(2);
+        if (player.Shows("Guest Logout"))
+        {
+            await player.Tap("Guest Logout/Leave");
+        }
+
         await player.Until(() => !player.Shows("panel_setting"));
         await player.UntilSignInPage();
     }

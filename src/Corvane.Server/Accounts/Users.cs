@@ -5,7 +5,13 @@ namespace Corvane.Server.Accounts;
 /// <summary>The stored accounts, of people and of bots.</summary>
 public sealed class Users(Database database, Ids ids, TimeProvider time, DomainEvents events)
 {
+    private static readonly Statement AmongIds = new("SELECT * FROM users WHERE id IN (SELECT value FROM json_each(@ids))");
+
     public User? Find(int id) => database.Find<User>("SELECT * FROM users WHERE id = @id", new { id });
+
+    /// <summary>Those of the ids that are users', in one read, by id.</summary>
+    public Dictionary<int, User> FindAll(IEnumerable<int> ids) =>
+        database.Query<User>(AmongIds, new { ids = JsonSerializer.Serialize(ids) }).ToDictionary(user => user.Id);
 
     /// <summary>For an id that is known to be a user's, such as a caller's.</summary>
     public User Get(int id) => Find(id) ?? throw new KeyNotFoundException($"There is no user {id}.");

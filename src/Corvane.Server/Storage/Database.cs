@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Data;
 using Dapper;
 using Microsoft.Data.Sqlite;
 
@@ -18,6 +19,7 @@ public sealed class Database : IDisposable
     private readonly SqliteConnection _writer;
     private readonly ConcurrentStack<Reader> _idleReaders = [];
     private readonly List<Action> _afterCommit = [];
+    private readonly List<(Action Stored, Action? Undone)> _onCommit = [];
     private int _depth;
 
     static Database() => DefaultTypeMap.MatchNamesWithUnderscores = true;
@@ -67,6 +69,7 @@ public sealed class Database : IDisposable
         lock (_turn)
         {
             var earlier = _afterCommit.Count;
+            var earlierHooks = _onCommit.Count;
             _writer.Execute("SAVEPOINT work");
             _depth++;
             try
@@ -79,9 +82,17 @@ public sealed class Database : IDisposable
                 _afterCommit.RemoveRange(earlier, _afterCommit.Count - earlier);
 
                 // On a full disk SQLite has already rolled everything back, and the savepoint is gone.
-                if (SQLitePCL.raw.sqlite3_get_autocommit(_writer.Handle) == 0)
+                var isAllUndone = SQLitePCL.raw.sqlite3_get_autocommit(_writer.Handle) != 0;
+                if (!isAllUndone)
                 {
                     _writer.Execute("ROLLBACK TO work; RELEASE work");
+                }
+
+                var undone = _onCommit[(isAllUndone ? 0 : earlierHooks)..];
+                _onCommit.RemoveRange(_onCommit.Count - undone.Count, undone.Count);
+                foreach (var (_, undo) in Enumerable.Reverse(undone))
+                {
+                    undo?.Invoke();
                 }
 
                 throw;
@@ -95,6 +106,12 @@ public sealed class Database : IDisposable
             {
                 announcements = [.. _afterCommit];
                 _afterCommit.Clear();
+                var hooks = _onCommit.ToArray();
+                _onCommit.Clear();
+                foreach (var (stored, _) in hooks)
+                {
+                    stored();
+                }
             }
         }
 
@@ -113,6 +130,24 @@ public sealed class Database : IDisposable
         return true;
     });
 
+    /// <summary>
+    /// Runs <paramref name="stored"/> while the writers' turn is still held, right after the current transaction is stored, so
+    /// that such calls follow the order of the commits; <paramref name="undone"/> runs instead if the part that asked is rolled
+    /// back. With no transaction, <paramref name="stored"/> runs at once, in a turn of its own. Each must be quick and must not
+    /// throw: it is for keeping a copy in memory in step with what is stored.
+    /// </summary>
+    public void OnCommit(Action stored, Action? undone = null)
+    {
+        if (_turn.IsHeldByCurrentThread)
+        {
+            _onCommit.Add((stored, undone));
+        }
+        else
+        {
+            Transaction(stored);
+        }
+    }
+
     /// <summary>Runs once the current transaction is stored, never if it fails, and at once if there is none.</summary>
     public void AfterCommit(Action announce)
     {
@@ -125,6 +160,9 @@ public sealed class Database : IDisposable
             announce();
         }
     }
+
+    /// <summary>Whether this thread is inside a transaction, and so holds the writers' turn.</summary>
+    public bool IsInTransaction => _turn.IsHeldByCurrentThread;
 
     /// <summary>Runs a statement that writes, and returns the number of rows it changed.</summary>
     public int Execute(string sql, object? values = null)
@@ -146,6 +184,18 @@ public sealed class Database : IDisposable
     }
 
     public List<T> Query<T>(string sql, object? values = null) => Read(connection => connection.Query<T>(sql, values).AsList());
+
+    /// <summary>Hands each row of a long result to <paramref name="row"/> as it is read, with no object made for it.</summary>
+    public void ForEach(string sql, object? values, Action<IDataRecord> row) => Read(connection =>
+    {
+        using var rows = connection.ExecuteReader(sql, values);
+        while (rows.Read())
+        {
+            row(rows);
+        }
+
+        return true;
+    });
 
     /// <summary>The first row, or the default value if there is none.</summary>
     public T? Find<T>(string sql, object? values = null) => Read(connection => connection.QueryFirstOrDefault<T>(sql, values));

@@ -29,6 +29,12 @@ public sealed partial class SocketClient(Uri server, SocketClientOptions options
     /// <summary>Removes every handler of the name.</summary>
     public void Off(string name) => ImmutableInterlocked.TryRemove(ref _handlers, name, out _);
 
+    /// <summary>Removes one handler that <see cref="On"/> added, and leaves the others of its name in place.</summary>
+    public void Off(string name, Action<SocketEvent> handler) => ImmutableInterlocked.Update(ref _handlers, handlers =>
+        !handlers.TryGetValue(name, out var all) ? handlers
+        : (all - handler) is { } rest ? handlers.SetItem(name, rest)
+        : handlers.Remove(name));
+
     /// <summary>Sends an event, or holds it until the next connection. False if too many are held already.</summary>
     public bool Emit(string name, params object?[] args) => SendOrHold(_encoder.Event(name, args), null, null);
 

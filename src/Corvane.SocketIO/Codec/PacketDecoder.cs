@@ -38,7 +38,11 @@ internal sealed class PacketDecoder(int maxBytes)
             if (_missing > 0)
                 return null;
             Require(HasValidData(_pending), "The payload does not fit the packet type.");
-            return _pending;
+
+            // The packet is the caller's now; an idle connection keeps no copy of what it said last.
+            var packet = _pending;
+            _pending = default;
+            return packet;
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException)
         {

@@ -1,4 +1,7 @@
+using System.Buffers;
+using System.Diagnostics.CodeAnalysis;
 using System.Net.WebSockets;
+using System.Runtime.CompilerServices;
 
 namespace Corvane.SocketIO;
 
@@ -15,7 +18,7 @@ internal sealed class WebSocketTransport : IDisposable
 
     // One registration for the connection's life is much cheaper than a token on every read and write.
     private readonly CancellationTokenRegistration _abort;
-    private byte[] _buffer = new byte[1024];
+    private byte[]? _buffer;
 
     /// <param name="farewell">
     /// When given, a close tells the other end why, with a close frame of this status, before the connection is cut; without it,
@@ -31,24 +34,33 @@ internal sealed class WebSocketTransport : IDisposable
         socket.SendAsync(frame.Data, frame.IsBinary ? WebSocketMessageType.Binary : WebSocketMessageType.Text, true, default);
 
     /// <summary>The next frame, whose data is good until the next call; the close frame once the other end has hung up.</summary>
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder<>))]
     public async ValueTask<Frame> ReceiveAsync(CancellationToken cancellation = default)
     {
+        GiveBackBuffer();
+
+        // The wait is for the next frame's header alone, so that a connection that says nothing holds no buffer; one is
+        // borrowed once a message has begun.
+        var result = await socket.ReceiveAsync(Memory<byte>.Empty, cancellation);
         var length = 0;
         while (true)
         {
-            if (length == _buffer.Length)
-                Array.Resize(ref _buffer, Math.Min(length * 2, maxFrameBytes + 1));
-            var result = await socket.ReceiveAsync(_buffer.AsMemory(length), cancellation);
-            length += result.Count;
-            if (length > maxFrameBytes)
-                throw Oversize.Fault("The frame is too large.");
             if (result.MessageType == WebSocketMessageType.Close)
             {
                 _hungUp.TrySetResult();
                 return Frame.Close;
             }
             if (result.EndOfMessage)
-                return result.MessageType == WebSocketMessageType.Text ? new(_buffer.AsMemory(0, length)) : new(_buffer[..length], true);
+            {
+                var data = _buffer is null ? Memory<byte>.Empty : _buffer.AsMemory(0, length);
+                return result.MessageType == WebSocketMessageType.Text ? new(data) : new(data.ToArray(), true);
+            }
+            if (_buffer is null || length == _buffer.Length)
+                Grow(length);
+            result = await socket.ReceiveAsync(_buffer.AsMemory(length), cancellation);
+            length += result.Count;
+            if (length > maxFrameBytes)
+                throw Oversize.Fault("The frame is too large.");
         }
     }
 
@@ -68,6 +80,25 @@ internal sealed class WebSocketTransport : IDisposable
     {
         _abort.Dispose();
         socket.Dispose();
+        GiveBackBuffer();
+    }
+
+    [MemberNotNull(nameof(_buffer))]
+    private void Grow(int length)
+    {
+        var larger = ArrayPool<byte>.Shared.Rent(_buffer is null ? 1024 : Math.Min(length * 2, maxFrameBytes + 1));
+        _buffer?.AsSpan(0, length).CopyTo(larger);
+        GiveBackBuffer();
+        _buffer = larger;
+    }
+
+    private void GiveBackBuffer()
+    {
+        if (_buffer is { } buffer)
+        {
+            _buffer = null;
+            ArrayPool<byte>.Shared.Return(buffer);
+        }
     }
 
     private async Task SendAllAsync(Outbox outbox)

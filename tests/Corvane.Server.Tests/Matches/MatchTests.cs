@@ -4,6 +4,7 @@ using Corvane.Games.Yatzy.Server;
 using Corvane.Mono;
 using Corvane.Server.Economy;
 using Corvane.Server.Matches;
+using Corvane.Server.Storage;
 
 namespace Corvane.Server.Tests.Matches;
 
@@ -45,6 +46,42 @@ public sealed class MatchTests
         Assert.Equal(20, home.games.Single(game => game.gameName == "yatzy").grounds[0].currentCup);
         Assert.Equal(900, server.Get<Ledger>().BalanceOf(second.UserId).Coins);
         Assert.Empty((await first.Ask<UserGamesData>("unfinishedGames")).games);
+    }
+
+    // Against a single bot, the bot has won by the forfeit, and the podium shows it on the first place.
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 2)]
+    public async Task WhoGivesUpLastSeesOnlyTheirOwnPlaceAndNoBotIsRankedForNothing(int people, int arenaIndex)
+    {
+        await using var server = await ServerUnderTest.Start();
+        var peers = new List<Peer>();
+        for (var person = 0; person < people; person++)
+        {
+            peers.Add(await server.NewPeer());
+        }
+
+        var match = server.StartMatch("ludo", arenaIndex, [.. peers.Select(peer => peer.UserId)]);
+        foreach (var peer in peers)
+        {
+            await peer.SitDown<JsonElement>(match.Config);
+        }
+
+        foreach (var peer in peers)
+        {
+            peer.Send("leave-match");
+            await peer.Flush();
+        }
+
+        var last = peers[^1];
+        var result = await last.Ask<GameResult>("game_result", Assert.Single(await last.Dialogues()).message);
+        var arena = match.Table.Arena;
+        var row = Assert.Single(result.players);
+        Assert.Equal((last.UserId, arena.Capacity - people + 1, -arena.Cost), (row.id, row.rank, row.coin));
+        Assert.True(match.Progress.IsOver);
+        Assert.Equal(
+            peers.Select(peer => peer.UserId).Order(),
+            server.Get<Database>().Query<int>("SELECT user_id FROM match_results WHERE match_id = @Id ORDER BY user_id", new { match.Id }));
     }
 
     [Fact]
@@ -204,6 +241,7 @@ public sealed class MatchTests
             var result = await peer.Ask<GameResult>("game_result", Assert.Single(await peer.Dialogues()).message);
             var arena = match.Table.Arena;
             Assert.Empty(match.Progress.Leavers);
+            Assert.Equal(match.Table.Seats.Select(seat => seat.IsBot), result.players.OrderBy(row => match.Table.SeatOf(row.id)).Select(row => row.isBot));
             Assert.Equal(
                 1000 - arena.Cost + (result.winnerId == peer.UserId ? arena.WinnerCoin : 0),
                 server.Get<Ledger>().BalanceOf(peer.UserId).Coins);

@@ -76,6 +76,9 @@ public sealed class QuestTests
             var expected = Enumerable.Range(1, 7)
                 .Select(box => (box <= day ? StatusBox.Active : StatusBox.Next, box == day + 1 ? 12 * 3600 : 0));
             Assert.Equal(expected, boxes);
+            var board = await peer.Ask<LeaderBoardData>("leaderboard", new LeaderboardReq { mode = LeaderBoardMode.Weekly, page = 1 });
+            Assert.Equal((day < 7 ? $"Your week ends in {7 - day}d 12h" : "Your week ends in 12h", true),
+                (week.refreshTime, board.endTime.StartsWith("Ends in ", StringComparison.Ordinal)));
             server.Clock.Advance(TimeSpan.FromDays(1));
         }
 

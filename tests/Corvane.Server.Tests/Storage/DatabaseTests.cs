@@ -25,4 +25,24 @@ public sealed class DatabaseTests
         Assert.Equal(start + 5, database.Find<int>(Coins, new { userId }));
         Assert.Equal(0, database.Find<int>(Coins, new { userId = -1 }));
     }
+
+    [Fact]
+    public async Task Commit_hooks_run_once_stored_and_the_undoing_ones_for_what_was_rolled_back()
+    {
+        await using var server = await ServerUnderTest.Start();
+        var database = server.Get<Database>();
+        var heard = new List<string>();
+        database.Transaction(() =>
+        {
+            database.OnCommit(() => heard.Add("outer"), () => heard.Add("outer undone"));
+            Assert.Throws<IOException>(() => database.Transaction(() =>
+            {
+                database.OnCommit(() => heard.Add("inner"), () => heard.Add("inner undone"));
+                throw new IOException();
+            }));
+            Assert.Equal(["inner undone"], heard);
+        });
+        database.OnCommit(() => heard.Add("alone"));
+        Assert.Equal(["inner undone", "outer", "alone"], heard);
+    }
 }

@@ -2,7 +2,10 @@ using Corvane.Harness;
 
 namespace Corvane.Dev;
 
-/// <summary>The podiums that a card table for four leaves behind: the first to give up sees only themself, the last everybody.</summary>
+/// <summary>
+/// The podiums that a card table for four leaves behind when people give up: the first and the last both see only themselves,
+/// each on their own place. A full podium is at the lobby's stop.
+/// </summary>
 public sealed class PodiumStop : TourStop
 {
     private const int TableForFour = 2;
@@ -20,9 +23,7 @@ public sealed class PodiumStop : TourStop
         sara.Send("leave-match");
         await sara.Flush();
         await Surrender(player);
-        await tour.Shot("podium-with-bots-first-view", settleSeconds: 0.3f);
-        await tour.Shot("podium-with-bots-gliding", settleSeconds: 1.5f);
-        await tour.Shot("podium-with-bots", settleSeconds: 2.7f);
+        await tour.Shot("podium-last-leaver", settleSeconds: 4.5f);
     }
 
     private static async Task SitDown(Scenario player, int other)

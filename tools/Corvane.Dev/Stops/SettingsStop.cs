@@ -1,6 +1,6 @@
 namespace Corvane.Dev;
 
-/// <summary>The settings page, and linking a phone number from it.</summary>
+/// <summary>The settings page, the question before a guest logs out, and linking a phone number from there.</summary>
 public sealed class SettingsStop : TourStop
 {
     public override async Task Run(Tour tour)
@@ -8,7 +8,9 @@ public sealed class SettingsStop : TourStop
         var player = tour.Use(await Scenario.SignedIn(tour.Language));
         await player.OpenSettings();
         await tour.Shot("settings");
-        await player.Tap("Linked Phone/Link");
+        await player.Tap("Log Out");
+        await tour.Shot("settings-guest-logout");
+        await player.Tap("Guest Logout/Link");
         await player.Type("09121234567");
         await tour.Shot("settings-link-number");
         await player.Tap("Send Code");

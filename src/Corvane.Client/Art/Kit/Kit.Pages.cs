@@ -36,6 +36,10 @@ public static partial class Kit
         return Dimmer(name, Dialog([heading.Height(96), .. content])).With(new ModalBackdrop());
     }
 
+    /// <summary>A modal that asks one thing: an emblem, the question, and the answers side by side.</summary>
+    public static SceneObject Question(string name, string title, string emoji, string question, out Button close, params SceneObject[] answers) =>
+        Modal(name, title, out close, Emoji(emoji, 220), Paragraph(question), Choices(answers));
+
     /// <summary>The panel of a modal alone, for one that has no title or cannot be closed.</summary>
     public static SceneObject Dialog(params ReadOnlySpan<SceneObject> content) =>
         Panel(content).Spaced(Theme.Margin).CenteredAt(Anchor.MiddleCenter).Width(ModalWidth).With(new PopIn());

@@ -6,9 +6,12 @@ public static class SocialArt
     public static readonly Color Online = new(0, 0.8180354f, 1, 1);
     public static readonly Color Offline = new(0.049f, 0.49f, 0.54f, 1);
 
-    /// <summary>The tint of the friend button while it would make a friend, and while it would undo that.</summary>
-    public static readonly Color Befriending = new(1, 1, 1, 1);
-    public static readonly Color Parting = new(0.5f, 0.5f, 0.5f, 1);
+    /// <summary>
+    /// The friend button while it would make a friend, and while it would end a friendship or withdraw a request: what ends
+    /// something never looks like the button that invites.
+    /// </summary>
+    public static Sprite Befriending => Surfaces.Glossy(ButtonStyle.Go);
+    public static Sprite Parting => Surfaces.Glossy(ButtonStyle.Quiet);
 
     /// <summary>Tones down the glow at the top of a page, which is as bright as other people's bubbles.</summary>
     public static readonly Color ChatGround = Theme.Ground.WithAlpha(0.6f);

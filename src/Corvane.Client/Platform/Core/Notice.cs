@@ -7,11 +7,14 @@ internal static class Notice
 
     public static void Red(string text, float seconds) => Show(text, seconds, NoticeColors.Error);
 
+    public static void Green(string english, string persian, float seconds) =>
+        Show(CorvaneLocalization.IsPersian ? persian : english, seconds, NoticeColors.Success);
+
     /// <summary>Puts a text on the clipboard, and says so.</summary>
     public static void Copied(string text)
     {
         Device.Clipboard = text;
-        Show(CorvaneLocalization.IsPersian ? "کپی شد..." : "Copied In Clipboard...", 2, NoticeColors.Success);
+        Show(CorvaneLocalization.IsPersian ? "کپی شد" : "Copied", 2, NoticeColors.Success);
     }
 
     /// <summary>Opens a web page, and says so when there is no browser to show it, instead of doing nothing.</summary>

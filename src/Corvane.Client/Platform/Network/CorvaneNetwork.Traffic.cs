@@ -55,6 +55,22 @@ public sealed partial class CorvaneNetwork
     public static void Receive<T>(string eventName, Action<T> handler) =>
         socket?.On(eventName, received => Deliver(eventName, received.Args, handler));
 
+    /// <summary>
+    /// As <see cref="Receive{T}"/>, for a listener that shares its event with a page: the call that it returns removes this
+    /// handler alone, where <see cref="RemoveNetworkEvent(string)"/> would take the page's too.
+    /// </summary>
+    public static Action Listen<T>(string eventName, Action<T> handler)
+    {
+        if (socket is not { } client)
+        {
+            return () => { };
+        }
+
+        Action<SocketEvent> delivery = received => Deliver(eventName, received.Args, handler);
+        client.On(eventName, delivery);
+        return () => client.Off(eventName, delivery);
+    }
+
     public static void ReceiveGameData(string gameName, string eventName, Action handler) => Receive($"{gameName}_{eventName}", handler);
 
     public static void ReceiveGameData<T>(string gameName, string eventName, Action<T> handler) => Receive($"{gameName}_{eventName}", handler);

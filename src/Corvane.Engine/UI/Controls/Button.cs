@@ -10,10 +10,12 @@ public sealed class Button : Selectable, IClickHandler
 
     public void RemoveAllListeners() => Clicked = null;
 
-    /// <summary>Acts as a click does, if the button is usable.</summary>
+    /// <summary>
+    /// Acts as a click does, if the button is shown and usable: a key that stands for a button must not reach one that is hidden.
+    /// </summary>
     public void Click()
     {
-        if (IsUsable)
+        if (IsLive && IsUsable)
         {
             Stage.Guard(Activated);
             Stage.Guard(Clicked);

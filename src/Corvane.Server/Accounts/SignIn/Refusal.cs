@@ -1,4 +1,5 @@
 using Microsoft.AspNetCore.Http;
+using Microsoft.Net.Http.Headers;
 
 namespace Corvane.Server.Accounts;
 
@@ -46,6 +47,14 @@ internal sealed record Refusal(int Status, Bilingual Text)
 
     /// <summary>For someone whose language is not known. The direction marks keep each full stop at the end of its own line.</summary>
     public string InBothLanguages => $"{Text.En}\u200E\n{Text.Fa}\u200F";
+
+    /// <summary>In the first of the reader's languages that the app speaks, or in both.</summary>
+    public string For(IList<StringWithQualityHeaderValue> languages) =>
+        languages.OrderByDescending(language => language.Quality ?? 1)
+            .Select(language => Bilingual.LanguageOf(language.Value.Value ?? ""))
+            .FirstOrDefault(known => known is not null) is { } reader
+            ? Text.In(reader)
+            : InBothLanguages;
 }
 
 /// <summary>Ends a sign-in or a link from any depth; the endpoint or command that began it turns this into its reply.</summary>

@@ -48,8 +48,8 @@ internal sealed class SignInFeature : IFeature
             }
             catch (RefusedException refused)
             {
-                // Nobody is signed in yet, so nothing says which language the reader has.
-                await context.Fail(refused.Refusal.Status, refused.Refusal.InBothLanguages);
+                // Nobody is signed in yet: only the request can say which language the reader has.
+                await context.Fail(refused.Refusal.Status, refused.Refusal.For(context.Request.GetTypedHeaders().AcceptLanguage));
             }
         });
     }

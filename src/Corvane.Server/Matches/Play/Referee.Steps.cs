@@ -35,7 +35,7 @@ public sealed partial class Referee
         if (step.Finishes || leavers.Count > 0)
         {
             int[] ranking = [.. _game.Ranking(state).Except(next.Leavers), .. next.Leavers.Reverse()];
-            ending = new Ending(ranking, step.Finishes ? [.. Playing(Progress)] : leavers);
+            ending = new Ending(ranking, step.Finishes && !IsDeserted(next) ? [.. Playing(Progress)] : leavers);
             if (step.Finishes)
             {
                 _game.AnnounceEnd(state, ranking, step);
@@ -62,6 +62,12 @@ public sealed partial class Referee
             _bots.Plan(Progress, _playbackEnds);
         }
     }
+
+    /// <summary>
+    /// The last person has given up, and several bots are left: their places among themselves would be made up, since nobody
+    /// played them out, so the match ends for them without a result. A single bot left has won by the forfeit.
+    /// </summary>
+    private bool IsDeserted(Progress next) => Playing(next).ToList() is { Count: > 1 } left && left.All(seat => Table.Seats[seat].IsBot);
 
     private void SetClocks(Step step, bool isNewTurn)
     {

@@ -8,11 +8,18 @@ internal sealed class MatchResults(Database database, MatchStore store, Standing
     public GameResult For(Caller caller, string key)
     {
         var matchId = int.TryParse(key, out var parsed) ? parsed : 0;
-        var rows = database.Query<(int UserId, int Rank, int Coins, int Cups, int Xp)>(
-            "SELECT user_id, rank, coins, cups, xp FROM match_results WHERE match_id = @matchId", new { matchId });
+        var rows = database.Query<(int UserId, int Rank, int Coins, int Cups, int Xp, bool Forfeited)>(
+            "SELECT user_id, rank, coins, cups, xp, forfeited FROM match_results WHERE match_id = @matchId", new { matchId });
         if (!rows.Exists(row => row.UserId == caller.UserId))
         {
             return new GameResult { arenaName = "", players = [] };
+        }
+
+        // Who gave up sees the places that were played for: their own, and those of whoever won or finished. The places of the
+        // others who gave up say only in which order they left.
+        if (rows.Find(row => row.UserId == caller.UserId).Forfeited)
+        {
+            rows.RemoveAll(row => row.Forfeited && row.UserId != caller.UserId);
         }
 
         var table = store.TableOf(matchId);
@@ -23,7 +30,7 @@ internal sealed class MatchResults(Database database, MatchStore store, Standing
             winnerId = rows.Find(row => row.Rank == 1).UserId,
             players =
             [
-                // Those who play on have no result yet: someone who left early sees only those who are done.
+                // Those who play on have no result yet.
                 .. from seat in table.Seats
                    join row in rows on seat.UserId equals row.UserId
                    select new PlayerGameResult

@@ -25,8 +25,11 @@ public sealed class Settlement(Database database, Ledger ledger, Standings stand
         var forfeited = progress.Leavers.Contains(seat);
         var reward = table.IsTutorial ? default : RewardFor(table.Arena, rank, forfeited, standings.Of(userId, game.Name).Cups);
         database.Execute(
-            "INSERT INTO match_results (match_id, user_id, rank, coins, cups, xp) VALUES (@id, @userId, @rank, @Coins, @Cups, @Xp)",
-            new { id, userId, rank, reward.Coins, reward.Cups, reward.Xp });
+            """
+            INSERT INTO match_results (match_id, user_id, rank, coins, cups, xp, forfeited)
+            VALUES (@id, @userId, @rank, @Coins, @Cups, @Xp, @forfeited)
+            """,
+            new { id, userId, rank, reward.Coins, reward.Cups, reward.Xp, forfeited });
         if (isPerson && !(table.IsTutorial && forfeited))
         {
             dialogues.Add(userId, DialogueType.GameResult, id.ToString(CultureInfo.InvariantCulture));

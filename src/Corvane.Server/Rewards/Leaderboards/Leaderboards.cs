@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Corvane.Server.Dialogues;
 using Corvane.Server.Matches;
 
@@ -9,6 +10,11 @@ public sealed class Leaderboards(
 {
     private const int PageSize = 50;
     private const int NoBoard = -1;
+
+    // Reading an avatar's JSON costs more than the rest of its row, and the same players fill the first pages ask after ask.
+    private const int AvatarsKept = 2048;
+
+    private readonly ConcurrentDictionary<string, CCD> _avatars = [];
 
     private readonly Dictionary<LeaderBoardMode, Award[]> _prizes =
         DataFiles.Catalogue<Dictionary<LeaderBoardMode, Award[]>>("Rewards/Leaderboards/prizes.json");
@@ -22,6 +28,8 @@ public sealed class Leaderboards(
         var skipped = (page - 1L) * PageSize;
         var prizes = board.Id == Board.Global ? _prizes.GetValueOrDefault(board.Mode, []) : [];
         var (rank, points) = scores.PlaceOf(board, caller.UserId);
+        var best = scores.Best(board, PageSize, skipped);
+        var named = users.FindAll(best.Select(row => row.UserId).Append(caller.UserId));
         return new LeaderBoardData
         {
             awards = [.. prizes.Select(prize => new TopPlayerAward { resourceType = prize.Resource, value = prize.Amount })],
@@ -34,8 +42,8 @@ public sealed class Leaderboards(
             },
             page = page,
             gameName = request.gameName,
-            selfUser = Entry(caller.UserId, points, rank),
-            users = [.. scores.Best(board, PageSize, skipped).Select((row, i) => Entry(row.UserId, row.Points, (int)skipped + i + 1))],
+            selfUser = Entry(named[caller.UserId], points, rank),
+            users = [.. best.Select((row, i) => Entry(named[row.UserId], row.Points, (int)skipped + i + 1))],
         };
     }
 
@@ -74,9 +82,16 @@ public sealed class Leaderboards(
         ? Board.Global
         : games.Find(request.gameName)?.Arenas.FirstOrDefault(arena => arena.Id == request.groundId)?.Id ?? NoBoard;
 
-    private UserInfo Entry(int userId, int points, int rank)
+    private UserInfo Entry(User user, int points, int rank) =>
+        new() { userId = user.Id, name = user.Name, ccd = AvatarOf(user), value = points, rank = rank };
+
+    private CCD AvatarOf(User user)
     {
-        var user = users.Get(userId);
-        return new UserInfo { userId = userId, name = user.Name, ccd = user.Avatar, value = points, rank = rank };
+        if (_avatars.Count >= AvatarsKept)
+        {
+            _avatars.Clear();
+        }
+
+        return _avatars.GetOrAdd(user.AvatarJson, _ => user.Avatar);
     }
 }

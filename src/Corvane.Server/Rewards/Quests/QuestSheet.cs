@@ -103,6 +103,11 @@ internal sealed class QuestSheet
         };
     }
 
+    // The boxes follow the player's own week, which began on the day they joined, and the leaderboard's week ends on a Friday
+    // night for everybody: the two waits differ, so this one says whose week it is.
+    private static Bilingual OwnWeekEndsIn(TimeSpan wait) =>
+        new($"Your week ends in {RewardCalendar.Describe(wait).En}", $"{RewardCalendar.Describe(wait).Fa} تا پایان هفتهٔ تو");
+
     private WeeklyQuestData WeeklySection(Language language)
     {
         var (last, week) = (Weekly[^1], Weekly[^1].Progress);
@@ -114,7 +119,7 @@ internal sealed class QuestSheet
 
         return new WeeklyQuestData
         {
-            refreshTime = RewardCalendar.EndsIn(_calendar.Until(end), language),
+            refreshTime = OwnWeekEndsIn(_calendar.Until(end)).In(language),
             normalBoxes =
             [
                 .. Weekly[..^1].Select(box => new WeeklyNormalCardData

@@ -50,7 +50,7 @@ internal sealed class ChatDesk(
         }
 
         return limits.AllowsWriting(caller.UserId)
-            ? postman.Deliver(chat, messages.Add(chat, caller.UserId, TypeMessage.Text, sent.message.ReplaceLineEndings(" ")))
+            ? postman.Deliver(chat, messages.Add(chat, caller.UserId, TypeMessage.Text, sent.message.ReplaceLineEndings("\n")))
             : Refuse(Limits.TooFast);
 
         ReceivedMessage Refuse(Bilingual reason)

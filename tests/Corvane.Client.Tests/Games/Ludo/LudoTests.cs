@@ -60,9 +60,10 @@ public sealed class LudoTests
     }
 
     [Theory]
-    [InlineData(0, "en", "First Player Reach Final Wins!")]
+    [InlineData(0, "en", "First Player to Reach the End Wins!")]
+    [InlineData(0, "fa-IR", "اولین بازیکنی که به آخر برسد برنده است!")]
     [InlineData(1, "en", "First Player to Bring All Three Home Wins!")]
-    [InlineData(1, "fa-IR", "اولین بازیکن که هر سه مهره را به آخر برساند برنده است!")]
+    [InlineData(1, "fa-IR", "اولین بازیکنی که هر سه مهره را به آخر برساند برنده است!")]
     public async Task TheStartBannerStatesTheArenasRule(int arena, string language, string rule)
     {
         await using var app = await Scenario.SignedIn(language);
@@ -138,7 +139,7 @@ public sealed class LudoTests
         await QueueTwoMoves();
         await app.Until(() => Table.player.game.dice == 2);
         Assert.Equal(("Cell 7", "Cell 11", 1, false), (SlotOf(1), SlotOf(4), Table.player.game.turn, app.Shows("Game Over")));
-        await app.UntilSees("You Lose!");
+        await app.UntilSees("You lose!");
         Assert.Equal("Cell 13", SlotOf(4));
         Assert.Equal([4, 5, 6], PiecesWith("Win"));
     }

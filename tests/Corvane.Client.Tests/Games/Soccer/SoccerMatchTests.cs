@@ -69,7 +69,7 @@ public sealed class SoccerMatchTests
         await using var app = await Scenario.SignedIn();
         var player = new SoccerPlayer(app);
         await player.EnterTutorial();
-        foreach (var text in (string[])["Hello Welcome To Soccer", "first know the rules", "To strike", "Now it's time to play!"])
+        foreach (var text in (string[])["Hello, and welcome to Soccer!", "know the rules", "To shoot", "Now it's time to play!"])
         {
             await app.UntilSees(text);
             await app.Wait(0.5f);

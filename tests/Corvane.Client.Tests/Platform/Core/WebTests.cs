@@ -13,10 +13,11 @@ namespace Corvane.Client.Tests;
 /// <summary>What goes over plain HTTP: failed replies, pictures, and the Google flow.</summary>
 public class WebTests
 {
-    private const string Generic = "The information was not entered correctly";
+    private const string Generic = "The information was not entered correctly.";
 
     [Theory]
-    [InlineData(404, """{"message":"Own words","statusCode":404}""", Generic)]
+    [InlineData(404, """{"message":"Own words","statusCode":404}""", "Own words")]
+    [InlineData(404, """{"message":"","statusCode":404}""", Generic)]
     [InlineData(503, """{"message":"","error":"Own words","statusCode":503}""", "Own words")]
     [InlineData(503, """{"message":"Own words"}""", Generic)]
     [InlineData(502, "<html>Bad gateway</html>", Generic)]
@@ -93,7 +94,7 @@ public class WebTests
 
         await player.UntilSees("Google sign-in is not set up in this copy of Corvane.", seconds: 6);
         await player.Wait(6);
-        Assert.False(player.Sees("Google SignIn Error Check Your Network"));
+        Assert.False(player.Sees("Could not reach Google"));
         Assert.Empty(player.Host.Device.OpenedAddresses);
     }
 

@@ -73,7 +73,7 @@ public sealed class VoiceChatTests
     [Theory]
     [InlineData("granted at the prompt", true)]
     [InlineData("granted before the switch", true)]
-    [InlineData("switch off", false)]
+    [InlineData("refused at the prompt", false)]
     [InlineData("match over", false)]
     public async Task A_late_permission_opens_the_microphone_only_while_the_switch_is_on(string story, bool opens)
     {
@@ -87,13 +87,16 @@ public sealed class VoiceChatTests
         }
 
         await player.Tap("Voice");
+        var switchOn = InGameUI.Instance.voiceChatToggle.GetActiveStatus;
+        Assert.Equal(story == "granted before the switch", switchOn());
         await (story switch
         {
             "granted at the prompt" => player.Tap("Microphone/Allow"),
             "granted before the switch" => Task.CompletedTask,
             _ => player.Tap("Microphone/Refuse"),
         });
-        await (story == "switch off" ? player.Tap("Voice") : story == "match over" ? LeaveTable(player) : Task.CompletedTask);
+        Assert.Equal(opens, switchOn());
+        await (story == "match over" ? LeaveTable(player) : Task.CompletedTask);
         Device.Permissions.Answer(Permission.Microphone, granted: true);
         await player.Wait(1.1f);
 

@@ -29,7 +29,7 @@ public sealed class ChatPageTests
         await player.Tap("GroupInfo/Copy");
         var code = Device.Clipboard.Split("???")[2];
         await player.Tap("GroupInfo/Share");
-        Assert.Matches($"^Let's play.*\n.*{code}$", Device.Clipboard);
+        Assert.Matches($"^Come and play.*\n.*{code}$", Device.Clipboard);
         await player.Tap("Group Invite");
         await player.Tap("FriendsList/Send");
         await player.Tap("FriendsList/Cancel");
@@ -47,7 +47,7 @@ public sealed class ChatPageTests
         await player.Until(() => player.FindAll("GroupInfo/Member").Count == 2);
         await player.Key(Key.Escape);
         Assert.Equal(["Arman added Sara", "Kian joined with the link", "Arman removed Kian"], player.VisibleTexts("Announcement"));
-        Assert.True(player.Sees("Users: 2"));
+        Assert.True(player.Sees("Members: 2"));
 
         await player.Tap("panel_chat/More");
         await player.Tap("ChatMenu/Group Settings");
@@ -203,14 +203,28 @@ public sealed class ChatPageTests
     public async Task A_refused_message_returns_to_the_input()
     {
         await using var player = await Scenario.SignedIn();
-        var sara = player.Server.NewAccount("Sara").userId;
-        player.Server.Befriend(player.UserId, sara);
-        await player.OpenChat("Sara");
+        var sara = await ChatWithSara(player);
         player.Server.Get<Friendships>().Remove(player.UserId, sara);
 
         await player.Say("Still there?");
         await player.UntilSees("You are not in this conversation.");
         Assert.Equal("Still there?", player.Find<TextInput>("InputBar").Text);
+    }
+
+    [Fact]
+    public async Task Shift_and_Enter_starts_a_new_line_and_Enter_sends_both()
+    {
+        await using var player = await Scenario.SignedIn();
+        await ChatWithSara(player);
+
+        await player.Type("InputBar/Message", "Hello");
+        await player.Key(Key.Enter, KeyModifiers.Shift);
+        await player.Type("InputBar/Message", "there");
+        Assert.Equal("Hello\nthere", player.Find<TextInput>("InputBar").Text);
+        await player.Key(Key.Enter);
+
+        await player.Until(() => player.FindAll("panel_chat/Content/Text").Any(text => text.Require<Label>().Text == "Hello\nthere"));
+        Assert.Equal("", player.Find<TextInput>("InputBar").Text);
     }
 
     [Fact]
@@ -266,5 +280,13 @@ public sealed class ChatPageTests
         await player.Tap("MessageMenu/Profile Title");
         await player.Tap("UserProfile/Friendship");
         await player.Until(() => player.Shows("panel_friends") && player.Shows("Tab Games") && !player.Shows("UserProfile"));
+    }
+
+    private static async Task<int> ChatWithSara(Scenario player)
+    {
+        var sara = player.Server.NewAccount("Sara").userId;
+        player.Server.Befriend(player.UserId, sara);
+        await player.OpenChat("Sara");
+        return sara;
     }
 }

@@ -134,7 +134,7 @@ public sealed class FriendshipTests
         await using var player = await Scenario.SignedIn();
         player.Server.Get<Standings>().Add(player.UserId, "yatzy", new Standing(Xp: 130, Cups: 9, Played: 7, Wins: 4));
         await player.Tap("Tab Profile");
-        await player.UntilSees("%57");
+        await player.UntilSees("57%");
         await player.Tap("Edit Name");
         await player.Type("EditModal/Name", "Arman");
         await player.Key(Key.Enter);
@@ -151,7 +151,7 @@ public sealed class FriendshipTests
         Assert.Equal(Links.ToFriend(player.Server.Get<Users>().Get(player.UserId).InviteCode), Device.Clipboard);
         var link = Device.Clipboard;
         await player.Tap("AddFriendProgress/Share");
-        Assert.Equal($"Let's play Match CORVANE\n{link}", Device.Clipboard);
+        Assert.Equal($"Come and play a round of Corvane with me!\n{link}", Device.Clipboard);
         await player.Key(Key.Escape);
         await player.Tap("Tab Games");
         await player.Until(() => player.Sees("1000") && player.Shows("panel_games"));
@@ -179,6 +179,39 @@ public sealed class FriendshipTests
         await player.Tap("UserProfile/Friendship");
         await player.Until(() => Friendship(player) is "Add Friend");
         Assert.Equal(FriendStatus.NotFriend, player.Server.Get<Friendships>().StatusOf(player.UserId, sara.UserId));
+    }
+
+    [Fact]
+    public async Task An_open_profile_card_follows_the_other_side_and_withdrawing_a_request_never_ends_a_friendship()
+    {
+        await using var player = await Scenario.SignedIn();
+        var sara = await player.Server.NewPeer("Sara");
+        var friendships = player.Server.Get<Friendships>();
+        UserProfilePanel.Open(sara.UserId);
+        await player.Until(() => Friendship(player) is "Add Friend");
+
+        await player.Tap("UserProfile/Friendship");
+        await player.Until(() => Friendship(player) is "Cancel Friend Request");
+        await sara.AcceptRequest();
+        await player.Until(() => Friendship(player) is "Remove Friend");
+        Assert.Equal("1", UserProfilePanel.Instance!.friendsText.Text);
+
+        await player.Tap("UserProfile/Friendship");
+        await player.Until(() => Friendship(player) is "Add Friend");
+        await player.Tap("UserProfile/Friendship");
+        await player.Until(() => Friendship(player) is "Cancel Friend Request");
+        await sara.Ask<Error>("rejectRequest", (await sara.Requests())[0].id);
+        await player.Until(() => Friendship(player) is "Add Friend");
+
+        // A friendship that the card has not heard of: the tap takes back the request, and nothing more.
+        await player.Tap("UserProfile/Friendship");
+        await player.Until(() => Friendship(player) is "Cancel Friend Request");
+        player.Server.Befriend(player.UserId, sara.UserId);
+        await player.Tap("UserProfile/Friendship");
+        await player.Until(() => Friendship(player) is "Remove Friend");
+        Assert.Equal(FriendStatus.IsFriend, friendships.StatusOf(player.UserId, sara.UserId));
+        Assert.Empty(await sara.Requests());
+        Assert.Single(player.Sent, sent => sent.StartsWith("unFriend", StringComparison.Ordinal));
     }
 
     [Fact]

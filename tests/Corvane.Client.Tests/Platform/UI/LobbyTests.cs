@@ -49,6 +49,7 @@ public sealed class LobbyTests
 
         await player.Tap("panel_lobby/Share");
         Assert.Contains("lobby", player.Host.Device.Clipboard);
+        Assert.StartsWith("Come and play a round of Corvane with me!\n", player.Host.Device.Clipboard);
         await player.Tap("panel_lobby/Cancel");
         await player.Until(() => player.Shows("panel_games"));
         Assert.Empty(player.Stage.Live<LobbyAvatar>());
@@ -73,6 +74,56 @@ public sealed class LobbyTests
         }
 
         Assert.Equal(2, player.Sent.Count(sent => sent.StartsWith("leaveMatchmaking", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public async Task TheBackKeyDoesNothingDuringTheCountdownOfAnyLobby()
+    {
+        await using var player = await Scenario.SignedIn();
+        var lobbies = new Func<Task>[]
+        {
+            async () =>
+            {
+                await player.Tap("panel_games/ludo");
+                await player.Tap("panel_matchmaking/Play");
+            },
+            async () =>
+            {
+                await Enter(player);
+                await player.Tap("panel_lobby/Invite 1");
+                await player.Tap("FriendsList/Bot/Send");
+            },
+        };
+        foreach (var open in lobbies)
+        {
+            await open();
+            await player.Until(() => player.Shows("panel_lobby/Countdown"));
+            await player.Key(Key.Escape);
+            await player.Until(() => player.Stage.Live<CorvaneGame>().Count == 1, what: "the table");
+            Assert.DoesNotContain(player.Sent, sent => sent.StartsWith("leaveMatchmaking", StringComparison.Ordinal));
+
+            await player.Tap("OpenSettings");
+            await player.Tap("SettingsMenu/Match Back To Menu");
+            await player.Tap("BackToMenuModal/Match Back To Menu");
+            await player.UntilHome();
+        }
+    }
+
+    [Fact]
+    public async Task BackLeavesAQuickLobbyAtAnyMomentBeforeItsCountdown()
+    {
+        await using var player = await Scenario.SignedIn();
+        foreach (var seconds in new[] { 0f, 0.5f, 1, 1.5f, 2, 2.5f, 3, 4 })
+        {
+            await player.Tap("panel_games/ludo");
+            await player.Tap("panel_matchmaking/Play");
+            await player.Until(() => player.Shows("panel_lobby/Back"));
+            await player.Wait(seconds);
+            var before = player.Sent.Count(sent => sent.StartsWith("leaveMatchmaking", StringComparison.Ordinal));
+            await player.Tap("panel_lobby/Back");
+            await player.Until(() => player.Shows("panel_games"), seconds: 3, $"the games page after going back at {seconds} s");
+            Assert.Equal(before + 1, player.Sent.Count(sent => sent.StartsWith("leaveMatchmaking", StringComparison.Ordinal)));
+        }
     }
 
     [Fact]

@@ -133,6 +133,42 @@ public sealed class LuckyWheelTests
         Assert.True(player.Shows("TopBar") && player.Shows("BottomBar"));
     }
 
+    [Fact]
+    public async Task AFineBeyondTheGemsSaysWhyAndLeadsToTheShop()
+    {
+        await using var player = await Start(CoinPack, EmptyPack, CoinPack);
+        var (_, gems) = Balance(player);
+        player.Fund(coins: 0, gems: 2 - gems);
+        await player.StartWheel();
+        await player.PickCard();
+        await player.PickCard();
+        await player.Until(() => player.Shows("Fine Page/Pay/Amount"));
+        await player.Tap("Fine Page/Pay");
+
+        await player.UntilSees("This costs 3 gems, and you have 2. You can get more in the shop.");
+        Assert.Equal((0, 2), Balance(player) with { Coins = 0 });
+        await player.Tap("TooFewGems/Shop");
+        await player.Until(() => player.Shows("panel_shop") && !player.Shows("TooFewGems"));
+    }
+
+    [Fact]
+    public async Task LeavingBeforeAnyPrizeGoesStraightHomeAndTheRunWaits()
+    {
+        await using var player = await Start(CoinPack, EmptyPack, CoinPack);
+        await player.StartWheel();
+        await player.UntilCardsAreDealt();
+        await player.Key(Key.Escape);
+        await player.Until(() => player.Shows("panel_games"));
+        Assert.False(player.Shows("Leave Page"));
+
+        await player.OpenWheel();
+        await player.PickCard();
+        await player.Wait(2);
+        await player.Tap("LuckyWheel/Exit");
+        await player.Until(() => player.Shows("Leave Page"));
+        Assert.DoesNotContain("luckyWheel-finish", player.Sent);
+    }
+
     private static (int Coins, int Gems) Balance(Scenario player) => player.Server.Get<Ledger>().BalanceOf(player.UserId);
 
     private static Task<Scenario> Start(params WheelPack[] packs) => Scenario.SignedIn(new ScenarioSetup { Services = WheelOf(packs) });

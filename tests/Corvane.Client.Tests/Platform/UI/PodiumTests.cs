@@ -27,20 +27,40 @@ public sealed class PodiumTests
     }
 
     [Fact]
-    public async Task BotsAreNotOfferedFriendship()
+    public async Task WhoGivesUpLastAmongBotsSeesOnlyTheirOwnPlace()
     {
         await using var player = await Scenario.SignedIn();
         var sara = await player.Server.NewPeer("Sara");
-        var match = await SitDown(player, sara.UserId);
+        await SitDown(player, sara.UserId);
         sara.Send("leave-match");
         await sara.Flush();
         await Surrender(player);
 
+        var leaver = Assert.Single(player.Stage.Live<WinLoseAvatar>());
+        Assert.Equal("3", leaver.playerRankText.Text);
+        Assert.Equal([player.UserId], WinLoseManager.Instance!.awards.Where(row => row.IsLive).Select(row => row.userId));
+        Assert.Equal([player.Session.username, "0", "-300", "0"], player.VisibleTexts("Award 3"));
+    }
+
+    [Fact]
+    public async Task BotsAreNotOfferedFriendship()
+    {
+        await using var player = await Scenario.SignedIn();
+        CorvaneUIManager.Instance!.LoadPage("Panel_WinLose");
         var podium = WinLoseManager.Instance!;
-        var bots = match.Table.Seats.Where(seat => seat.IsBot).Select(seat => seat.UserId).Order();
-        var shown = podium.awards.Select(row => row.userId).ToList();
-        Assert.Equal([.. bots, player.UserId, sara.UserId], [.. shown[..2].Order(), .. shown[2..]]);
-        Assert.Equal([false, false, false, true], podium.awards.Select(row => row.addFriendButton.IsLive));
+        podium.GetGameResult(new GameResult
+        {
+            players =
+            [
+                new PlayerGameResult { id = 901, name = "Sina", rank = 1, isBot = true, character = new CCD() },
+                new PlayerGameResult { id = player.UserId, name = "Me", rank = 2, character = new CCD() },
+                new PlayerGameResult { id = 903, name = "Sara", rank = 3, character = new CCD() },
+            ],
+        });
+        await player.Wait(0.5f);
+
+        Assert.Equal([901, player.UserId, 903], podium.awards.Where(row => row.IsLive).Select(row => row.userId));
+        Assert.Equal([false, false, true], podium.awards.Where(row => row.IsLive).Select(row => row.addFriendButton.IsLive));
     }
 
     [Fact]

@@ -32,6 +32,23 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public async Task The_first_tap_after_closing_a_banner_reaches_the_button_under_it()
+    {
+        await using var player = await Scenario.SignedIn();
+        await player.OpenSettings();
+        Device.Notifications.ShowBanner("News", "Something happened");
+        await player.UntilSees("Something happened");
+        var back = player.Find("panel_setting/Back").Rect.WorldRect;
+        Assert.True(player.Find("Banner").Rect.WorldRect.Overlaps(back), "the banner lies over the back button");
+
+        await player.Tap("Banner");
+        await player.Until(() => !player.Shows("Banner"));
+        await player.TapAt(back.Center);
+
+        await player.Until(() => !player.Shows("panel_setting"), seconds: 2);
+    }
+
+    [Fact]
     public async Task A_quality_brings_its_frame_rate_and_a_rate_chosen_afterwards_survives_a_relaunch()
     {
         await using var player = await Scenario.SignedIn();
@@ -114,6 +131,39 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public async Task A_guest_is_warned_before_logging_out_and_once_a_number_is_linked_logs_out_and_back_in_freely()
+    {
+        await using var player = await Scenario.SignedIn();
+        var guest = player.UserId;
+        await player.OpenSettings();
+        foreach (var decline in new Func<Task>[] { () => player.Tap("Guest Logout/Close"), () => player.Key(Key.Escape) })
+        {
+            await player.Tap("Log Out");
+            await player.UntilSees("you can never sign into it again");
+            await decline();
+            await player.Frames(2);
+            Assert.True(player.Shows("panel_setting") && !player.Shows("Guest Logout") && CorvaneRWData.FileExist("token"));
+        }
+
+        await player.Tap("Log Out");
+        await player.Tap("Guest Logout/Link");
+        await player.Type("09121234567");
+        await player.Tap("Send Code");
+        await player.Until(() => player.Shows("CodeStep"));
+        await player.Type(player.Server.LastPhoneCode);
+        await player.Until(() => player.VisibleTexts("Linked Phone").Contains("09121234567"));
+
+        await player.Tap("Log Out");
+        await player.UntilSignInPage();
+        Assert.False(player.Sees("you can never sign into it again"));
+        await player.OpenSignIn();
+        await player.AskForCode("09121234567");
+        await player.Type(player.Server.LastPhoneCode);
+        await player.UntilHome();
+        Assert.Equal(guest, player.UserId);
+    }
+
+    [Fact]
     public async Task A_Google_account_is_linked_through_the_browser()
     {
         await using var google = await LocalGoogle.Start();
@@ -122,7 +172,7 @@ public sealed class SettingsTests
 
         await player.Tap("Linked Google/Link");
         await player.ConsentInBrowser();
-        await player.UntilSees("Google Registered");
+        await player.UntilSees("Your Google account is linked.");
         await player.Wait(5);
 
         Assert.Contains(google.Email, player.VisibleTexts("Linked Google"));
@@ -145,7 +195,7 @@ public sealed class SettingsTests
         foreach (var seconds in new[] { 3.5f, 4 })
         {
             await player.Wait(seconds);
-            Assert.True(player.Sees(Taken) && !player.Sees("Corvane Server Not Response"), $"{seconds} s later");
+            Assert.True(player.Sees(Taken) && !player.Sees("The Corvane server did not answer."), $"{seconds} s later");
         }
 
         Assert.True(player.Find<Button>("Linked Google").Interactable);

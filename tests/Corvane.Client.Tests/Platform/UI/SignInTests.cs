@@ -9,7 +9,7 @@ namespace Corvane.Client.Tests.Platform.UI;
 
 public sealed class SignInTests
 {
-    private const string Refused = "The information was not entered correctly";
+    private const string Refused = "The code is wrong or has expired.";
     private static readonly CCD Redhead = new() { gender = _Gender.Women, Name_Hair = "default", CIS_Hair = 1, CIS_HairColor = 3 };
 
     [Fact]
@@ -47,7 +47,7 @@ public sealed class SignInTests
         await player.Tap("Privacy/Accept");
         await player.UntilSees("Google sign-in is not set up in this copy of Corvane.");
         await player.Wait(6);
-        Assert.False(player.Sees("Google SignIn Error Check Your Network"));
+        Assert.False(player.Sees("Could not reach Google"));
         Assert.Equal([false, false, false], Usable());
 
         await player.Key(Key.Escape);
@@ -104,6 +104,30 @@ public sealed class SignInTests
         await player.UntilHome();
 
         Assert.Equal((known.userId, Redhead), (player.UserId, StoredAvatar()));
+    }
+
+    [Theory]
+    [InlineData("en", "No account has this number.", "The code has six digits: type all of them.")]
+    [InlineData("fa-IR", "حسابی با این شماره وجود ندارد.", "کد شش رقم دارد: همه را بنویس.")]
+    public async Task A_number_without_an_account_and_a_part_of_a_code_are_each_explained(string language, string unknown, string part)
+    {
+        await using var player = await Scenario.SignedOut(language);
+        await player.OpenSignIn();
+        await player.Tap("Continue With Phone");
+        await player.Type("09121234567");
+        await player.Tap("Send Code");
+        await player.UntilSees(unknown);
+        Assert.False(player.Shows("CodeStep"));
+
+        player.Server.Get<Users>().LinkPhone(player.Server.NewAccount().userId, "9121234567");
+        await player.Wait(5);
+        await player.Tap("Send Code");
+        await player.Until(() => player.Shows("CodeStep"));
+        await player.Type(player.Server.LastPhoneCode[..3]);
+        await player.Tap("Confirm Code");
+
+        await player.UntilSees(part);
+        Assert.True(player.Shows("CodeStep"));
     }
 
     [Fact]

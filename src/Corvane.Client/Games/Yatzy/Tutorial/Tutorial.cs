@@ -1,10 +1,9 @@
 using Corvane.Games.Yatzy.Client;
-using Corvane.Games.Yatzy.Server;
 
 namespace Corvane.Games.Yatzy;
 
 /// <summary>Shows the step of the tutorial that the server has reached.</summary>
-public sealed class Tutorial : Component
+public sealed class Tutorial : TableTutorial
 {
     private const float FadeSeconds = 0.5f;
 
@@ -12,6 +11,11 @@ public sealed class Tutorial : Component
     public required CanvasGroup[] steps;
 
     private int _lastStep = -1;
+    private Tween? _turnAfterReading;
+
+    protected override string NextLessonEvent => Server.Message.Tutorial;
+
+    protected override GameLink Link => GameManager.Instance.link;
 
     public void OnStep(int step)
     {
@@ -32,28 +36,20 @@ public sealed class Tutorial : Component
         next.FadeTo(1, FadeSeconds);
         _lastStep = step;
 
-        // A text to read is never covered by the turn's announcement, which waits until the text has been read.
+        // A text to read is never covered by the turn's announcement, which waits until the text has been read and has faded.
+        _turnAfterReading?.Kill();
         if (IsReading(step))
         {
             InGameUI.Instance.HideAnnouncement();
         }
         else if (wasReading)
         {
-            InGameProfileManager.Instance.ChangeTurn(Functions.GetPlayerTurnId());
+            _turnAfterReading = Tweens.After(FadeSeconds, () => InGameProfileManager.Instance.ChangeTurn(Functions.GetPlayerTurnId()))
+                .For(Object);
         }
     }
 
-    protected override void OnEnabled()
-    {
-        CorvaneNetwork.ReceiveGameData<int>(NetworkManager.Channel, "tutorial", OnStep);
-        CorvaneNetwork.ReceiveGameData(NetworkManager.Channel, "gameOver", HideLastStep);
-    }
-
-    protected override void OnDisabled() => CorvaneNetwork.RemoveNetworkEvent("yatzy_tutorial");
-
-    private bool IsReading(int step) => steps.ElementAtOrDefault(step)?.Object.Get<TutorialElement>() is not null;
-
-    private void HideLastStep()
+    public void HideLastStep()
     {
         if (steps.ElementAtOrDefault(_lastStep) is { } last)
         {
@@ -61,4 +57,6 @@ public sealed class Tutorial : Component
             last.FadeTo(0, FadeSeconds).Then(() => last.Object.SetActive(false));
         }
     }
+
+    private bool IsReading(int step) => steps.ElementAtOrDefault(step)?.Object.Get<TutorialElement>() is not null;
 }

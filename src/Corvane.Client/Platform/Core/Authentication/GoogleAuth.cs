@@ -3,7 +3,7 @@ namespace Corvane.Core.Authentication;
 /// <summary>Signs up or in with a Google account, or links one to the signed-in account. Serves one attempt.</summary>
 public sealed class GoogleAuth : AuthFlow
 {
-    private const string PersianGoogleError = "خطای اتصال به سرور گوگل";
+    private const string PersianGoogleError = "ارتباط با گوگل برقرار نشد. اتصالت را بررسی کن.";
 
     private static readonly string[] _googleSocpe = ["https://www.googleapis.com/auth/userinfo.email"];
 
@@ -65,7 +65,7 @@ public sealed class GoogleAuth : AuthFlow
             return;
         }
 
-        Notice.Red(" Google Not Response", PersianGoogleError, CorvaneLocalization.IsPersian ? 5 : 4);
+        Notice.Red("Google did not answer. Try again.", "گوگل پاسخی نداد. دوباره تلاش کن.", 5);
         Log.Info($"ResponsGoogleAuth:{response.StatusCode}");
     }
 
@@ -78,7 +78,7 @@ public sealed class GoogleAuth : AuthFlow
     private static void ERROR1(Exception error)
     {
         Log.Info((error is OperationCanceledException ? "Task Is Canceled:" : "Task Is Faulted:") + error.Message);
-        Tweens.After(3, () => Notice.Red("Google SignIn Error Check Your Network", PersianGoogleError, 5));
+        Tweens.After(3, () => Notice.Red("Could not reach Google. Check your network.", PersianGoogleError, 5));
     }
 
     // A refusal that gives its reason, such as an account that belongs to another player, is told as the server put it.
@@ -90,7 +90,7 @@ public sealed class GoogleAuth : AuthFlow
             {
                 if (string.IsNullOrWhiteSpace(reply.msg))
                 {
-                    Notice.Red("Corvane Server Not Response", "خطای سرور کوروان", 5);
+                    Notice.Red("The Corvane server did not answer. Try again.", "سرور کوروان پاسخی نداد. دوباره تلاش کن.", 5);
                 }
                 else
                 {
@@ -100,7 +100,7 @@ public sealed class GoogleAuth : AuthFlow
         }
         else
         {
-            Tweens.After(2, () => Notice.Red("Google Registered", "با موفقیت انجام شد", 5));
+            Tweens.After(2, () => Notice.Green("Your Google account is linked.", "حساب گوگل وصل شد.", 5));
         }
     }
 

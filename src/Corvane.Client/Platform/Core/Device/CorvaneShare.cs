@@ -5,9 +5,9 @@ namespace Corvane.Core;
 /// <summary>Hands an invitation link to the device's share sheet.</summary>
 public static class CorvaneShare
 {
-    private const string Subject = "Share This Media";
+    private static string Subject => Localization.Current.Get("Share Subject");
 
-    private static string Invitation => CorvaneLocalization.IsPersian ? "بیا یه دست کوروان بزنیم" : "Let's play Match CORVANE";
+    private static string Invitation => Localization.Current.Get("Share Invitation");
 
     public static void Share(string title, string link) => Open(new ShareContent(title, Subject, Invitation, link));
 

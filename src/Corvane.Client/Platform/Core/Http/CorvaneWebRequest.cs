@@ -20,25 +20,36 @@ public sealed class CorvaneWebRequest
         SendBody(url, JsonSerializer.SerializeToUtf8Bytes(record, Wire.FieldsOnly), method);
 
     public void Echo(string url, HttpMethod method) => BackgroundWork.Current.Run(
-        () => ExchangeAsync(url, method, body: null),
+        () => ExchangeAsync(url, method, body: null, language: null),
         response => OnEchoResponse?.Invoke(response.StatusCode),
         _ => OnEchoResponse?.Invoke(NoResponse));
 
-    public static void HTTPErrorLog(int code, string errorMessage)
+    /// <summary>Shows why a request failed: the server's own words where it gave some, else what its status says.</summary>
+    public static void HTTPErrorLog(ErrorResponse error)
     {
-        if (code < 500)
+        if (error is { statusCode: > 0, message.Length: > 0 })
         {
-            Notice.Red("The information was not entered correctly", "اطلاعات به درستی وارد نشد.", 5);
+            Notice.Red(error.message, 5);
+        }
+        else if (error.statusCode < 500)
+        {
+            Notice.Red(Localization.Current.Get("Request Refused"), 5);
         }
         else
         {
-            Notice.Red(errorMessage, 4);
+            Notice.Red(error.error, 4);
         }
     }
 
-    private static async Task<WebResponse> ExchangeAsync(string url, HttpMethod method, byte[]? body)
+    // The language lets a server that explains a refusal do so in the reader's own.
+    private static async Task<WebResponse> ExchangeAsync(string url, HttpMethod method, byte[]? body, string? language)
     {
         using var request = new HttpRequestMessage(method, url);
+        if (language is not null)
+        {
+            request.Headers.AcceptLanguage.Add(new StringWithQualityHeaderValue(language));
+        }
+
         if (body is not null)
         {
             request.Headers.ConnectionClose = true;
@@ -49,18 +60,21 @@ public sealed class CorvaneWebRequest
         return new WebResponse(url, (int)response.StatusCode, await response.Content.ReadAsStringAsync());
     }
 
-    private void SendBody(string url, byte[] body, HttpMethod method) => BackgroundWork.Current.Run(
-        () => ExchangeAsync(url, method, body),
-        Complete,
-        _ => Notice.Red("Check Internet Connection", "اتصال اینترنت را بررسی کن", 4));
+    private void SendBody(string url, byte[] body, HttpMethod method)
+    {
+        var language = CorvaneLocalization.GetCurrentLocaleCode();
+        BackgroundWork.Current.Run(
+            () => ExchangeAsync(url, method, body, language),
+            Complete,
+            _ => Notice.Red("Check Internet Connection", "اتصال اینترنت را بررسی کن", 4));
+    }
 
     private void Complete(WebResponse response)
     {
         OnFinishedResponse?.Invoke(response);
         if (!response.IsSuccess)
         {
-            var error = response.Read<ErrorResponse>();
-            HTTPErrorLog(error.statusCode, string.IsNullOrEmpty(error.message) ? error.error : error.message);
+            HTTPErrorLog(response.Read<ErrorResponse>());
         }
     }
 }

@@ -22,7 +22,7 @@ internal static class MatchChatTemplate
                 Kit.SmallButton("Match Chat Send", ButtonStyle.Secondary, out var send).Height(120)))
             .Named("ChatPanel").Width(Canvas.Width - 2 * Theme.Margin).With(new ObjectPositionBaseOnVirtualKeyboard());
 
-        input.CharacterLimit = LongestLine;
+        (input.CharacterLimit, input.MultiLine) = (LongestLine, true);
         chat = new ChatMessage
         {
             textInput = input,

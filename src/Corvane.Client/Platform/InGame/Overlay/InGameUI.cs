@@ -77,7 +77,28 @@ public sealed class InGameUI : Component
 
     public void ToggleAllowVoiceChat()
     {
-        var (voice, isOn) = (CorvaneVoiceChatManager.Instance, !voiceChatToggle.GetActiveStatus());
+        var isOn = !voiceChatToggle.GetActiveStatus();
+        if (isOn && !Device.Permissions.IsGranted(Permission.Microphone))
+        {
+            // The switch shows what the others can hear: it stays off while the question is open, and after "Not now".
+            Device.Permissions.Request(
+                (_, granted) =>
+                {
+                    if (granted && IsLive && !voiceChatToggle.GetActiveStatus())
+                    {
+                        SwitchVoice(true);
+                    }
+                },
+                Permission.Microphone);
+            return;
+        }
+
+        SwitchVoice(isOn);
+    }
+
+    private void SwitchVoice(bool isOn)
+    {
+        var voice = CorvaneVoiceChatManager.Instance;
         voiceChatToggle.ChangeStatus(isOn);
         if (isOn && !voice.startedVoiceChat)
         {

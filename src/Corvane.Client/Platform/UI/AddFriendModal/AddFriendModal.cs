@@ -17,6 +17,7 @@ public sealed class AddFriendModal : Component
 
     private readonly List<AddFriendModalFriendInstance> _suggestedPlayers = [];
     private string _enteredText = "";
+    private Action _stopFollowing = () => { };
 
     public void Show() => Object.SetActive(true);
 
@@ -36,14 +37,14 @@ public sealed class AddFriendModal : Component
 
     protected override void OnEnabled()
     {
-        CorvaneNetwork.Receive<AddFriendUpdateData>(StatusChanged, UpdateRow);
+        _stopFollowing = CorvaneNetwork.Listen<AddFriendUpdateData>(StatusChanged, UpdateRow);
         ShowOnly(invitation);
         nameInput.Focus();
     }
 
     protected override void OnDisabled()
     {
-        CorvaneNetwork.RemoveNetworkEvent(StatusChanged);
+        _stopFollowing();
         CancelInvoke(Search);
         nameInput.SetWithoutNotify(_enteredText = "");
         ClearRows();

@@ -66,7 +66,7 @@ public sealed partial class ChatPanel
         }
         else if (data.memberCount > 0)
         {
-            _status.Set(CorvaneLocalization.IsPersian ? "عضو" : "Users", $"{data.memberCount}", SocialArt.Online);
+            _status.Set(CorvaneLocalization.IsPersian ? "عضو" : "Members", $"{data.memberCount}", SocialArt.Online);
             _status.ShowStatus();
         }
         else

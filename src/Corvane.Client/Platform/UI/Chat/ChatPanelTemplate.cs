@@ -34,7 +34,7 @@ public static class ChatPanelTemplate
             Kit.GlyphButton("Send", "paper-plane-right", ButtonStyle.Secondary, out var send).Size(132, 124))
             .Named("InputBar").Padded(new Insets(Theme.Margin, 0)).With(new Image { Color = Theme.Well, BlocksPointer = true })
             .AlongBottom(InputHeight).With(new ObjectPositionBaseOnVirtualKeyboard());
-        input.CharacterLimit = SentMessage.Longest;
+        (input.CharacterLimit, input.MultiLine) = (SentMessage.Longest, true);
 
         return Kit.Page("panel_chat",
             body,

@@ -55,7 +55,7 @@ public sealed class FriendContactElement : Element
     protected override void OnCreated() => button.Clicked += Action;
 
     private static (string Before, string After) AroundGame(bool isOwn) =>
-        !CorvaneLocalization.IsPersian ? ("Made", "lobby") : isOwn ? ("بازی", "را ساختید") : ("شما را به", "دعوت کرد");
+        !CorvaneLocalization.IsPersian ? ("Made a", "lobby") : isOwn ? ("بازی", "را ساختید") : ("شما را به", "دعوت کرد");
 
     private void ShowUnread(int count)
     {

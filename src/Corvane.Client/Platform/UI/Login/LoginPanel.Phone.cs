@@ -36,7 +36,7 @@ public sealed partial class LoginPanel
             ControllPageOfLoginPanel(NumberPage);
         };
         _sendPhoneNumber_Button.Clicked += () => ByVariant(sendPhoneNumberInSignIn, sendPhoneNumber, _phoneNumber_Input.Text);
-        _sendCodeNumber_Button.Clicked += () => ByVariant(sendVerifyCodeInSignIn, sendVerifyCode, _codeNumber_Input.text);
+        _sendCodeNumber_Button.Clicked += ConfirmCode;
         _resendCodeNumber_Button.Clicked += () => (PhaseIsSignIn ? resendCodeInSignIn : (Action)resendCode)();
 
         // Tapping a button of the step takes the keyboard from the boxes; the next code is typed there all the same.
@@ -95,6 +95,18 @@ public sealed partial class LoginPanel
             ControllPageOfLoginPanel(CodePage);
             _timer.Set(CodeSeconds, true, TimerType.MinutesSeconds, ":");
         }
+    }
+
+    // The boxes hand over a code as soon as the last one is filled, so a tap on Confirm finds one only to send again.
+    private void ConfirmCode()
+    {
+        if (_codeNumber_Input.IsIncomplete)
+        {
+            Notice.Red(Localization.Current.Get("Code Incomplete"), 4);
+            return;
+        }
+
+        ByVariant(sendVerifyCodeInSignIn, sendVerifyCode, _codeNumber_Input.text);
     }
 
     // The same in both variants: the server takes the avatar only for a number that it does not know.

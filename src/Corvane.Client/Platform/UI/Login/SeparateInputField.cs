@@ -16,6 +16,9 @@ public sealed class SeparateInputField : Component, IPressHandler, IKeyboardFocu
     /// <summary>The last complete entry.</summary>
     public string text { get; set; } = "";
 
+    /// <summary>Some digits stand in the boxes, or none has ever been complete: there is no code to confirm.</summary>
+    public bool IsIncomplete => _entry.Length > 0 || text.Length == 0;
+
     private int _limitCharacter => _separateInputs.Length;
 
     public void OnPress(PointerEvent pointer) => OpenKeyboard();

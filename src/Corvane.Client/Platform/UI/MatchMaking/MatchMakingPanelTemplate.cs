@@ -38,11 +38,8 @@ public static class MatchMakingPanelTemplate
     }
 
     private static CorvanePlayTutorialModal TutorialOffer() =>
-        Kit.Modal("Tutorial Offer", "Tutorial Offer Title", out var close,
-                Kit.Emoji("🎓", 220),
-                Kit.Paragraph("Tutorial Offer Question"),
-                Kit.Choices(
-                    Kit.Button("Tutorial Offer No", ButtonStyle.Secondary, out var no).Named("No"),
-                    Kit.Button("Tutorial Offer Yes", ButtonStyle.Go, out var yes).Named("Yes")))
+        Kit.Question("Tutorial Offer", "Tutorial Offer Title", "🎓", "Tutorial Offer Question", out var close,
+                Kit.Button("Tutorial Offer No", ButtonStyle.Secondary, out var no).Named("No"),
+                Kit.Button("Tutorial Offer Yes", ButtonStyle.Go, out var yes).Named("Yes"))
             .Hidden().OnBack(close.Click).Add(new CorvanePlayTutorialModal { _yesButton = yes, _noButton = no, _closeButton = close });
 }

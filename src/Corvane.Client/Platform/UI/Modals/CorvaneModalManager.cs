@@ -11,6 +11,8 @@ public sealed class CorvaneModalManager : Component
     public required CorvaneEditModal _editModal;
     public required CorvaneBuyItemModal buyItem;
     public required CorvaneExitCorvaneModal exitCorvaneModal;
+    public required CorvaneGuestLogoutModal guestLogoutModal;
+    public required CorvaneTooFewGemsModal tooFewGems;
 
     /// <summary>Null while no menu exists, as during a match.</summary>
     public static CorvaneModalManager? Instance { get; private set; }
@@ -34,6 +36,10 @@ public sealed class CorvaneModalManager : Component
         buyItem.Initialize(buyStuffData, itemSprite, datasetGroup, datasetId, priceType, price, owned, secondsLeft);
 
     public void ShowExitGame() => exitCorvaneModal.Show(true);
+
+    public void AskBeforeGuestLogout(Action logOut, Action linkPhone) => guestLogoutModal.Ask(logOut, linkPhone);
+
+    public void ShowTooFewGems(int price, int balance) => tooFewGems.Show(price, balance);
 
     protected override void OnStarted() => Instance ??= this;
 }

@@ -4,12 +4,9 @@ namespace Corvane.Mono;
 public static class ExitModalTemplate
 {
     public static SceneObject Build() =>
-        Kit.Modal("ExitModal", "Quit Title", out var close,
-            Kit.Emoji("👋", 220),
-            Kit.Paragraph("Quit Question"),
-            Kit.Choices(
-                Kit.Button("Quit Stay", ButtonStyle.Secondary, out var no).Named("No"),
-                Kit.Button("Quit Leave", ButtonStyle.Danger, out var yes).Named("Yes")))
+        Kit.Question("ExitModal", "Quit Title", "👋", "Quit Question", out var close,
+            Kit.Button("Quit Stay", ButtonStyle.Secondary, out var no).Named("No"),
+            Kit.Button("Quit Leave", ButtonStyle.Danger, out var yes).Named("Yes"))
         .OnBack(close.Click)
         .With(new CorvaneExitCorvaneModal { _yesButton = yes, _noButton = no, _closeButton = close });
 }

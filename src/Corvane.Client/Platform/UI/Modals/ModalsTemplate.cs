@@ -15,6 +15,8 @@ public static class ModalsTemplate
             EditModalTemplate.Build().Hidden().Keep(out CorvaneEditModal edit),
             BuyItemModalTemplate.Build().Hidden().Keep(out CorvaneBuyItemModal buy),
             ExitModalTemplate.Build().Hidden().Keep(out CorvaneExitCorvaneModal exit),
+            GuestLogoutModalTemplate.Build().Hidden().Keep(out CorvaneGuestLogoutModal guestLogout),
+            TooFewGemsModalTemplate.Build().Hidden().Keep(out CorvaneTooFewGemsModal tooFewGems),
             Kit.Screen("Notices", ToastOrder, NotifModalTemplate.Build().Hidden().Keep(out CorvaneNotifModal toast)))
         .With(new CorvaneModalManager
         {
@@ -26,5 +28,7 @@ public static class ModalsTemplate
             _editModal = edit,
             buyItem = buy,
             exitCorvaneModal = exit,
+            guestLogoutModal = guestLogout,
+            tooFewGems = tooFewGems,
         });
 }

@@ -20,7 +20,9 @@ public sealed class ProfileGameDetailObject : Component
         face.Sprite = Surfaces.Tile(Theme.GameColor(game.name));
         gameImage.Sprite = picture;
         gameNameText.SetServerKey(game.name);
-        (winRateText.Text, playedText.Text) = ($"%{game.wins}", $"{game.played}");
+        winRateText.SetReferenceByKey("Profile Win Rate Value");
+        winRateText.GetLocalizeStringEvent().SetArguments(("rate", game.wins));
+        playedText.Text = $"{game.played}";
         (rankText.Text, levelText.Text) = ($"{game.rank}", $"{game.level}");
         xpSlider.MaxValue = game.max_xp;
         xpSlider.SetWithoutNotify(game.current_xp);

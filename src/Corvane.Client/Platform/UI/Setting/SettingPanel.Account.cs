@@ -71,6 +71,21 @@ public sealed partial class SettingPanel
         Tweens.After(5, () => _accountSettings.googleSignIn.Interactable = !_accountSettings.googleSignInDoneToggle.IsOn).For(Object);
     }
 
+    /// <summary>Only a linked phone or Google account signs into this account again, as far as the server has said.</summary>
+    private bool CanSignInAgain => _accountSettings.PhoneSignInDoneToggle.IsOn || _accountSettings.googleSignInDoneToggle.IsOn;
+
+    private void AskBeforeLogout()
+    {
+        if (CanSignInAgain)
+        {
+            LogoutAccount();
+        }
+        else
+        {
+            CorvaneModalManager.Instance?.AskBeforeGuestLogout(LogoutAccount, PhoneSignIn);
+        }
+    }
+
     private void LogoutAccount()
     {
         _accountSettings.logout.Interactable = false;

@@ -103,7 +103,7 @@ public sealed partial class SettingPanel : Component
         _accountSettings.phoneSignIn.Clicked += PhoneSignIn;
         _accountSettings.language.Clicked += ChangeLanguage;
         _accountSettings.terms.Clicked += () => Notice.OpenPage(AppConfig.Current.TermsAddress ?? CorvaneNetwork.Instance.URL + "terms");
-        _accountSettings.logout.Clicked += LogoutAccount;
+        _accountSettings.logout.Clicked += AskBeforeLogout;
         _backButton.Clicked += () => Object.SetActive(false);
     }
 
@@ -135,5 +135,5 @@ public sealed partial class SettingPanel : Component
         }
     }
 
-    private void SetAppVersion() => CorvaneUiText.UpdateText(_appVersion_Text, CorvaneApp.instance._appVersion, "", ".", -1);
+    private void SetAppVersion() => _appVersion_Text.Text = CorvaneApp.instance._appVersion;
 }

@@ -6,6 +6,9 @@ public sealed class UserProfilePanel : Component
     private const int Nobody = -1;
     private const int LongestName = 13;
 
+    /// <summary>Tells a user that what they are to another has changed; it names the other.</summary>
+    private const string FriendshipChanged = "UpdateAddToFriendsList";
+
     public required Label nameText;
     public required Label levelText;
     public required Label winsText;
@@ -29,6 +32,7 @@ public sealed class UserProfilePanel : Component
     private bool _navBarIsEnabled;
     private SceneObject? _avatarParent;
     private int _awaitedUserId = Nobody;
+    private Action _stopFollowing = () => { };
 
     public static event Action? OnUserAddFriend;
 
@@ -77,6 +81,15 @@ public sealed class UserProfilePanel : Component
         _navBarIsEnabled = Menu?.NavigationBarIsActive() ?? false;
         Menu?.EnableNavigationBar(false);
         CorvaneNetwork.Instance.OnServerConnected += AskAgain;
+
+        // The other side may accept, refuse or end the friendship while the card is open, and the button must say what it will do.
+        _stopFollowing = CorvaneNetwork.Listen<AddFriendUpdateData>(FriendshipChanged, update =>
+        {
+            if (update.userId == _userId)
+            {
+                ShowTruth(_userId);
+            }
+        });
     }
 
     protected override void OnDisabled()
@@ -85,6 +98,7 @@ public sealed class UserProfilePanel : Component
         Empty();
         Menu?.EnableNavigationBar(_navBarIsEnabled);
         CorvaneNetwork.Instance?.OnServerConnected -= AskAgain;
+        _stopFollowing();
     }
 
     /// <summary>A reply that was lost with the connection would leave the card, or its button, waiting for good.</summary>
@@ -147,7 +161,7 @@ public sealed class UserProfilePanel : Component
                 _ => "Cancel Friend Request",
             });
             addFriendText.GetLocalizeStringEvent().RefreshText();
-            addFriendButton.Object.Require<Image>().Color = status == FriendStatus.NotFriend ? SocialArt.Befriending : SocialArt.Parting;
+            addFriendButton.Object.Require<Image>().Sprite = status == FriendStatus.NotFriend ? SocialArt.Befriending : SocialArt.Parting;
         }
     }
 
@@ -155,15 +169,36 @@ public sealed class UserProfilePanel : Component
     {
         addFriendLoading.SetActive(true);
         addFriendButton.Interactable = false;
-        var asked = _userId;
-        if (_friendStatus is FriendStatus.IsFriend or FriendStatus.RequestFriend)
+        var (asked, name) = (_userId, _username);
+        switch (_friendStatus)
         {
-            CorvaneNetwork.SendWithCallback<int, Error>("unFriend", asked, reply => Settle(reply, OnUserUnfriend));
+            case FriendStatus.IsFriend:
+                CorvaneNetwork.SendWithCallback<int, Error>("unFriend", asked, reply => Settle(reply, OnUserUnfriend));
+                break;
+            case FriendStatus.RequestFriend:
+                Withdraw();
+                break;
+            default:
+                CorvaneNetwork.SendWithCallback<string, Error>("addFriend", name, reply => Settle(reply, OnUserAddFriend));
+                break;
         }
-        else
+
+        // "unFriend" would also end a friendship that the other has just accepted, so the request is withdrawn by its own id.
+        // One that is gone was answered meanwhile, and the card only shows what came of it.
+        void Withdraw() => CorvaneNetwork.SendWithCallback<FriendNotificationPanelRoot>("friendRequestList", list =>
         {
-            CorvaneNetwork.SendWithCallback<string, Error>("addFriend", _username, reply => Settle(reply, OnUserAddFriend));
-        }
+            if (list.data.Find(IsTheRequest) is { } request)
+            {
+                CorvaneNetwork.SendWithCallback<int, Error>("rejectRequest", request.id, reply => Settle(reply, OnUserUnfriend));
+            }
+            else if (_userId == asked)
+            {
+                ShowTruth(asked);
+            }
+        });
+
+        bool IsTheRequest(FriendNotificationPanelData request) =>
+            request is { type: SendStatus.Sent, requestType: RequestType.AddFriend } && request.name == name;
 
         void Settle(Error reply, Action? announce)
         {
@@ -188,6 +223,7 @@ public sealed class UserProfilePanel : Component
     {
         if (IsLive && _userId == userId)
         {
+            _username = profile.name;
             friendsText.Text = $"{profile.friends}";
             ShowStatus(profile.friendStatus);
         }

@@ -13,6 +13,7 @@ public sealed class LuckyWheelFineOffer : Component
     public required LuckyWheelFinePriceType[] priceSprites;
 
     private int _showing;
+    private LuckyWheelFineData? _fine;
 
     public event Action? Paid;
 
@@ -42,6 +43,7 @@ public sealed class LuckyWheelFineOffer : Component
         }
 
         SetLoadingStatus(false);
+        _fine = fine;
         fineAmountText.Text = $"{fine.amount}";
         fineTypeImage.Sprite = priceSprites.Where(row => row.type == fine.priceType).Select(row => row.priceSprite).FirstOrDefault();
     }
@@ -58,7 +60,12 @@ public sealed class LuckyWheelFineOffer : Component
 
     public void OnPayFineReceived(Error reply)
     {
-        if (reply.error)
+        var gems = CorvaneApp.instance.currentPlayerCurrencies.hard_currency;
+        if (reply.error && _fine is { priceType: PriceType.Gem, amount: var price } && gems < price)
+        {
+            CorvaneModalManager.Instance?.ShowTooFewGems(price, gems);
+        }
+        else if (reply.error)
         {
             LuckyWheelManager.LogRefusal(reply.msg);
         }
@@ -70,7 +77,7 @@ public sealed class LuckyWheelFineOffer : Component
 
     protected override void OnCreated() => continueButton.Clicked += OnContinueButtonClicked;
 
-    protected override void OnDisabled() => _showing++;
+    protected override void OnDisabled() => (_showing, _fine) = (_showing + 1, null);
 
     /// <summary>A reply that comes after the offer has gone is dropped.</summary>
     private void Ask<T>(string command, Action<T> handler)

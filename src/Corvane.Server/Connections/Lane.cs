@@ -8,8 +8,8 @@ namespace Corvane.Server.Connections;
 /// keeps hundreds of asks under way is not dropped for it. Beyond the bound the socket is read no further until half of them
 /// have run, and then the thread that made the room reads on, rather than waking another thread to do it.
 /// </summary>
-/// <param name="ran">Told after each command, however it ended.</param>
-internal sealed class Lane(Turns turns, Func<SocketEvent, ValueTask> run, Action ran)
+/// <remarks>One is kept for every signed-in connection, so it holds no delegates of its own: the gate runs its commands.</remarks>
+internal sealed class Lane(Turns turns, SocketGate socketGate, Caller caller)
 {
     public const int MostWaiting = 1024;
 
@@ -65,7 +65,7 @@ internal sealed class Lane(Turns turns, Func<SocketEvent, ValueTask> run, Action
             next = _waiting.Dequeue();
         }
 
-        var running = run(next);
+        var running = socketGate.RunAsync(caller, next);
         if (running.IsCompletedSuccessfully)
         {
             running.GetAwaiter().GetResult();
@@ -91,7 +91,7 @@ internal sealed class Lane(Turns turns, Func<SocketEvent, ValueTask> run, Action
 
     private void Finish()
     {
-        ran();
+        caller.Finished();
         TaskCompletionSource? drained = null;
         TaskCompletionSource? room = null;
         lock (_gate)

@@ -17,8 +17,8 @@ internal sealed class NodePeer(Process process) : IDisposable
         return new NodePeer(Start("node", scriptAndArguments));
     }
 
-    public async Task<string> ReadLineAsync() =>
-        await process.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(60)) ?? throw new IOException("The peer has exited.");
+    public async Task<string> ReadLineAsync(TimeSpan? patience = null) =>
+        await process.StandardOutput.ReadLineAsync().WaitAsync(patience ?? TimeSpan.FromSeconds(60)) ?? throw new IOException("The peer has exited.");
 
     public async Task WriteLineAsync(string line)
     {
@@ -33,6 +33,16 @@ internal sealed class NodePeer(Process process) : IDisposable
         {
             process.Refresh();
             return process.TotalProcessorTime;
+        }
+    }
+
+    /// <summary>The memory of the peer that is resident now.</summary>
+    public long ResidentBytes
+    {
+        get
+        {
+            process.Refresh();
+            return process.WorkingSet64;
         }
     }
 

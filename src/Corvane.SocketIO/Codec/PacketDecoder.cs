@@ -21,7 +21,8 @@ internal sealed class PacketDecoder(int maxBytes)
     {
         Require(frame.IsBinary == _missing > 0, "Attachments out of turn.");
         _size = frame.Data.Length + (frame.IsBinary ? _size : 0);
-        Require(_size <= maxBytes, "The packet is too large.");
+        if (_size > maxBytes)
+            throw Oversize.Fault("The packet is too large.");
         try
         {
             if (frame.IsBinary)
@@ -37,7 +38,11 @@ internal sealed class PacketDecoder(int maxBytes)
             if (_missing > 0)
                 return null;
             Require(HasValidData(_pending), "The payload does not fit the packet type.");
-            return _pending;
+
+            // The packet is the caller's now; an idle connection keeps no copy of what it said last.
+            var packet = _pending;
+            _pending = default;
+            return packet;
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException)
         {

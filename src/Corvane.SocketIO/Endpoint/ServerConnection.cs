@@ -13,7 +13,7 @@ internal sealed partial class ServerConnection : Connection
     private readonly SocketServerOptions _options;
     private readonly Action<ServerSocket> _admitted;
     private readonly ITimer _pinger;
-    private readonly ITimer _connectDeadline;
+    private ITimer? _connectDeadline;
 
     public ServerConnection(SocketServerOptions options, IPAddress? remoteAddress, bool polling, Action<ServerSocket> admitted)
         // A reply goes out on the thread that gave it: waking another thread to send each one cost the server more than the
@@ -34,7 +34,7 @@ internal sealed partial class ServerConnection : Connection
         Closed.Register(() =>
         {
             _pinger.Dispose();
-            _connectDeadline.Dispose();
+            _connectDeadline?.Dispose();
         });
         CloseAfter(options.PingInterval + options.PingTimeout);
     }
@@ -95,7 +95,8 @@ internal sealed partial class ServerConnection : Connection
             return;
         }
 
-        _connectDeadline.Dispose();
+        // An admitted connection lets go of the timer, which it would otherwise keep for as long as it lasts.
+        Interlocked.Exchange(ref _connectDeadline, null)?.Dispose();
         Socket = new ServerSocket(this, auth, _options);
 
         // A close that came first, from a request of its own, found no socket to end.

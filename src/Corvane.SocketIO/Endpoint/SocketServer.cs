@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Net.WebSockets;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.Logging;
 
@@ -85,9 +86,13 @@ public sealed class SocketServer
 
     private ServerConnection Open(HttpContext context, bool polling)
     {
+        // A connection outlives the request that opens it. Its timers and callbacks would otherwise keep that request's context,
+        // with its activity and logging scopes, for as long as the connection lasts.
+        using var unflowed = ExecutionContext.SuppressFlow();
         var connection = new ServerConnection(_options, context.Connection.RemoteIpAddress, polling, Serve);
         _connections[connection.Id] = connection;
-        var onStop = _stopping.Register(connection.Close);
+        // A server that stops tells its clients that it is going away, and they come back when it is there again.
+        var onStop = _stopping.Register(() => connection.Close(WebSocketCloseStatus.EndpointUnavailable));
         connection.Closed.Register(() =>
         {
             onStop.Unregister();
@@ -102,22 +107,28 @@ public sealed class SocketServer
         _handlers[socket] = finished.Task;
         socket.Arrived = received => Received?.Invoke(socket, received);
         socket.Outgoing = (name, args) => Rewrite?.Invoke(socket, name, args) ?? args;
-        _ = Task.Run(async () =>
+
+        // The handler lasts as long as the socket, and keeps nothing of the request that happened to carry its CONNECT.
+        ThreadPool.UnsafeQueueUserWorkItem(
+            static state => _ = state.Server.RunHandlerAsync(state.Socket, state.Finished), (Server: this, Socket: socket, Finished: finished),
+            preferLocal: false);
+    }
+
+    private async Task RunHandlerAsync(ServerSocket socket, TaskCompletionSource finished)
+    {
+        try
         {
-            try
-            {
-                await _onConnected(socket);
-                socket.Disconnect();
-            }
-            catch (Exception error)
-            {
-                if (error is not OperationCanceledException)
-                    _log.LogError(error, "A socket's handler failed");
-                socket.Abort();
-            }
-            _handlers.TryRemove(socket, out _);
-            finished.SetResult();
-        });
+            await _onConnected(socket);
+            socket.Disconnect();
+        }
+        catch (Exception error)
+        {
+            if (error is not OperationCanceledException)
+                _log.LogError(error, "A socket's handler failed");
+            socket.Abort();
+        }
+        _handlers.TryRemove(socket, out _);
+        finished.SetResult();
     }
 
     private sealed record Fault(int Code, string Message)

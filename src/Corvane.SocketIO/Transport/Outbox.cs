@@ -12,8 +12,11 @@ internal sealed class Outbox(int maxBytes, bool sendOnAddersThread)
     // What a queued frame costs beside its data, so that a flood of tiny frames is bounded too.
     private const int FrameOverhead = 64;
 
-    private readonly Channel<Frame> _frames =
-        Channel.CreateUnbounded<Frame>(new UnboundedChannelOptions { AllowSynchronousContinuations = sendOnAddersThread });
+    // Bounded only in name, since what is queued is bounded by its bytes: unlike the unbounded kind, which starts with room for
+    // 32 frames and keeps what it has handed out once peeked at, this one holds no storage until a frame waits, and lets go
+    // of each frame as it is taken.
+    private readonly Channel<Frame> _frames = Channel.CreateBounded<Frame>(
+        new BoundedChannelOptions(int.MaxValue) { AllowSynchronousContinuations = sendOnAddersThread });
     private readonly Lock _gate = new();
     private long _bytes;
 

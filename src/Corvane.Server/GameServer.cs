@@ -12,11 +12,11 @@ public sealed class GameServer : IAsyncDisposable
 {
     private readonly WebApplication _app;
 
-    private GameServer(WebApplication app, SocketServer sockets)
+    private GameServer(WebApplication app, SocketServer sockets, ServerSettings settings)
     {
         Sockets = sockets;
         _app = app;
-        Address = new Uri(app.Urls.First());
+        Address = settings.Socket?.Address ?? new Uri(app.Urls.First());
     }
 
     /// <summary>The base URL, ending in a slash.</summary>
@@ -44,6 +44,7 @@ public sealed class GameServer : IAsyncDisposable
             .AddSingleton<Limits>()
             .AddSingleton<Commands>()
             .AddSingleton<Presence>()
+            .AddSingleton(_ => new Turns())
             .AddSingleton(SocketGate.Options)
             .AddSingleton<SocketGate>();
         foreach (var feature in features)
@@ -57,7 +58,7 @@ public sealed class GameServer : IAsyncDisposable
         {
             var sockets = Map(app, features);
             await app.StartAsync();
-            return new GameServer(app, sockets);
+            return new GameServer(app, sockets, settings);
         }
         catch (Exception fault)
         {
@@ -84,7 +85,16 @@ public sealed class GameServer : IAsyncDisposable
     private static WebApplicationBuilder CreateHost(ServerSettings settings)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
-        builder.WebHost.UseKestrelCore().UseUrls(new UriBuilder(Uri.UriSchemeHttp, settings.Listen, settings.Port).ToString());
+        builder.WebHost.UseKestrelCore();
+        if (settings.Socket is { } socket)
+        {
+            builder.WebHost.ConfigureKestrel(kestrel => kestrel.ListenHandle(socket.TakeHandle()));
+        }
+        else
+        {
+            builder.WebHost.UseUrls(new UriBuilder(Uri.UriSchemeHttp, settings.Listen, settings.Port).ToString());
+        }
+
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.AddServerHeader = false);
         builder.Logging.SetMinimumLevel(LogLevel.Warning);
 

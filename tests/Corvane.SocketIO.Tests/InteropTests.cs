@@ -23,6 +23,26 @@ public class InteropTests
         Assert.True(verdict == "passed", verdict);
     }
 
+    // 1005 is the code of a close frame without a status, which is what a server gives whose silent peer it drops.
+    [Theory]
+    [InlineData("silent", "transport close 1005")]
+    [InlineData("oversize", "transport close 1009")]
+    [InlineData("wait", "transport close 1001")]
+    public async Task The_reference_client_hears_why_our_endpoint_closes_its_WebSocket(string how, string seen)
+    {
+        await using var endpoint = await TestEndpoint.StartAsync(new SocketServerOptions
+        {
+            PingInterval = TimeSpan.FromSeconds(1),
+            PingTimeout = TimeSpan.FromMilliseconds(500),
+        });
+        using var client = await NodePeer.StartAsync("closing.mjs", endpoint.Address.ToString(), how);
+        Assert.Equal("connected", await client.ReadLineAsync());
+        if (how == "wait")
+            await endpoint.StopAsync();
+
+        Assert.Equal(seen, await client.ReadLineAsync());
+    }
+
     [Theory]
     [InlineData(Transports.PollingThenWebSocket)]
     [InlineData(Transports.Polling)]

@@ -34,6 +34,9 @@ internal sealed class TestEndpoint : IAsyncDisposable
     /// <summary>Runs on the handler's thread once a socket's events have ended.</summary>
     public Action? EventsEnded { get; set; }
 
+    /// <summary>Stops the server as its host does when the process is told to end.</summary>
+    public Task StopAsync() => _app.StopAsync();
+
     public async ValueTask DisposeAsync()
     {
         await _app.StopAsync();

@@ -14,7 +14,7 @@ public class TransportTests
         using var closed = new CancellationTokenSource();
         var outbox = new Outbox(1024, sendOnAddersThread);
         using var transport = new WebSocketTransport(new SocketThatFailsOddlyWhenAborted(), 1024, closed.Token);
-        var running = transport.RunAsync(outbox, _ => default, closed.Cancel);
+        var running = transport.RunAsync(outbox, _ => default, _ => closed.Cancel());
 
         closed.Cancel();
         outbox.Complete();
@@ -30,7 +30,7 @@ public class TransportTests
         using var closed = new CancellationTokenSource();
         var (outbox, socket) = (new Outbox(1024, sendOnAddersThread), new SocketThatFailsOddlyWhenAborted { ReceiveFault = new WebSocketException() });
         using var transport = new WebSocketTransport(socket, 1024, closed.Token);
-        var running = transport.RunAsync(outbox, _ => default, closed.Cancel);
+        var running = transport.RunAsync(outbox, _ => default, _ => closed.Cancel());
 
         socket.Stop();
         outbox.Complete();
@@ -45,7 +45,7 @@ public class TransportTests
         using var closed = new CancellationTokenSource();
         var (outbox, socket) = (new Outbox(1024, sendOnAddersThread: true), new SocketThatFailsOddlyWhenAborted());
         using var transport = new WebSocketTransport(socket, 1024, closed.Token);
-        var running = transport.RunAsync(outbox, _ => default, closed.Cancel);
+        var running = transport.RunAsync(outbox, _ => default, _ => closed.Cancel());
 
         Assert.True(outbox.TryAdd(new Frame("42[\"hello\"]"u8.ToArray())));
         Assert.Equal([(Environment.CurrentManagedThreadId, "42[\"hello\"]")], socket.Sent);

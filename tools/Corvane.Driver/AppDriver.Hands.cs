@@ -11,7 +11,7 @@ public partial class AppDriver
 
     /// <summary>Taps the label that shows exactly this text.</summary>
     public async Task TapText(string text) => await TapAt(await Reach($"the text \"{text}\"",
-        () => Sight.ActiveTree(Stage.Root).FindAll(node => node.Get<Label>() is { IsLive: true } label && label.Text == text)));
+        () => Sight.ActiveTree(Stage.Root).FindAll(node => node.Get<Label>() is { IsLive: true } label && AsRead(label.Text) == text)));
 
     /// <summary>Taps a point of the canvas, whatever is there.</summary>
     public async Task TapAt(Vector2 point, float holdSeconds = 0)

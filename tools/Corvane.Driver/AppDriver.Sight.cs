@@ -9,7 +9,10 @@ public partial class AppDriver
     public bool Shows(string path) => FindAll(path).Any(Sight.IsVisible);
 
     /// <summary>The texts of the visible labels, of the whole screen or below a path.</summary>
-    public List<string> VisibleTexts(string? path = null) => [.. VisibleLabels(path).Select(label => label.Text)];
+    public List<string> VisibleTexts(string? path = null) => [.. VisibleLabels(path).Select(label => AsRead(label.Text))];
+
+    /// <summary>A text as a player reads it: the invisible marks that set a name apart from its sentence are no letters.</summary>
+    public static string AsRead(string text) => text.Replace("\u2068", "", StringComparison.Ordinal).Replace("\u2069", "", StringComparison.Ordinal);
 
     /// <summary>
     /// The active objects at a path, in tree order. Each name of the path may lie at any depth below the one before it,

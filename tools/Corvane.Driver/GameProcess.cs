@@ -8,7 +8,7 @@ namespace Corvane.Driver;
 public sealed class GameProcess : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
-    private static readonly Dictionary<string, string> ServerSettings = new() { ["DOTNET_TieredPGO"] = "1" };
+    private static readonly Dictionary<string, string> ServerSettings = new() { ["DOTNET_TieredPGO"] = "1", ["DOTNET_GCConserveMemory"] = "0" };
 
     private readonly Process _process;
     private readonly Task<string> _errors;
@@ -41,6 +41,16 @@ public sealed class GameProcess : IDisposable
     }
 
     public bool HasExited => _process.HasExited;
+
+    /// <summary>The memory that the process holds resident now, in MB.</summary>
+    public double ResidentMegabytes
+    {
+        get
+        {
+            _process.Refresh();
+            return _process.WorkingSet64 / (double)(1 << 20);
+        }
+    }
 
     /// <summary>The processor time that the process has used so far, on all its threads.</summary>
     public TimeSpan ProcessorTime

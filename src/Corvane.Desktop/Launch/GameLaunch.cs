@@ -25,18 +25,29 @@ internal sealed class GameLaunch(string dataFolder, string? language, Uri? serve
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
 
-        // The server starts while the window opens.
-        var embedded = config.UsesEmbeddedServer ? Task.Run(StartEmbeddedServer) : null;
+        // The server starts while the window opens and the first pages are drawn. Where its port can listen before it has
+        // started, the app has the address at once and its first requests wait in the port's queue.
+        using var socket = config.UsesEmbeddedServer && ListeningSocket.IsSupported ? new ListeningSocket() : null;
+        config.EmbeddedServer = socket?.Address;
+        var embedded = config.UsesEmbeddedServer ? Task.Run(() => StartEmbeddedServer(socket)) : null;
         try
         {
             return WindowHost.Run(new HostOptions(dataFolder), stage =>
             {
                 _stage = stage;
                 stage.Provide(config);
-
-                // The scene is built while the server finishes starting. Nothing asks for its address before the next frame.
                 Start();
-                config.EmbeddedServer = embedded?.GetAwaiter().GetResult().Address;
+                if (socket is null)
+                {
+                    // Nothing asks for the address before the next frame.
+                    config.EmbeddedServer = embedded?.GetAwaiter().GetResult().Address;
+                }
+                else
+                {
+                    // A server that cannot start ends the game, which then says why.
+                    embedded!.ContinueWith(_ => stage.Post(Device.Quit), CancellationToken.None, TaskContinuationOptions.OnlyOnFaulted,
+                        TaskScheduler.Default);
+                }
 
                 instance.Listen(handed => stage.Post(() => Device.Links.Receive(handed)));
             });
@@ -87,10 +98,10 @@ internal sealed class GameLaunch(string dataFolder, string? language, Uri? serve
         return config;
     }
 
-    private Task<GameServer> StartEmbeddedServer()
+    private Task<GameServer> StartEmbeddedServer(ListeningSocket? socket)
     {
         var settings = ServerSettings.Load(Directory.CreateDirectory(Path.Combine(dataFolder, "embedded-server")).FullName);
-        (settings.Listen, settings.Port) = ("127.0.0.1", 0);
+        (settings.Listen, settings.Port, settings.Socket) = ("127.0.0.1", 0, socket);
         settings.ShowPhoneCode = (_, code) => _stage?.Post(() => PhoneCodeBanner.Show(code));
         return GameServer.StartAsync(settings);
     }

@@ -6,7 +6,11 @@ using SmartFormat.Extensions;
 
 namespace Corvane.Engine;
 
-/// <summary>Fills the placeholders of a table entry. Values are put in as they are: braces in a player's name stay braces.</summary>
+/// <summary>
+/// Fills the placeholders of a table entry. Values are put in as they are: braces in a player's name stay braces. A text
+/// that fills a placeholder, such as a name, is set apart from the sentence, so that its direction cannot move the words
+/// around it.
+/// </summary>
 internal static class TextFormat
 {
     private static readonly SmartFormatter Formatter = CreateFormatter();
@@ -16,7 +20,7 @@ internal static class TextFormat
     {
         var named = new Dictionary<string, object?>();
         Gather(arguments, named);
-        return Formatter.Format(CultureInfo.InvariantCulture, entry, named.Count > 0 ? [named] : arguments.ToArray());
+        return Formatter.Format(CultureInfo.InvariantCulture, entry, named.Count > 0 ? [named] : [.. arguments.Select(Apart)]);
     }
 
     private static void Gather(IEnumerable arguments, Dictionary<string, object?> named)
@@ -27,7 +31,7 @@ internal static class TextFormat
             {
                 foreach (DictionaryEntry pair in map)
                 {
-                    named[$"{pair.Key}"] = pair.Value;
+                    named[$"{pair.Key}"] = Apart(pair.Value);
                 }
             }
             else if (argument is IList list)
@@ -36,6 +40,8 @@ internal static class TextFormat
             }
         }
     }
+
+    private static object? Apart(object? value) => value is string text ? Scripts.Isolate(text) : value;
 
     // A label is given its key first and its arguments afterwards, so a placeholder without a value is blank, not an error.
     private static SmartFormatter CreateFormatter() =>

@@ -13,6 +13,9 @@ public sealed record ModelPicture(Template Model, float Pitch = 25, float Yaw = 
 {
     private const float DistanceInRadii = 4.5f;
 
+    /// <summary>Fits the model's width alone, so that models of one kind stand equally wide; what is taller is cut off.</summary>
+    public bool FitsWidth { get; init; }
+
     /// <summary>A sprite with the given proportions, square unless they are given.</summary>
     public static Sprite Of(Template model, float pitch = 25, float yaw = 0, Vector2? size = null) =>
         new ModelPicture(model, pitch, yaw).ToSprite(size ?? new Vector2(256));
@@ -67,7 +70,7 @@ public sealed record ModelPicture(Template Model, float Pitch = 25, float Yaw = 
         // Zooming and shifting the finished picture fits the outline of the model exactly, whatever its shape.
         var outline =
             Bounds.Around([.. points.Select(point => Vector4.Transform(point, view * lens)).Select(clip => clip.AsVector3() / clip.W)]);
-        var zoom = (1 - Margin) / MathF.Max(1e-3f, MathF.Max(outline.Extents.X, outline.Extents.Y));
+        var zoom = (1 - Margin) / MathF.Max(1e-3f, FitsWidth ? outline.Extents.X : MathF.Max(outline.Extents.X, outline.Extents.Y));
         var fit = Matrix4x4.CreateTranslation(-outline.Center.X, -outline.Center.Y, 0) * Matrix4x4.CreateScale(zoom, zoom, 1);
         return (view, lens * fit);
     }

@@ -36,6 +36,7 @@ public sealed partial class TextLayout
         };
 
         var letters = new Style { FontFamily = style.Weight.ToString(), FontSize = style.Size };
+        var isolates = Scripts.Isolates(text);
         foreach (var (range, isEmoji) in Scripts.SplitEmoji(text))
         {
             if (isEmoji)
@@ -45,8 +46,14 @@ public sealed partial class TextLayout
             }
             else
             {
-                AddLetters(text.AsSpan(range), letters);
+                AddLetters(text, range, isolates, letters);
             }
+        }
+
+        if (isolates.Count > 0)
+        {
+            var paragraph = style.RightToLeft ? 1 : 0;
+            PutInOrder(EmbeddingLevels(text, isolates, paragraph), paragraph);
         }
 
         Width = _block.Lines.Select(line => line.Width).DefaultIfEmpty().Max();
@@ -96,6 +103,29 @@ public sealed partial class TextLayout
         PaintRuns(canvas, align, paint);
     }
 
+    // A run must not reach across the edge of an isolate, whose two sides lie at different depths; a style of its own for each
+    // stretch keeps them apart.
+    private void AddLetters(string text, Range range, List<(int Start, int End)> isolates, Style letters)
+    {
+        if (isolates.Count == 0)
+        {
+            AddLetters(text.AsSpan(range), letters);
+            return;
+        }
+
+        var (from, length) = range.GetOffsetAndLength(text.Length);
+        var to = from + length;
+        var edges = isolates.SelectMany(pair => new[] { pair.Start + 1, pair.End }).Where(edge => edge > from && edge < to).Order();
+        foreach (var edge in edges.Append(to))
+        {
+            if (edge > from)
+            {
+                AddLetters(text.AsSpan(from, edge - from), letters.Modify());
+                from = edge;
+            }
+        }
+    }
+
     // The shaper gives a non-joiner the direction of the paragraph, which in an English one would swap the halves of a Persian word.
     private void AddLetters(ReadOnlySpan<char> text, Style letters)
     {
@@ -115,8 +145,9 @@ public sealed partial class TextLayout
         {
             var line = _block.Lines[index];
             var baseline = (index + 0.5f) * LineHeight + _letterMiddle * Style.Size;
-            foreach (var run in line.Runs)
+            for (var at = 0; at < line.Runs.Count; at++)
             {
+                var run = line.Runs[at];
                 var isEmoji = run.Style.FontFamily == Fonts.EmojiFamily;
                 if (run.RunKind == FontRunKind.TrailingWhitespace || run.Glyphs.Length == 0 || (isEmoji && paint.IsStroke))
                 {
@@ -128,7 +159,7 @@ public sealed partial class TextLayout
                 builder.AddPositionedRun(run.Glyphs.AsSpan(), font, run.GlyphPositions.AsSpan());
                 using var blob = builder.Build();
                 var lift = isEmoji ? (LatinMiddle - _letterMiddle) * Style.Size : 0;
-                canvas.DrawText(blob, Shift(line, align), baseline + lift - line.YCoord - line.BaseLine, paint);
+                canvas.DrawText(blob, Shift(line, align) + Moved(index, at), baseline + lift - line.YCoord - line.BaseLine, paint);
             }
         }
     }

@@ -2,9 +2,12 @@ using Corvane.SocketIO;
 
 namespace Corvane.Server.Connections;
 
-/// <summary>Finds out who a socket is, and then runs its commands in order for as long as it lasts.</summary>
+/// <summary>
+/// Finds out who a socket is, and then runs its commands in order for as long as it lasts, on the threads that take
+/// <see cref="Turns"/>: the thread that read a command goes back to reading.
+/// </summary>
 internal sealed class SocketGate(
-    Sessions sessions, Presence presence, Commands commands, DomainEvents events, Limits limits, ILogger<SocketGate> log)
+    Sessions sessions, Presence presence, Commands commands, DomainEvents events, Limits limits, Turns turns, ILogger<SocketGate> log)
 {
     public static readonly SocketServerOptions Options = new() { Json = Wire.Options };
 
@@ -29,16 +32,19 @@ internal sealed class SocketGate(
         }
 
         var caller = new Caller(user, socket);
+        var lane = new Lane(turns, received => RunAsync(caller, received), socket.Finished);
         try
         {
             Arrive(caller);
-            await foreach (var received in socket.Events)
+            await foreach (var received in socket.HandedOverEvents)
             {
-                await RunAsync(caller, received);
+                await lane.Add(received);
             }
         }
         finally
         {
+            // What the client sent before it went is still done, as it would be had it stayed to hear the answers.
+            await lane.Drained();
             Depart(caller);
         }
     }
@@ -88,6 +94,7 @@ internal sealed class SocketGate(
         }
     }
 
+    // Never throws: a fault of the command is its answer.
     private async ValueTask RunAsync(Caller caller, SocketEvent received)
     {
         // A flood is not logged line by line.

@@ -13,6 +13,12 @@ public sealed class ServerSettings
     /// <summary>0 takes any free port.</summary>
     public int Port { get; set; }
 
+    /// <summary>
+    /// A socket that is already bound and listening, which the server takes over in place of <see cref="Listen"/> and
+    /// <see cref="Port"/>. Connections made to it before the server has started wait in its queue until they are answered.
+    /// </summary>
+    public ListeningSocket? Socket { get; set; }
+
     public bool RateLimits { get; set; } = true;
 
     /// <summary>The app versions that are let in, separated by commas.</summary>

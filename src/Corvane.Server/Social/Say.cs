@@ -40,20 +40,23 @@ internal static class Say
     public static readonly Bilingual GameInvitationTitle = new("Let's play!", "بیا بازی کنیم!");
     public static readonly Bilingual GroupInvitationTitle = new("Group invitation", "دعوت به گروه");
 
-    public static Bilingual WantsToBeFriends(string name) => new($"{name} wants to be your friend.", $"{name} می‌خواهد با تو دوست شود.");
+    public static Bilingual WantsToBeFriends(string name) => new($"{Apart(name)} wants to be your friend.", $"{Apart(name)} می‌خواهد با تو دوست شود.");
 
-    public static Bilingual Asked(string name) => new($"Friend request sent to {name}.", $"درخواست دوستی برای {name} ارسال شد.");
+    public static Bilingual Asked(string name) => new($"Friend request sent to {Apart(name)}.", $"درخواست دوستی برای {Apart(name)} ارسال شد.");
 
-    public static Bilingual NowFriends(string name) => new($"You and {name} are now friends.", $"تو و {name} حالا دوست هستید.");
+    public static Bilingual NowFriends(string name) => new($"You and {Apart(name)} are now friends.", $"تو و {Apart(name)} حالا دوست هستید.");
 
-    public static Bilingual InvitesToPlay(string name) => new($"{name} invites you to a match.", $"{name} تو را به بازی دعوت کرده است.");
+    public static Bilingual InvitesToPlay(string name) => new($"{Apart(name)} invites you to a match.", $"{Apart(name)} تو را به بازی دعوت کرده است.");
 
     public static Bilingual InvitesToGroup(string name, string group) =>
-        new($"{name} invites you to {group}.", $"{name} تو را به گروه {group} دعوت کرده است.");
+        new($"{Apart(name)} invites you to {Apart(group)}.", $"{Apart(name)} تو را به گروه {Apart(group)} دعوت کرده است.");
 
-    public static Bilingual InvitedBy(string name) => new($"Invited by {name}", $"دعوت از طرف {name}");
+    public static Bilingual InvitedBy(string name) => new($"Invited by {Apart(name)}", $"دعوت از طرف {Apart(name)}");
 
-    public static Bilingual YouInvited(string name) => new($"You invited {name}", $"دعوت برای {name}");
+    public static Bilingual YouInvited(string name) => new($"You invited {Apart(name)}", $"دعوت برای {Apart(name)}");
 
-    public static Bilingual Joined(string group) => new($"You joined {group}.", $"عضو گروه {group} شدی.");
+    public static Bilingual Joined(string group) => new($"You joined {Apart(group)}.", $"عضو گروه {Apart(group)} شدی.");
+
+    // A name is set apart from the sentence around it, so that its own direction cannot move the words beside it.
+    private static string Apart(string name) => $"\u2068{name}\u2069";
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Data;
 using Dapper;
 using Microsoft.Data.Sqlite;
 
@@ -160,6 +161,9 @@ public sealed class Database : IDisposable
         }
     }
 
+    /// <summary>Whether this thread is inside a transaction, and so holds the writers' turn.</summary>
+    public bool IsInTransaction => _turn.IsHeldByCurrentThread;
+
     /// <summary>Runs a statement that writes, and returns the number of rows it changed.</summary>
     public int Execute(string sql, object? values = null)
     {
@@ -180,6 +184,18 @@ public sealed class Database : IDisposable
     }
 
     public List<T> Query<T>(string sql, object? values = null) => Read(connection => connection.Query<T>(sql, values).AsList());
+
+    /// <summary>Hands each row of a long result to <paramref name="row"/> as it is read, with no object made for it.</summary>
+    public void ForEach(string sql, object? values, Action<IDataRecord> row) => Read(connection =>
+    {
+        using var rows = connection.ExecuteReader(sql, values);
+        while (rows.Read())
+        {
+            row(rows);
+        }
+
+        return true;
+    });
 
     /// <summary>The first row, or the default value if there is none.</summary>
     public T? Find<T>(string sql, object? values = null) => Read(connection => connection.QueryFirstOrDefault<T>(sql, values));

@@ -63,8 +63,8 @@ internal sealed class ClientConnection(Uri server, SocketClientOptions options, 
         }
 
         var polling = Task.WhenAll(
-            Guard(CloseOnFault(PollAsync(pause.Token)), CloseUnlessPaused, Closed),
-            Guard(CloseOnFault(PostAsync(pause.Token)), CloseUnlessPaused, Closed));
+            Guard(CloseOnFault(PollAsync(pause.Token)), _ => CloseUnlessPaused(), Closed),
+            Guard(CloseOnFault(PostAsync(pause.Token)), _ => CloseUnlessPaused(), Closed));
         var mayUpgrade = options.Transports == Transports.PollingThenWebSocket && _handshake.Upgrades.Contains("websocket");
         using var transport = mayUpgrade ? await ProbeAsync() : null;
         if (transport is not null)

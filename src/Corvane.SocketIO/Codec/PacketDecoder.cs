@@ -21,7 +21,8 @@ internal sealed class PacketDecoder(int maxBytes)
     {
         Require(frame.IsBinary == _missing > 0, "Attachments out of turn.");
         _size = frame.Data.Length + (frame.IsBinary ? _size : 0);
-        Require(_size <= maxBytes, "The packet is too large.");
+        if (_size > maxBytes)
+            throw Oversize.Fault("The packet is too large.");
         try
         {
             if (frame.IsBinary)

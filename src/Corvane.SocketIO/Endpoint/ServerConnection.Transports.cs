@@ -52,7 +52,9 @@ internal sealed partial class ServerConnection
 
     public async Task RunWebSocketAsync(HttpContext context)
     {
-        using var transport = new WebSocketTransport(await context.WebSockets.AcceptWebSocketAsync(), _options.MaxMessageBytes, Closed);
+        // Whatever the cause of a close, the client is told with a close frame, as it would be by any other server.
+        using var transport = new WebSocketTransport(
+            await context.WebSockets.AcceptWebSocketAsync(), _options.MaxMessageBytes, Closed, () => CloseStatus);
         if (_mode == Mode.WebSocket || await UpgradeAsync(transport))
             await transport.RunAsync(Outbox, ReceiveAsync, Close);
     }

@@ -39,8 +39,16 @@ public sealed class ServerSocket
 
     public Traffic Traffic => _connection.Traffic;
 
-    /// <summary>The client's events in the order sent, for one reader. Ends, without an exception, when the client has gone.</summary>
-    public IAsyncEnumerable<SocketEvent> Events => ReadEventsAsync();
+    /// <summary>
+    /// The client's events in the order sent, for one reader, each dealt with once the reader asks for the next. Ends, without
+    /// an exception, when the client has gone.
+    /// </summary>
+    public IAsyncEnumerable<SocketEvent> Events => ReadEventsAsync(finishedOnNext: true);
+
+    /// <summary>
+    /// The same events, for a reader that hands each on to be dealt with elsewhere, and tells <see cref="Finished"/> when one is.
+    /// </summary>
+    public IAsyncEnumerable<SocketEvent> HandedOverEvents => ReadEventsAsync(finishedOnNext: false);
 
     internal Action<SocketEvent>? Arrived { get; set; }
 
@@ -48,6 +56,9 @@ public sealed class ServerSocket
 
     /// <summary>Serialises the arguments now and queues the event. Byte arrays travel as attachments.</summary>
     public void Emit(string name, params object?[] args) => Send(_encoder.Event(name, Outgoing(name, args)));
+
+    /// <summary>Counts an event of <see cref="HandedOverEvents"/> as dealt with, so that those who wait for quiet know.</summary>
+    public void Finished() => Traffic.CountHandled();
 
     /// <summary>Sends what is queued, then dismisses the client, which does not come back by itself.</summary>
     public void Disconnect()
@@ -61,7 +72,7 @@ public sealed class ServerSocket
         }
     }
 
-    /// <summary>Cuts the connection as a network fault would: the client reconnects.</summary>
+    /// <summary>Ends the connection without dismissing the client, which reconnects as it would after a network fault.</summary>
     public void Abort()
     {
         // A client that has left keeps its connection, which is no longer this socket's to cut.
@@ -103,7 +114,7 @@ public sealed class ServerSocket
     private void EndEvents() =>
         ThreadPool.UnsafeQueueUserWorkItem(static writer => writer.TryComplete(), _events.Writer, preferLocal: false);
 
-    private async IAsyncEnumerable<SocketEvent> ReadEventsAsync()
+    private async IAsyncEnumerable<SocketEvent> ReadEventsAsync(bool finishedOnNext)
     {
         // The CONNECT packet is dealt with once the handler has greeted the client and turns to its events.
         Traffic.CountHandled();
@@ -112,7 +123,8 @@ public sealed class ServerSocket
             while (_events.Reader.TryRead(out var received))
             {
                 yield return received;
-                Traffic.CountHandled();
+                if (finishedOnNext)
+                    Traffic.CountHandled();
             }
         }
     }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Net.WebSockets;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.Logging;
 
@@ -90,7 +91,8 @@ public sealed class SocketServer
         using var unflowed = ExecutionContext.SuppressFlow();
         var connection = new ServerConnection(_options, context.Connection.RemoteIpAddress, polling, Serve);
         _connections[connection.Id] = connection;
-        var onStop = _stopping.Register(connection.Close);
+        // A server that stops tells its clients that it is going away, and they come back when it is there again.
+        var onStop = _stopping.Register(() => connection.Close(WebSocketCloseStatus.EndpointUnavailable));
         connection.Closed.Register(() =>
         {
             onStop.Unregister();

@@ -13,7 +13,12 @@ public static class SocketServerExtensions
         var log = app.Services.GetRequiredService<ILogger<SocketServer>>();
         var server = new SocketServer(options, onConnected, log, app.Lifetime.ApplicationStopping);
 
-        // The protocol has a heartbeat of its own.
+        // The endpoint's WebSockets close as peers expect; the protocol has a heartbeat of its own.
+        app.UseWhen(context => context.Request.Path.StartsWithSegments("/socket.io"), branch => branch.Use((context, next) =>
+        {
+            BareCloseStream.Upgrade(context.Features);
+            return next(context);
+        }));
         app.UseWebSockets(new WebSocketOptions { KeepAliveInterval = TimeSpan.Zero });
 
         // Every method comes in, so that one which the protocol does not use is refused as a bad request, as peers expect.

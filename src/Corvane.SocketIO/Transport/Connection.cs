@@ -8,12 +8,16 @@ namespace Corvane.SocketIO;
 internal abstract class Connection
 {
     /// <summary>How long the other end is given to hang up after this one has said goodbye.</summary>
-    protected static readonly TimeSpan FarewellTimeout = TimeSpan.FromSeconds(2);
+    internal static readonly TimeSpan FarewellTimeout = TimeSpan.FromSeconds(2);
+
+    private const int NoStatusYet = -1;
 
     private readonly CancellationTokenSource _closed = new();
     private readonly PacketDecoder _decoder;
     private readonly ITimer _watchdog;
     private volatile bool _leaving;
+    private TimeSpan _patience = Timeout.InfiniteTimeSpan;
+    private int _closeStatus = NoStatusYet;
 
     /// <param name="sendOnSendersThread">Whether what <see cref="Send"/> queues goes out on the sender's thread: see <see cref="Outbox"/>.</param>
     protected Connection(TimeProvider time, int maxMessageBytes, int maxQueuedBytes, bool sendOnSendersThread)
@@ -53,18 +57,31 @@ internal abstract class Connection
         _watchdog.Change(FarewellTimeout, Timeout.InfiniteTimeSpan);
     }
 
+    /// <summary>Why this end closed, or is leaving: no status but for the causes that have one.</summary>
+    public WebSocketCloseStatus CloseStatus =>
+        _closeStatus == NoStatusYet ? WebSocketCloseStatus.Empty : (WebSocketCloseStatus)_closeStatus;
+
     /// <summary>Ends at once. Those who wait on <see cref="Closed"/> resume on another thread, never inside the caller's locks.</summary>
-    public void Close()
+    public void Close() => Close(WebSocketCloseStatus.Empty);
+
+    /// <inheritdoc cref="Close()"/>
+    /// <param name="why">For a transport that tells the other end why; the first cause given is the one told.</param>
+    public void Close(WebSocketCloseStatus why)
     {
+        Interlocked.CompareExchange(ref _closeStatus, (int)why, NoStatusYet);
         _ = _closed.CancelAsync();
         Outbox.Complete();
         _watchdog.Dispose();
         OnClosed();
     }
 
-    /// <summary>Runs a transport's loop to its end, however it ends, and then closes.</summary>
-    public static async Task Guard(Task loop, Action close, CancellationToken closed)
+    /// <summary>
+    /// Runs a transport's loop to its end, however it ends, and then closes with the cause: a message over the bound has a
+    /// status of its own.
+    /// </summary>
+    public static async Task Guard(Task loop, Action<WebSocketCloseStatus> close, CancellationToken closed)
     {
+        var why = WebSocketCloseStatus.Empty;
         try
         {
             await loop;
@@ -73,10 +90,12 @@ internal abstract class Connection
         {
             // A broken or misbehaving peer is routine, and closing is the whole answer. Once the connection is closed, whatever
             // an aborted socket throws is routine too; were it to escape, the client would stop reconnecting for good.
+            if (Oversize.Is(error))
+                why = WebSocketCloseStatus.MessageTooBig;
         }
         finally
         {
-            close();
+            close(why);
         }
     }
 
@@ -87,7 +106,10 @@ internal abstract class Connection
     protected void CloseAfter(TimeSpan silence)
     {
         if (!_leaving)
+        {
+            _patience = silence;
             _watchdog.Change(silence, Timeout.InfiniteTimeSpan);
+        }
     }
 
     /// <summary>
@@ -101,7 +123,10 @@ internal abstract class Connection
         switch (frame.Kind)
         {
             case FrameKind.Message:
-                return _decoder.Add(frame) is { } packet ? OnPacket(packet) : default;
+                if (_decoder.Add(frame) is not { } packet)
+                    return default;
+                var delivered = OnPacket(packet);
+                return delivered.IsCompleted ? delivered : HoldingBackAsync(delivered);
             case FrameKind.Ping or FrameKind.Pong:
                 OnHeartbeat(frame.Kind);
                 return default;
@@ -122,6 +147,23 @@ internal abstract class Connection
             Close();
     }
 
+    // While a packet waits for room, nothing behind it is read, the other end's heartbeat included: that silence is this end's
+    // doing, so it is not held against the other, whose watchdog starts afresh once reading goes on.
+    private async ValueTask HoldingBackAsync(ValueTask delivered)
+    {
+        var patience = _patience;
+        _watchdog.Change(Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+        try
+        {
+            await delivered;
+        }
+        finally
+        {
+            if (!Closed.IsCancellationRequested)
+                CloseAfter(patience);
+        }
+    }
+
     /// <summary>Runs inside every call of <see cref="Close"/>, once the connection is marked closed.</summary>
     protected virtual void OnClosed()
     {
@@ -130,4 +172,17 @@ internal abstract class Connection
     protected abstract ValueTask OnPacket(Packet packet);
 
     protected abstract void OnHeartbeat(FrameKind kind);
+}
+
+/// <summary>A message or packet over the bound: malformed like any other, but the other end is told of it as such.</summary>
+internal static class Oversize
+{
+    public static InvalidDataException Fault(string message)
+    {
+        var fault = new InvalidDataException(message);
+        fault.Data[typeof(Oversize)] = true;
+        return fault;
+    }
+
+    public static bool Is(Exception error) => error.Data.Contains(typeof(Oversize));
 }

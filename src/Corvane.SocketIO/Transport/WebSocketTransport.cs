@@ -5,13 +5,30 @@ using System.Runtime.CompilerServices;
 
 namespace Corvane.SocketIO;
 
-/// <summary>Frames over a WebSocket, for either end. Cancelling <paramref name="closed"/> aborts whatever is under way.</summary>
-internal sealed class WebSocketTransport(WebSocket socket, int maxFrameBytes, CancellationToken closed) : IDisposable
+/// <summary>Frames over a WebSocket, for either end. Closing the connection ends whatever is under way.</summary>
+internal sealed class WebSocketTransport : IDisposable
 {
-    // One registration for the connection's life is much cheaper than a token on every read and write.
-    private readonly CancellationTokenRegistration _abort = closed.Register(socket.Abort);
+    private readonly WebSocket socket;
+    private readonly int maxFrameBytes;
+    private readonly CancellationToken closed;
+    private readonly Func<WebSocketCloseStatus>? farewell;
     private readonly TaskCompletionSource _farewellSent = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private readonly TaskCompletionSource _hungUp = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private readonly TaskCompletionSource _cut = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    // One registration for the connection's life is much cheaper than a token on every read and write.
+    private readonly CancellationTokenRegistration _abort;
     private byte[]? _buffer;
+
+    /// <param name="farewell">
+    /// When given, a close tells the other end why, with a close frame of this status, before the connection is cut; without it,
+    /// a close cuts the connection at once, as a network fault would.
+    /// </param>
+    public WebSocketTransport(WebSocket socket, int maxFrameBytes, CancellationToken closed, Func<WebSocketCloseStatus>? farewell = null)
+    {
+        (this.socket, this.maxFrameBytes, this.closed, this.farewell) = (socket, maxFrameBytes, closed, farewell);
+        _abort = closed.Register(farewell is null ? socket.Abort : () => _ = SayFarewellAsync(farewell()));
+    }
 
     public ValueTask SendAsync(Frame frame) =>
         socket.SendAsync(frame.Data, frame.IsBinary ? WebSocketMessageType.Binary : WebSocketMessageType.Text, true, default);
@@ -29,7 +46,10 @@ internal sealed class WebSocketTransport(WebSocket socket, int maxFrameBytes, Ca
         while (true)
         {
             if (result.MessageType == WebSocketMessageType.Close)
+            {
+                _hungUp.TrySetResult();
                 return Frame.Close;
+            }
             if (result.EndOfMessage)
             {
                 var data = _buffer is null ? Memory<byte>.Empty : _buffer.AsMemory(0, length);
@@ -40,15 +60,20 @@ internal sealed class WebSocketTransport(WebSocket socket, int maxFrameBytes, Ca
             result = await socket.ReceiveAsync(_buffer.AsMemory(length), cancellation);
             length += result.Count;
             if (length > maxFrameBytes)
-                throw new InvalidDataException("The frame is too large.");
+                throw Oversize.Fault("The frame is too large.");
         }
     }
 
-    /// <summary>Carries both directions until either ends, then closes the connection, which stops the other.</summary>
-    public async Task RunAsync(Outbox outbox, Func<Frame, ValueTask> receive, Action close)
+    /// <summary>
+    /// Carries both directions until either ends, then closes the connection, which stops the other, and returns once the
+    /// connection has been let go.
+    /// </summary>
+    public async Task RunAsync(Outbox outbox, Func<Frame, ValueTask> receive, Action<WebSocketCloseStatus> close)
     {
         await Task.WhenAll(
             Connection.Guard(SendAllAsync(outbox), close, closed), Connection.Guard(ReceiveAllAsync(outbox, receive), close, closed));
+        if (farewell is not null)
+            await _cut.Task;
     }
 
     public void Dispose()
@@ -78,14 +103,19 @@ internal sealed class WebSocketTransport(WebSocket socket, int maxFrameBytes, Ca
 
     private async Task SendAllAsync(Outbox outbox)
     {
-        while (await outbox.WaitAsync())
+        // Once the connection is closed, what is still queued is dropped; only the farewell goes.
+        while (!closed.IsCancellationRequested && await outbox.WaitAsync())
         {
-            while (outbox.TryTake(out var frame))
+            while (!closed.IsCancellationRequested && outbox.TryTake(out var frame))
                 await SendAsync(frame);
         }
+        if (closed.IsCancellationRequested)
+            return;
         try
         {
-            await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, closed);
+            // The other end's close is answered as usual; leaving of this end's own accord says why, as a close does.
+            var status = socket.State == WebSocketState.CloseReceived ? WebSocketCloseStatus.NormalClosure : farewell?.Invoke();
+            await socket.CloseOutputAsync(status ?? WebSocketCloseStatus.NormalClosure, null, closed);
         }
         catch (InvalidOperationException) when (socket.State is not (WebSocketState.Open or WebSocketState.CloseReceived))
         {
@@ -109,5 +139,28 @@ internal sealed class WebSocketTransport(WebSocket socket, int maxFrameBytes, Ca
         // The other end has hung up. Its close frame is answered before the connection ends, which would cut the socket.
         outbox.Complete();
         await _farewellSent.Task.WaitAsync(closed);
+    }
+
+    // Sends the close frame after whatever frame is going out, and lets the connection go once the other end has answered it, or
+    // the wait has run out: cutting it at once could lose the close frame in the send buffers.
+    private async Task SayFarewellAsync(WebSocketCloseStatus status)
+    {
+        try
+        {
+            using var patience = new CancellationTokenSource(Connection.FarewellTimeout);
+            if (socket.State is WebSocketState.Open or WebSocketState.CloseReceived)
+                await socket.CloseOutputAsync(status, null, patience.Token);
+            if (socket.State is WebSocketState.CloseSent)
+                await _hungUp.Task.WaitAsync(patience.Token);
+        }
+        catch (Exception error) when (Connection.IsTransportFault(error) || error is InvalidOperationException)
+        {
+            // A peer that has gone, or does not answer in time, is simply cut off.
+        }
+        finally
+        {
+            socket.Abort();
+            _cut.TrySetResult();
+        }
     }
 }

@@ -18,12 +18,12 @@ public sealed class LocalizationTests : StageTest
         Assert.Equal((" پیوست", true), (label.Text, Stage.RightToLeft));
 
         text.SetArguments(("user", @"{user}{\n"));
-        Assert.Equal(@"{user}{\n پیوست", label.Text);
+        Assert.Equal(Scripts.Isolate(@"{user}{\n") + " پیوست", label.Text);
 
         label.Object.SetActive(false);
         Localization.Current.Selected = Locale.English;
         label.Object.SetActive(true);
-        Assert.Equal((@"{user}{\n joined", false), (label.Text, Stage.RightToLeft));
+        Assert.Equal((Scripts.Isolate(@"{user}{\n") + " joined", false), (label.Text, Stage.RightToLeft));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace Corvane.Engine.Tests;
@@ -51,6 +52,22 @@ public sealed class LabelTests : StageTest
     {
         Stage.RightToLeft = true;
         (_label.Text, _label.ForceFix) = (text, forceFix);
+
+        Assert.Equal(leftToRight, AsSeen());
+    }
+
+    [Theory]
+    [InlineData(false, "You and {0} are now friends.", "سارا ۷", "You and ۷ اراس are now friends.")]
+    [InlineData(false, "You and {0} are now friends.", "Sara 12", "You and Sara 12 are now friends.")]
+    [InlineData(false, "{0} joined", "سارا", "اراس joined")]
+    [InlineData(true, "تو و {0} حالا دوست هستید.", "Sara 7", ".دیتسه تسود الاح Sara 7 و وت")]
+    [InlineData(true, "تو و {0} حالا دوست هستید.", "سارا ۷", ".دیتسه تسود الاح ۷ اراس و وت")]
+    [InlineData(false, "Hi {0}!", "x\u2069 and more", "Hi x and more!")]
+    public void ANameIsSetApartFromItsSentenceAndKeepsItsOwnOrderAndDigits(bool persian, string sentence, string name, string leftToRight)
+    {
+        Stage.RightToLeft = persian;
+        (_label.FontSize, _label.MinFontSize) = (24, 24);
+        _label.Text = string.Format(CultureInfo.InvariantCulture, sentence, Scripts.Isolate(name));
 
         Assert.Equal(leftToRight, AsSeen());
     }
@@ -123,7 +140,7 @@ public sealed class LabelTests : StageTest
     {
         var layout = _label.Layout;
         return string.Concat(Enumerable.Range(0, layout.Text.Length)
-            .Where(index => layout.Text[index] is not ('\u200F' or '\u200C'))
+            .Where(index => layout.Text[index] is not ('\u200F' or '\u200C' or '\u2068' or '\u2069' or '\u2060'))
             .OrderBy(index => layout.Cover(index, index + 1, 0).Single().MidX)
             .Select(index => layout.Text[index]));
     }

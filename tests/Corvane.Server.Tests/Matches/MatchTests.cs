@@ -48,10 +48,10 @@ public sealed class MatchTests
         Assert.Empty((await first.Ask<UserGamesData>("unfinishedGames")).games);
     }
 
+    // Against a single bot, the bot has won by the forfeit, and the podium shows it on the first place.
     [Theory]
     [InlineData(1, 1)]
     [InlineData(2, 2)]
-    [InlineData(1, 0)]
     public async Task WhoGivesUpLastSeesOnlyTheirOwnPlaceAndNoBotIsRankedForNothing(int people, int arenaIndex)
     {
         await using var server = await ServerUnderTest.Start();

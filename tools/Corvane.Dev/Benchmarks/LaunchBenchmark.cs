@@ -20,13 +20,18 @@ public sealed class LaunchBenchmark : Benchmark
         }
 
         report.Say(Game is null ? "(the build beside this tool, not the program that ./run starts)" : "(the program that ./run starts)");
-        report.Note("first launch to home page, with the download", await Launch(folder), "s");
-        double[] seconds = [await Launch(folder), await Launch(folder), await Launch(folder)];
-        report.AtMost("launch to home page, median of 3", Report.Percentile(seconds, 0.5), 2, "s");
+        report.Note("first launch to home page, with the download", (await Launch(folder)).Seconds, "s");
+        Home[] launches = [await Launch(folder), await Launch(folder), await Launch(folder)];
+        report.AtMost("launch to home page, median of 3", Report.Percentile([.. launches.Select(home => home.Seconds)], 0.5), 2, "s");
+        report.Note("resident memory at the home page, median of 3", Report.Percentile([.. launches.Select(home => home.Megabytes)], 0.5), "MB");
+        report.Note($"the same, {Settling.TotalSeconds:0} s later", Report.Percentile([.. launches.Select(home => home.SettledMegabytes)], 0.5), "MB");
         Directory.Delete(folder, recursive: true);
     }
 
-    private static async Task<double> Launch(string folder)
+    /// <summary>What the welcome, the first frames and the runtime's background compiler add after the page appears.</summary>
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(2);
+
+    private static async Task<Home> Launch(string folder)
     {
         var log = Path.Combine(folder, LogFile.Name);
         await File.WriteAllTextAsync(log, "");
@@ -45,6 +50,10 @@ public sealed class LaunchBenchmark : Benchmark
             await Task.Delay(5);
         }
 
-        return clock.Elapsed.TotalSeconds;
+        var (seconds, megabytes) = (clock.Elapsed.TotalSeconds, game.ResidentMegabytes);
+        await Task.Delay(Settling);
+        return new Home(seconds, megabytes, game.ResidentMegabytes);
     }
+
+    private readonly record struct Home(double Seconds, double Megabytes, double SettledMegabytes);
 }

@@ -26,17 +26,18 @@ public sealed class LeaderboardBenchmark : Benchmark
         Seed(server, Small);
         report.Note("seeding 1,000 players", seeding.Elapsed.TotalSeconds, "s");
 
-        // The first round only gets the server's code compiled.
+        // The first round only gets the server's code compiled. Each size is then measured on a restarted server, which finds the
+        // board only in the file, as one that was stopped does.
         await Measure(last, idle, Small);
+        (last, idle) = await Restart(server, last, idle);
+        await Task.Delay(TimeSpan.FromSeconds(1));
         var small = await Measure(last, idle, Small);
 
         seeding.Restart();
         Seed(server, Large - Small);
         report.Note("seeding 999,000 more", seeding.Elapsed.TotalSeconds, "s");
 
-        // A restart finds the board only in the file, as a server that was stopped does.
-        await server.Restart();
-        (last, idle) = (await server.Connect(last.Session), await server.Connect(idle.Session));
+        (last, idle) = await Restart(server, last, idle);
         var first = Stopwatch.StartNew();
         await last.Ask<LeaderBoardData>("leaderboard", new LeaderboardReq { page = 1, mode = LeaderBoardMode.Total });
         report.Note("first ask after a restart, 1,000,000 players", first.Elapsed.TotalMilliseconds, "ms");
@@ -51,6 +52,12 @@ public sealed class LeaderboardBenchmark : Benchmark
         }
 
         report.AtMost("leaderboard of 1,000,000 players, slowest median", large.Max(), 20, "ms");
+    }
+
+    private static async Task<(Peer Last, Peer Idle)> Restart(ServerUnderTest server, Peer last, Peer idle)
+    {
+        await server.Restart();
+        return (await server.Connect(last.Session), await server.Connect(idle.Session));
     }
 
     /// <summary>Medians of the three asks, each in every period, checking the places that come back.</summary>
@@ -84,7 +91,7 @@ public sealed class LeaderboardBenchmark : Benchmark
 
     /// <summary>
     /// Adds players with 2 to 5,001 points in every period of the global board, straight into the file: making each account
-    /// through the server would take minutes. Each has the avatar of an account made the usual way.
+    /// through the server would take minutes. Each has the avatar of an account made the usual way, with a hat of its own.
     /// </summary>
     private static void Seed(ServerUnderTest server, int players)
     {
@@ -105,7 +112,8 @@ public sealed class LeaderboardBenchmark : Benchmark
             database.Execute(
                 """
                 INSERT INTO users (id, name, name_key, avatar_json, created_at, invite_code)
-                SELECT ids.id, 'Player ' || ids.id, printf('player %08d', ids.id), avatar.avatar_json, @at, printf('seeded%08d', ids.id)
+                SELECT ids.id, 'Player ' || ids.id, printf('player %08d', ids.id), json_set(avatar.avatar_json, '$.CIS_Hat', ids.id), @at,
+                       printf('seeded%08d', ids.id)
                 FROM ids, (SELECT avatar_json FROM users ORDER BY id LIMIT 1) AS avatar WHERE ids.id >= @first
                 """,
                 new { first, at = now.ToUnixTimeMilliseconds() });

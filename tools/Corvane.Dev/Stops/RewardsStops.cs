@@ -2,6 +2,7 @@ using Corvane.Harness;
 using Corvane.Mono.CharacterCreator;
 using Corvane.Protocol;
 using Corvane.Server.Accounts;
+using Corvane.Server.Economy;
 using Corvane.Server.Rewards;
 using Microsoft.Extensions.DependencyInjection;
 
@@ -113,6 +114,13 @@ public sealed class RewardWheelStop : TourStop
         await tour.Shot("wheel-fine", 2.2f);
         await player.Tap("Fine Page/Give Up");
         await tour.Shot("wheel-give-up");
+        var (ledger, gems) = (player.Server.Get<Ledger>(), player.Server.Get<Ledger>().BalanceOf(player.UserId).Gems);
+        ledger.Post(player.UserId, Currency.Gems, -gems, "tour:spent");
+        player.Server.Get<Corvane.Server.Home.Currencies>().Push(player.UserId);
+        await player.Tap("Give Up Page/Pay");
+        await tour.Shot("wheel-too-few-gems");
+        await player.Tap("TooFewGems/Not Now");
+        ledger.Post(player.UserId, Currency.Gems, gems, "tour:given back");
         await player.Tap("Give Up Page/Pay");
         for (var pack = 0; pack < 3; pack++)
         {

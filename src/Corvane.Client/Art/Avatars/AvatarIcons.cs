@@ -9,8 +9,15 @@ public static class AvatarIcons
 
     private static readonly ShapeRecipe PlainHead = new() { Shape = "smiling" };
 
-    /// <summary>The face, close to: seen bald and whole, every head is the same egg.</summary>
-    public static Sprite Head(Template head) => CloseUp(() => Mannequin(head()), zoom: 1.3f, rise: -0.07f, yaw: 186);
+    // The share of a head's tile that its width takes up, whatever its shape, so that the widest leaves the edges free.
+    private const float HeadWidth = 0.84f;
+
+    /// <summary>
+    /// The face, close to: seen bald and whole, every head is the same egg. Each is as wide as the next, and a tall one loses
+    /// some of its crown instead of a wide one its cheeks.
+    /// </summary>
+    public static Sprite Head(Template head) =>
+        CloseUp(() => Mannequin(head()), zoom: 1.3f, rise: -0.07f, yaw: 186, fitsWidth: true);
 
     public static Sprite Body(Template body) => ModelPicture.Of(() => Mannequin(body()), pitch: 8, yaw: 198);
 
@@ -35,13 +42,17 @@ public static class AvatarIcons
 
     private static Template PlainFace(Action<MeshRenderer> paint) => () => Mannequin(AvatarParts.Head(PlainHead)().Set(paint));
 
-    private static Sprite CloseUp(Template model, float zoom, float rise, float yaw = 180) => Sprite.Painted(new Vector2(Side), canvas =>
-    {
-        using var circle = new SKRoundRect(SKRect.Create(Side, Side), zoom > 1 ? Side / 2 : 0);
-        canvas.ClipRoundRect(circle, antialias: true);
-        var area = SKRect.Create(Side * (1 - zoom) / 2, Side * ((1 - zoom) / 2 + rise), Side * zoom, Side * zoom);
-        new ModelPicture(model, Pitch: 0, Yaw: yaw).Paint(canvas, area);
-    });
+    private static Sprite CloseUp(Template model, float zoom, float rise, float yaw = 180, bool fitsWidth = false) =>
+        Sprite.Painted(new Vector2(Side), canvas =>
+        {
+            using var circle = new SKRoundRect(SKRect.Create(Side, Side), zoom > 1 ? Side / 2 : 0);
+            canvas.ClipRoundRect(circle, antialias: true);
+            var area = SKRect.Create(Side * (1 - zoom) / 2, Side * ((1 - zoom) / 2 + rise), Side * zoom, Side * zoom);
+            var picture = fitsWidth
+                ? new ModelPicture(model, Pitch: 0, Yaw: yaw, Margin: 1 - HeadWidth / zoom) { FitsWidth = true }
+                : new ModelPicture(model, Pitch: 0, Yaw: yaw);
+            picture.Paint(canvas, area);
+        });
 
     private static SceneObject Mannequin(SceneObject part)
     {

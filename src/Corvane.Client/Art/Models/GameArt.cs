@@ -10,33 +10,39 @@ public static class GameArt
     private static readonly ConcurrentDictionary<string, Sprite> Icons = [];
     private static readonly ConcurrentDictionary<string, Texture> Portals = [];
 
-    public static IReadOnlyList<string> Games { get; } = ["uno", "ludo", "backgammon", "yatzy", "soccer"];
+    /// <summary>The server's names of the games, in the order that the home page shows them.</summary>
+    public static IReadOnlyList<string> Games { get; } = [.. GameList.Entries.Select(entry => entry.Name)];
 
     /// <summary>About 2.6 units wide, on y = 0, seen from -z. A game without one of its own gets a die.</summary>
-    public static SceneObject StillLife(string gameName) => new SceneObject("Pieces").With(gameName switch
-    {
-        "uno" => [FanCard(0, Toys.Blue, "7"), FanCard(1, Toys.Green, "+2"), FanCard(2, Toys.Yellow, "3"), FanCard(3, Toys.Red, "9")],
-        "ludo" =>
-        [
-            Toys.Pawn(Toys.Yellow).Placed(-0.15f, 0, 0.7f),
-            Toys.Pawn(Toys.Red).Placed(0.65f, 0, -0.1f).Scaled(1.08f),
-            Die(6, -0.62f, -0.45f, yaw: 28).Scaled(0.8f),
-        ],
-        "backgammon" =>
-        [
-            Toys.Checkers(Toys.Ebony, Toys.Ebony, Toys.Ebony, Toys.Ivory).Placed(0.45f, 0, 0.45f).Scaled(1.35f),
-            Toys.Checkers(Toys.Ivory).Placed(0.55f, 0, -0.8f),
-            Die(5, -0.7f, -0.35f, yaw: -24).Scaled(0.78f),
-        ],
-        "yatzy" => [Die(5, -0.66f, -0.1f, yaw: 26), Die(3, 0.62f, -0.2f, yaw: -32).Scaled(0.9f), TossedDie()],
-        "soccer" =>
-        [
-            Toys.Ball().Placed(0.45f, 0, 0.45f).Scaled(1.45f),
-            Toys.Marble(Toys.Red).Placed(-0.7f, 0, -0.3f).Scaled(1.15f),
-            Toys.Marble(Toys.Yellow).Placed(0.55f, 0, -0.8f).Scaled(0.85f),
-        ],
-        _ => new[] { Die(1, 0, 0, yaw: 30) },
-    });
+    public static SceneObject StillLife(string gameName) =>
+        new SceneObject("Pieces").With(GameList.Find(gameName)?.StillLife() ?? [Die(1, 0, 0, yaw: 30)]);
+
+    public static SceneObject[] CardStillLife() =>
+        [FanCard(0, Toys.Blue, "7"), FanCard(1, Toys.Green, "+2"), FanCard(2, Toys.Yellow, "3"), FanCard(3, Toys.Red, "9")];
+
+    public static SceneObject[] LudoStillLife() =>
+    [
+        Toys.Pawn(Toys.Yellow).Placed(-0.15f, 0, 0.7f),
+        Toys.Pawn(Toys.Red).Placed(0.65f, 0, -0.1f).Scaled(1.08f),
+        Die(6, -0.62f, -0.45f, yaw: 28).Scaled(0.8f),
+    ];
+
+    public static SceneObject[] BackgammonStillLife() =>
+    [
+        Toys.Checkers(Toys.Ebony, Toys.Ebony, Toys.Ebony, Toys.Ivory).Placed(0.45f, 0, 0.45f).Scaled(1.35f),
+        Toys.Checkers(Toys.Ivory).Placed(0.55f, 0, -0.8f),
+        Die(5, -0.7f, -0.35f, yaw: -24).Scaled(0.78f),
+    ];
+
+    public static SceneObject[] YatzyStillLife() =>
+        [Die(5, -0.66f, -0.1f, yaw: 26), Die(3, 0.62f, -0.2f, yaw: -32).Scaled(0.9f), TossedDie()];
+
+    public static SceneObject[] SoccerStillLife() =>
+    [
+        Toys.Ball().Placed(0.45f, 0, 0.45f).Scaled(1.45f),
+        Toys.Marble(Toys.Red).Placed(-0.7f, 0, -0.3f).Scaled(1.15f),
+        Toys.Marble(Toys.Yellow).Placed(0.55f, 0, -0.8f).Scaled(0.85f),
+    ];
 
     /// <summary>The still life on a clear ground, for tiles.</summary>
     public static Sprite Illustration(string gameName) =>

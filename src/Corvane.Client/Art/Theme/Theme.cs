@@ -33,13 +33,5 @@ public static class Theme
     public static readonly Color Bad = Color.Hex(0xFF6B7D);
 
     /// <summary>The colour of a game's tile, by the game's name in any case.</summary>
-    public static Color GameColor(string? gameName) => gameName?.ToLowerInvariant() switch
-    {
-        "uno" => Color.Hex(0xE2384F),
-        "ludo" => Color.Hex(0x14A565),
-        "backgammon" => Color.Hex(0xC9701A),
-        "yatzy" => Color.Hex(0x7A2BE0),
-        "soccer" => Color.Hex(0x1673E0),
-        _ => Raised,
-    };
+    public static Color GameColor(string? gameName) => GameList.Find(gameName)?.Color ?? Raised;
 }

@@ -1,22 +1,85 @@
 namespace Corvane.Mono;
 
 /// <summary>
-/// Puts the slow-connection pill where it hides nothing that a player reads: over the menu, just above the tabs, where a page
-/// only runs on; anywhere else, below the top edge.
+/// Puts the slow-connection pill where it hides the least of what a player reads or taps: first the place above the tabs
+/// and the place below the top bar, then every height of the screen, in the middle or at either side. Words count for more
+/// than the face of a control, and what stays put for more than the rows of a list, which the player can move away.
 /// </summary>
 internal sealed class SlowConnectionPlacement : Component
 {
+    // The page under the pill changes only now and then, and the search walks the whole interface.
+    private const double SearchSeconds = 0.5;
+    private const float Step = 36;
+    private const float WordsWeight = 10;
+    private const float ControlWeight = 3;
+    private const float ListWeight = 0.1f;
+
     public required float aboveTabs;
     public required float belowTop;
 
+    private double _searchedAt = double.NegativeInfinity;
+
+    protected override void OnEnabled() => _searchedAt = double.NegativeInfinity;
+
     protected override void OnLateFrame()
     {
-        var overTabs = NavigationBarsManager.Instance is { } bars
-            && bars._bottomNavigationBar.ActiveInHierarchy && bars._bottomNavigationBarCG.Alpha > 0;
-        var (anchor, y) = overTabs ? (Anchor.LowerCenter, aboveTabs) : (Anchor.UpperCenter, -belowTop);
-        if (Object.Rect.AnchorMin != anchor.ToFraction() || Object.Rect.AnchoredPosition.Y != y)
+        if (Time.UnscaledElapsed - _searchedAt < SearchSeconds || Object.Rect.Parent is not { } screen)
         {
-            Object.At(anchor, 0, y);
+            return;
         }
+
+        _searchedAt = Time.UnscaledElapsed;
+        var obstacles = Obstacles();
+        var (anchor, x, y) = Places(screen.WorldRect).MinBy(place =>
+            obstacles.Sum(obstacle => obstacle.Weight * Covered(Area(screen.WorldRect, place), obstacle.Area)));
+        if (Object.Rect.AnchorMin != anchor.ToFraction() || Object.Rect.AnchoredPosition != new Vector2(x, y))
+        {
+            Object.At(anchor, x, y);
+        }
+    }
+
+    private static float Covered(Rect area, Rect obstacle) => area.Intersection(obstacle).Size is var overlap ? overlap.X * overlap.Y : 0;
+
+    private IEnumerable<(Anchor Anchor, float X, float Y)> Places(Rect screen)
+    {
+        if (NavigationBarsManager.Instance is { } bars && bars._bottomNavigationBar.ActiveInHierarchy && bars._bottomNavigationBarCG.Alpha > 0)
+        {
+            yield return (Anchor.LowerCenter, 0, aboveTabs);
+        }
+
+        yield return (Anchor.UpperCenter, 0, -belowTop);
+        var aside = (screen.Width - Object.Rect.Size.X) / 2 - Theme.Margin;
+        for (var y = Theme.Gap; y + Object.Rect.Size.Y < screen.Height; y += Step)
+        {
+            yield return (Anchor.UpperCenter, 0, -y);
+            yield return (Anchor.UpperCenter, -aside, -y);
+            yield return (Anchor.UpperCenter, aside, -y);
+        }
+    }
+
+    private Rect Area(Rect screen, (Anchor Anchor, float X, float Y) place)
+    {
+        var size = Object.Rect.Size;
+        var left = screen.Center.X + place.X - size.X / 2;
+        var bottom = place.Anchor == Anchor.LowerCenter ? screen.Min.Y + place.Y : screen.Max.Y + place.Y - size.Y;
+        return Corvane.Engine.Rect.Between(new Vector2(left, bottom), new Vector2(left + size.X, bottom + size.Y));
+    }
+
+    // What is on show and on top: a label or a control that no page above hides, and that no list can scroll away.
+    private List<(Rect Area, float Weight)> Obstacles()
+    {
+        var overlays = Object.Parent;
+        bool OnTop(Component shown) =>
+            shown.Object.ActiveInHierarchy && (overlays is null || !shown.Object.IsWithin(overlays))
+            && (HitTest.At(shown.Object.Rect.WorldRect.Center) is not { } top || shown.Object.IsWithin(top) || top.IsWithin(shown.Object));
+        (Rect, float) Weighed(Component shown, float weight) =>
+            (shown.Object.Rect.WorldRect, shown.Object.GetInParents<ScrollView>() is null ? weight : weight * ListWeight);
+        return
+        [
+            .. Stage.Current.Live<Label>().Where(label => label is { Text.Length: > 0, Alpha: > 0 } && OnTop(label))
+                .Select(label => Weighed(label, WordsWeight)),
+            .. Stage.Current.Live<Selectable>().Where(control => control.IsUsable && OnTop(control))
+                .Select(control => Weighed(control, ControlWeight)),
+        ];
     }
 }

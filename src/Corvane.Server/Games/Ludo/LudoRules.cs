@@ -12,7 +12,7 @@ public sealed class LudoRules : GameRules<LudoState, LudoView>
 
     public override string Name => "ludo";
 
-    public override IReadOnlyList<string> Actions => ["rollDice", "move"];
+    public override IReadOnlyList<string> Actions => [Message.RollDice, Message.Move];
 
     public override double OpeningSeconds => 3;
 
@@ -29,10 +29,10 @@ public sealed class LudoRules : GameRules<LudoState, LudoView>
     {
         switch (intent.Action)
         {
-            case "rollDice" when !state.MustMove:
+            case Message.RollDice when !state.MustMove:
                 Roll(state, step);
                 return true;
-            case "move" when state.MustMove && intent.TryRead<Piece>(out var named)
+            case Message.Move when state.MustMove && intent.TryRead<Piece>(out var named)
                 && state.MovablePieces().Find(piece => piece.Id == named.id) is { } piece:
                 Move(state, piece, step);
                 return true;
@@ -65,15 +65,15 @@ public sealed class LudoRules : GameRules<LudoState, LudoView>
         }
 
         // No event takes pieces off the board.
-        step.SendToAll("game", FullState(state, step));
+        step.SendToAll(Message.Game, FullState(state, step));
     }
 
     public override IEnumerable<int> Ranking(LudoState state) => Enumerable.Range(0, state.Counters.Length)
         .OrderByDescending(state.Finishers).ThenByDescending(seat => state.Counters[seat].Sum());
 
-    public override void AnnounceEnd(LudoState state, IReadOnlyList<int> ranking, Step step) => step.SendToAll("gameOver", ranking[0]);
+    public override void AnnounceEnd(LudoState state, IReadOnlyList<int> ranking, Step step) => step.SendToAll(Message.GameOver, ranking[0]);
 
-    public override void Show(LudoState state, int seat, Step step) => step.Send(seat, "game", FullState(state, step));
+    public override void Show(LudoState state, int seat, Step step) => step.Send(seat, Message.Game, FullState(state, step));
 
     public override LudoView View(LudoState state, int seat, Table table) => new(state, seat);
 
@@ -87,7 +87,7 @@ public sealed class LudoRules : GameRules<LudoState, LudoView>
 
         // A turn's first roll waits for the announcement and the camera.
         var pause = state.MustMove || state.FailedTries > 0 ? 0.1 : 0.8;
-        var intent = state.MustMove ? Intent.Of("move", LudoBot.Choose(state).ToRecord()) : new Intent("rollDice");
+        var intent = state.MustMove ? Intent.Of(Message.Move, LudoBot.Choose(state).ToRecord()) : new Intent(Message.RollDice);
         return [new BotMove(pause + (0.4 * random.NextDouble()), intent)];
     }
 
@@ -104,7 +104,7 @@ public sealed class LudoRules : GameRules<LudoState, LudoView>
         var seat = state.Turn;
         state.Dice = step.Random.Next(Track.Six) + 1;
         state.MustMove = state.MovablePieces().Count > 0;
-        step.SendToAll("rollDice", new Dice { value = state.Dice, turn = seat });
+        step.SendToAll(Message.RollDice, new Dice { value = state.Dice, turn = seat });
         step.Pause(RollSeconds);
         if (state.Dice == Track.Six)
         {
@@ -118,7 +118,7 @@ public sealed class LudoRules : GameRules<LudoState, LudoView>
             return;
         }
 
-        step.SendToAll("moveLock", seat);
+        step.SendToAll(Message.MoveLock, seat);
         step.Pause(LockSeconds);
         PassTurn(state, step);
     }
@@ -126,7 +126,7 @@ public sealed class LudoRules : GameRules<LudoState, LudoView>
     private static void Move(LudoState state, LudoPiece piece, Step step)
     {
         var (seat, target) = (piece.Seat, state.TargetOf(piece));
-        step.SendToAll("move", state.ActionsOf(piece));
+        step.SendToAll(Message.Move, state.ActionsOf(piece));
         step.Pause(WalkTime.Of(state, piece));
         if (state.VictimOf(piece) is { } victim)
         {
@@ -162,6 +162,6 @@ public sealed class LudoRules : GameRules<LudoState, LudoView>
     {
         (state.Turn, state.MustMove, state.FailedTries) = (seat, false, 0);
         step.RestartTurnClock();
-        step.SendToAll("turnChange", seat);
+        step.SendToAll(Message.TurnChange, seat);
     }
 }

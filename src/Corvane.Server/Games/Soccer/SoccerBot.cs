@@ -26,10 +26,10 @@ public static class SoccerBot
         var away = shot.dir.x > 0 ? -1 : 1;
         return
         [
-            new(0.7 + 0.8 * random.NextDouble(), Intent.Of("aim", Varied(shot, away * 0.35f, -shot.power / 2))),
-            new(0.45, Intent.Of("aim", Varied(shot, away * 0.1f, -0.1f))),
-            new(0.35, Intent.Of("aim", shot)),
-            new(0.55, Intent.Of("move", shot)),
+            new(0.7 + 0.8 * random.NextDouble(), Intent.Of(Message.Aim, Varied(shot, away * 0.35f, -shot.power / 2))),
+            new(0.45, Intent.Of(Message.Aim, Varied(shot, away * 0.1f, -0.1f))),
+            new(0.35, Intent.Of(Message.Aim, shot)),
+            new(0.55, Intent.Of(Message.Move, shot)),
         ];
     }
 

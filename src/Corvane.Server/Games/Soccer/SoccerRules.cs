@@ -21,7 +21,7 @@ public sealed class SoccerRules : GameRules<SoccerState, SoccerView>
 
     public override string Name => "soccer";
 
-    public override IReadOnlyList<string> Actions => ["aim", "move", "tutorialStep"];
+    public override IReadOnlyList<string> Actions => [Message.Aim, Message.Move, Message.TutorialStep];
 
     public override bool HasTutorial => true;
 
@@ -47,25 +47,25 @@ public sealed class SoccerRules : GameRules<SoccerState, SoccerView>
     public override int SeatOnTurn(SoccerState state) => state.Turn;
 
     // An aim is checked here instead: the frame would keep one that came before the start in place of the shot.
-    public override bool IsBoundToTurn(string action) => action == "move";
+    public override bool IsBoundToTurn(string action) => action == Message.Move;
 
-    public override bool ShowsStateAfterRefusing(string action) => action == "move";
+    public override bool ShowsStateAfterRefusing(string action) => action == Message.Move;
 
     public override bool Apply(SoccerState state, int seat, Intent intent, Step step)
     {
         switch (intent.Action)
         {
-            case "tutorialStep":
+            case Message.TutorialStep:
                 return SoccerTutorial.Next(state, step);
 
             // A shot would cut the replay short on the other table, and the aim that a table repeats after its shot would
             // bring the gauge back.
-            case "aim" or "move" when step.EarlierPlaybackSeconds > 0:
+            case Message.Aim or Message.Move when step.EarlierPlaybackSeconds > 0:
                 return false;
-            case "aim" when TryReadAim(state, seat, intent, out var aim):
-                step.SendToOthers(seat, "aim", aim);
+            case Message.Aim when TryReadAim(state, seat, intent, out var aim):
+                step.SendToOthers(seat, Message.Aim, aim);
                 return true;
-            case "move" when TryReadAim(state, seat, intent, out var shot) && (shot.dir.x != 0 || shot.dir.y != 0):
+            case Message.Move when TryReadAim(state, seat, intent, out var shot) && (shot.dir.x != 0 || shot.dir.y != 0):
                 Shoot(state, shot, step);
                 return true;
             default:
@@ -91,7 +91,7 @@ public sealed class SoccerRules : GameRules<SoccerState, SoccerView>
         state.IsExtraTime = true;
         step.SetMatchClock(ExtraTimeSeconds);
         step.RestartTurnClock();
-        step.SendToAll("game", FullState(state, step));
+        step.SendToAll(Message.Game, FullState(state, step));
     }
 
     /// <summary>A level match goes to the side that has the ball in the other's half, else to the one that began second.</summary>
@@ -103,13 +103,13 @@ public sealed class SoccerRules : GameRules<SoccerState, SoccerView>
         step.Count(ranking[0], "cleanSheets", state.Goals[ranking[0]] > 0 && state.Goals[ranking[1]] == 0 ? 1 : 0);
         foreach (var seat in ranking)
         {
-            step.Send(seat, "result", new ResultData { winner = seat == ranking[0] });
+            step.Send(seat, Message.Result, new ResultData { winner = seat == ranking[0] });
         }
     }
 
     public override void Show(SoccerState state, int seat, Step step)
     {
-        step.Send(seat, "game", FullState(state, step));
+        step.Send(seat, Message.Game, FullState(state, step));
         SoccerTutorial.Remind(state, step);
     }
 
@@ -166,7 +166,7 @@ public sealed class SoccerRules : GameRules<SoccerState, SoccerView>
     }
 
     private static void SendMove(CorvaneSoccerData record, Step step) =>
-        step.SendToAll("move", JsonSerializer.SerializeToUtf8Bytes(record, Wire.Options));
+        step.SendToAll(Message.Move, JsonSerializer.SerializeToUtf8Bytes(record, Wire.Options));
 
     /// <summary>
     /// Only a replay places a table's pieces, so the full state is a replay in which they stand still.

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Corvane.Games.Soccer;
 using Corvane.Server.Matches;
 using CorvaneUNO;
+using Message = Corvane.Games.Soccer.Message;
 
 namespace Corvane.Server.Games.Soccer;
 
@@ -81,6 +83,6 @@ internal static class SoccerTutorial
     private static void Teach(SoccerState state, SoccerLesson lesson, Step step)
     {
         state.Lesson = lesson;
-        step.Send(0, "tutorialStep", new UNOTutorial { step = (int)lesson });
+        step.Send(0, Message.TutorialStep, new UNOTutorial { step = (int)lesson });
     }
 }

@@ -35,16 +35,16 @@ internal static class UnoBot
         List<Intent> intents = [];
         if (view.Challengeable is { } userId && random.NextDouble() < ChallengeChance)
         {
-            intents.Add(Intent.Of("challengeSayUno", userId));
+            intents.Add(Intent.Of(Message.ChallengeSayUno, userId));
         }
 
         if (view.IsOnTurn)
         {
             var move = Decide(view);
-            if (move.Action == "playCard" && view.MayCall && (view.Hand.Count > 1 || view.Drawn is not null)
+            if (move.Action == Message.PlayCard && view.MayCall && (view.Hand.Count > 1 || view.Drawn is not null)
                 && random.NextDouble() < CallChance)
             {
-                intents.Add(Intent.Of("sayUno", view.UserId));
+                intents.Add(Intent.Of(Message.SayUno, view.UserId));
             }
 
             intents.Add(move);
@@ -60,16 +60,16 @@ internal static class UnoBot
     {
         if (view.IsColorOpen)
         {
-            return Intent.Of("setColor", (int)BestColor(view.Hand));
+            return Intent.Of(Message.SetColor, (int)BestColor(view.Hand));
         }
 
         if (view.Drawn is { } drawn)
         {
-            return drawn.isPlayable ? Intent.Of("playCard", drawn) : new Intent("keepNewCard");
+            return drawn.isPlayable ? Intent.Of(Message.PlayCard, drawn) : new Intent(Message.KeepNewCard);
         }
 
         var playable = view.Hand.Where(card => card.isPlayable).ToList();
-        return playable.Count == 0 ? new Intent("getNewCard") : Intent.Of("playCard", playable.MaxBy(card => Worth(card, view)));
+        return playable.Count == 0 ? new Intent(Message.GetNewCard) : Intent.Of(Message.PlayCard, playable.MaxBy(card => Worth(card, view)));
     }
 
     private static double Worth(Card card, UnoView view)

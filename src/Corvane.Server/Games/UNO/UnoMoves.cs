@@ -171,7 +171,7 @@ internal sealed class UnoMoves(UnoState state, Step step)
 
             // The picker takes no tap before the hand-over, so it should not rise sooner.
             HandOver();
-            step.Send(_seat, isFour ? "wildDrawFourShowColor" : "wildShowColor");
+            step.Send(_seat, isFour ? Message.WildDrawFourShowColor : Message.WildShowColor);
         }
         else if (card.number == Card.Reverse)
         {

@@ -11,7 +11,7 @@ internal sealed class UnoReports(UnoState state, Step step)
 
     private IEnumerable<int> Seats => step.Table.SeatNumbers;
 
-    public void Game(int seat) => step.Send(seat, "game", new UNOGame
+    public void Game(int seat) => step.Send(seat, Message.Game, new UNOGame
     {
         isTutorial = step.Table.IsTutorial,
         rotateDirection = state.Direction,
@@ -27,7 +27,7 @@ internal sealed class UnoReports(UnoState state, Step step)
 
     public void Hands(int seat)
     {
-        step.Send(seat, "getPlayerCards", new PlayersHand
+        step.Send(seat, Message.GetPlayerCards, new PlayersHand
         {
             ownerPlayerCards = state.Flagged(seat, UnoCards.Sorted(state.Hands[seat])),
             opponentsDeckData = CountsOf(Seats.Where(other => other != seat)),
@@ -49,16 +49,16 @@ internal sealed class UnoReports(UnoState state, Step step)
     {
         if (state.FlaggedDrawn() is { } card)
         {
-            step.Send(state.Turn, "getNewCard", new GetNewCardData { card = card });
+            step.Send(state.Turn, Message.GetNewCard, new GetNewCardData { card = card });
         }
     }
 
     /// <summary>The receiver's own count is among them: nothing else keeps it current on their player card.</summary>
-    public void Counts(int seat) => step.Send(seat, "opponentsCardCount", new UpdateDeckOpponnet { opponentsDeckData = CountsOf(Seats) });
+    public void Counts(int seat) => step.Send(seat, Message.OpponentsCardCount, new UpdateDeckOpponnet { opponentsDeckData = CountsOf(Seats) });
 
     public void Tell(int seat, UnoMove move)
     {
-        step.Send(seat, "onPlayedCard", new PlayedCard
+        step.Send(seat, Message.OnPlayedCard, new PlayedCard
         {
             action = move.Action,
             rotateDirection = state.Direction,
@@ -81,22 +81,22 @@ internal sealed class UnoReports(UnoState state, Step step)
 
     public void AutoKept(int seat, Card card)
     {
-        step.Send(seat, "autoKeep", new KeepAutoCardData { card = card, previousTurnPlayerId = Id(seat), turnPlayerId = Id(state.Turn) });
+        step.Send(seat, Message.AutoKeep, new KeepAutoCardData { card = card, previousTurnPlayerId = Id(seat), turnPlayerId = Id(state.Turn) });
         Counts(seat);
     }
 
-    public void Call(int seat) => step.SendToAll("sayUno", new UNOSiad { userId = Id(seat) });
+    public void Call(int seat) => step.SendToAll(Message.SayUno, new UNOSiad { userId = Id(seat) });
 
     public void End(IReadOnlyList<int> ranking)
     {
-        step.SendToAll("cardsOfPlayers", new CardsOfPlayers
+        step.SendToAll(Message.CardsOfPlayers, new CardsOfPlayers
         {
             cardsOfPlayers = [.. Seats.Select(seat => new PlayerCard { userId = Id(seat), cards = UnoCards.Sorted(state.Hands[seat]) })],
         });
 
         // The tables take the lowest score for the winner's, so whoever gave up with a lower one is left out.
         var scored = ranking.Where(seat => state.Score(seat) >= state.Score(ranking[0]));
-        step.SendToAll("gameResult", new GameResult
+        step.SendToAll(Message.GameResult, new GameResult
         {
             result = [.. scored.Select(seat => new Result { username = Name(seat), userId = Id(seat), score = state.Score(seat) })],
         });

@@ -12,7 +12,7 @@ public sealed class UnoRules : GameRules<UnoState, UnoView>
 
     public override IReadOnlyList<string> Actions =>
     [
-        "getPlayerCards", "getNewCard", "playCard", "keepNewCard", "setColor", "challengeSayUno", "sayUno", "opponentsCardCount",
+        Message.GetPlayerCards, Message.GetNewCard, Message.PlayCard, Message.KeepNewCard, Message.SetColor, Message.ChallengeSayUno, Message.SayUno, Message.OpponentsCardCount,
         UnoTutorial.Next,
     ];
 
@@ -41,19 +41,19 @@ public sealed class UnoRules : GameRules<UnoState, UnoView>
 
     public override int SeatOnTurn(UnoState state) => state.Turn;
 
-    public override bool IsBoundToTurn(string action) => action is "getNewCard" or "playCard" or "keepNewCard" or "setColor";
+    public override bool IsBoundToTurn(string action) => action is Message.GetNewCard or Message.PlayCard or Message.KeepNewCard or Message.SetColor;
 
-    public override bool ShowsStateAfterRefusing(string action) => action is "playCard" or "keepNewCard" or "setColor";
+    public override bool ShowsStateAfterRefusing(string action) => action is Message.PlayCard or Message.KeepNewCard or Message.SetColor;
 
     public override bool Apply(UnoState state, int seat, Intent intent, Step step)
     {
         switch (intent.Action)
         {
-            case "getPlayerCards":
+            case Message.GetPlayerCards:
                 new UnoReports(state, step).Hands(seat);
                 UnoTutorial.Remind(state, step);
                 return true;
-            case "opponentsCardCount":
+            case Message.OpponentsCardCount:
                 new UnoReports(state, step).Counts(seat);
                 return true;
             case var _ when state.Line is not null:
@@ -112,12 +112,12 @@ public sealed class UnoRules : GameRules<UnoState, UnoView>
         var moves = new UnoMoves(state, step);
         return intent.Action switch
         {
-            "getNewCard" => moves.Draw(),
-            "keepNewCard" => moves.Keep(),
-            "playCard" => intent.TryRead<Card>(out var card) && moves.Play(card),
-            "setColor" => intent.TryRead<int>(out var color) && moves.ChooseColor((CardType)color),
-            "sayUno" => moves.Call(seat),
-            "challengeSayUno" => intent.TryRead<int>(out var userId) && moves.Challenge(seat, step.Table.SeatOf(userId)),
+            Message.GetNewCard => moves.Draw(),
+            Message.KeepNewCard => moves.Keep(),
+            Message.PlayCard => intent.TryRead<Card>(out var card) && moves.Play(card),
+            Message.SetColor => intent.TryRead<int>(out var color) && moves.ChooseColor((CardType)color),
+            Message.SayUno => moves.Call(seat),
+            Message.ChallengeSayUno => intent.TryRead<int>(out var userId) && moves.Challenge(seat, step.Table.SeatOf(userId)),
             _ => false,
         };
     }

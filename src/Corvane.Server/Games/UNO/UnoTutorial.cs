@@ -8,7 +8,7 @@ namespace Corvane.Server.Games.Uno;
 internal static class UnoTutorial
 {
     public const int Seats = 4;
-    public const string Next = "tutorialStep";
+    public const string Next = Message.TutorialStep;
 
     private const int Learner = 0;
     private const int LastStep = 31;
@@ -32,7 +32,7 @@ internal static class UnoTutorial
         Play(13, Learner, Green, Card.Reverse), Read(14), Play(15, 3, Red, Card.Reverse),
         Read(16), Call(17), Play(18, Learner, Red, 4),
         Play(19, 1, Red, 8), Play(20, 2, Red, Card.DrawTwo), Read(21), Read(22),
-        new(23, Learner, new Intent("getNewCard")), Read(24), Call(25), Read(26), Play(27, Learner, Red, 9),
+        new(23, Learner, new Intent(Message.GetNewCard)), Read(24), Call(25), Read(26), Play(27, Learner, Red, 9),
         Play(28, 1, Red, 3), Play(29, 2, Blue, 3), Play(30, 3, Blue, 6), Play(LastStep, Learner, Blue, 5),
     ];
 
@@ -102,12 +102,12 @@ internal static class UnoTutorial
 
     private static Line Read(int step) => new(step, Learner, new Intent(Next));
 
-    private static Line Call(int step) => new(step, Learner, new Intent("sayUno"));
+    private static Line Call(int step) => new(step, Learner, new Intent(Message.SayUno));
 
-    private static Line Choose(int step, int seat, CardType color) => new(step, seat, Intent.Of("setColor", (int)color));
+    private static Line Choose(int step, int seat, CardType color) => new(step, seat, Intent.Of(Message.SetColor, (int)color));
 
     private static Line Play(int step, int seat, CardType color, int number) =>
-        new(step, seat, Intent.Of("playCard", Card.Of(color, number)), Card.Of(color, number));
+        new(step, seat, Intent.Of(Message.PlayCard, Card.Of(color, number)), Card.Of(color, number));
 
     /// <summary>What one seat has to do while the table shows a step.</summary>
     private sealed record Line(int Step, int Seat, Intent Intent, Card? Card = null);

@@ -1,4 +1,5 @@
 using Corvane.Games.Yatzy;
+using Corvane.Games.Yatzy.Server;
 using Corvane.Server.Matches;
 
 namespace Corvane.Server.Games.Yatzy;
@@ -16,13 +17,13 @@ public static class YatzyBot
     {
         if (view.RollsLeft == Scoring.RollsPerTurn)
         {
-            return Intent.Of("rollDice", Array.Empty<int>());
+            return Intent.Of(Message.RollDice, Array.Empty<int>());
         }
 
         var held = view.RollsLeft > 0 ? BestHold(view) : null;
         return held is { Length: < Scoring.DiceCount }
-            ? Intent.Of("rollDice", held)
-            : Intent.Of("playAction", BestCategory(view.Faces, view.Sheet));
+            ? Intent.Of(Message.RollDice, held)
+            : Intent.Of(Message.PlayAction, BestCategory(view.Faces, view.Sheet));
     }
 
     public static int BestCategory(int[] faces, int[] sheet) =>

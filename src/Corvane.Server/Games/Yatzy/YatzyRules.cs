@@ -13,7 +13,7 @@ public sealed class YatzyRules : GameRules<YatzyState, YatzyView>
 
     public override string Name => "yatzy";
 
-    public override IReadOnlyList<string> Actions => ["rollDice", "playAction", "tutorial"];
+    public override IReadOnlyList<string> Actions => [Message.RollDice, Message.PlayAction, Message.Tutorial];
 
     public override bool HasTutorial => true;
 
@@ -25,20 +25,20 @@ public sealed class YatzyRules : GameRules<YatzyState, YatzyView>
 
     public override int SeatOnTurn(YatzyState state) => state.Turn;
 
-    public override bool IsBoundToTurn(string action) => action != "tutorial";
+    public override bool IsBoundToTurn(string action) => action != Message.Tutorial;
 
     public override bool Apply(YatzyState state, int seat, Intent intent, Step step)
     {
         switch (intent.Action)
         {
-            case "tutorial":
+            case Message.Tutorial:
                 return YatzyTutorial.Accept(state, step);
             case var _ when YatzyTutorial.IsReading(state):
                 return false;
-            case "rollDice" when intent.TryRead<int[]>(out var held) && MayRoll(state, held):
+            case Message.RollDice when intent.TryRead<int[]>(out var held) && MayRoll(state, held):
                 Roll(state, held, step);
                 return true;
-            case "playAction" when intent.TryRead<int>(out var category) && MayEnter(state, category):
+            case Message.PlayAction when intent.TryRead<int>(out var category) && MayEnter(state, category):
                 Enter(state, category, step);
                 return true;
             default:
@@ -59,11 +59,11 @@ public sealed class YatzyRules : GameRules<YatzyState, YatzyView>
     public override IEnumerable<int> Ranking(YatzyState state) => new[] { 1 - state.Opener, state.Opener }.OrderByDescending(state.Total);
 
     public override void AnnounceEnd(YatzyState state, IReadOnlyList<int> ranking, Step step) =>
-        step.SendToAll("gameOver", step.Table.Seats[ranking[0]].UserId);
+        step.SendToAll(Message.GameOver, step.Table.Seats[ranking[0]].UserId);
 
     public override void Show(YatzyState state, int seat, Step step)
     {
-        step.Send(seat, "game", new Game
+        step.Send(seat, Message.Game, new Game
         {
             dices = DiceOf(state),
             turn = state.Turn,
@@ -75,7 +75,7 @@ public sealed class YatzyRules : GameRules<YatzyState, YatzyView>
         });
         if (state.Lesson is { } lesson)
         {
-            step.Send(seat, "tutorial", (int)lesson);
+            step.Send(seat, Message.Tutorial, (int)lesson);
         }
     }
 
@@ -103,7 +103,7 @@ public sealed class YatzyRules : GameRules<YatzyState, YatzyView>
 
         state.Held = held;
         state.RollsLeft--;
-        step.SendToAll("rollDice", DiceOf(state));
+        step.SendToAll(Message.RollDice, DiceOf(state));
         step.Pause(RollSeconds);
         YatzyTutorial.AfterRoll(state, step);
     }
@@ -117,7 +117,7 @@ public sealed class YatzyRules : GameRules<YatzyState, YatzyView>
         step.Count(seat, "points", points + state.Bonus(seat) - bonusBefore);
         step.Count(seat, "bonuses", state.Bonus(seat) > bonusBefore ? 1 : 0);
         step.Count(seat, "yatzies", category == Scoring.YatzyCategory && points > 0 ? 1 : 0);
-        step.SendToAll("playAction", new ActionPlay { actionNumber = category, score = points });
+        step.SendToAll(Message.PlayAction, new ActionPlay { actionNumber = category, score = points });
         step.Pause(EntrySeconds);
         if (state.Sheets.All(sheet => !sheet.Contains(Scoring.Unused)))
         {
@@ -129,7 +129,7 @@ public sealed class YatzyRules : GameRules<YatzyState, YatzyView>
         state.Faces = new int[Scoring.DiceCount];
         state.Held = [];
         state.RollsLeft = Scoring.RollsPerTurn;
-        step.SendToAll("turnChange", state.Turn);
+        step.SendToAll(Message.TurnChange, state.Turn);
         YatzyTutorial.AfterTurn(state, step);
     }
 

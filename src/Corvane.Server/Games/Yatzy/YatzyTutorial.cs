@@ -1,4 +1,5 @@
 using Corvane.Games.Yatzy;
+using Corvane.Games.Yatzy.Server;
 using Corvane.Server.Matches;
 
 namespace Corvane.Server.Games.Yatzy;
@@ -60,6 +61,6 @@ internal static class YatzyTutorial
     private static void Teach(YatzyState state, YatzyLesson lesson, Step step)
     {
         state.Lesson = lesson;
-        step.Send(0, "tutorial", (int)lesson);
+        step.Send(0, Message.Tutorial, (int)lesson);
     }
 }

@@ -64,10 +64,10 @@ public sealed partial class Referee
     }
 
     /// <summary>
-    /// The last person has given up, and only bots are left: their places and prizes would be made up, since nobody played
-    /// against them, so the match ends for the bots without a result.
+    /// The last person has given up, and several bots are left: their places among themselves would be made up, since nobody
+    /// played them out, so the match ends for them without a result. A single bot left has won by the forfeit.
     /// </summary>
-    private bool IsDeserted(Progress next) => Playing(next).ToList() is { Count: > 0 } left && left.All(seat => Table.Seats[seat].IsBot);
+    private bool IsDeserted(Progress next) => Playing(next).ToList() is { Count: > 1 } left && left.All(seat => Table.Seats[seat].IsBot);
 
     private void SetClocks(Step step, bool isNewTurn)
     {

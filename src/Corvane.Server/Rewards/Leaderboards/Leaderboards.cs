@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Corvane.Server.Dialogues;
 using Corvane.Server.Matches;
 
@@ -9,6 +10,11 @@ public sealed class Leaderboards(
 {
     private const int PageSize = 50;
     private const int NoBoard = -1;
+
+    // Reading an avatar's JSON costs more than the rest of its row, and the same players fill the first pages ask after ask.
+    private const int AvatarsKept = 2048;
+
+    private readonly ConcurrentDictionary<string, CCD> _avatars = [];
 
     private readonly Dictionary<LeaderBoardMode, Award[]> _prizes =
         DataFiles.Catalogue<Dictionary<LeaderBoardMode, Award[]>>("Rewards/Leaderboards/prizes.json");
@@ -76,6 +82,16 @@ public sealed class Leaderboards(
         ? Board.Global
         : games.Find(request.gameName)?.Arenas.FirstOrDefault(arena => arena.Id == request.groundId)?.Id ?? NoBoard;
 
-    private static UserInfo Entry(User user, int points, int rank) =>
-        new() { userId = user.Id, name = user.Name, ccd = user.Avatar, value = points, rank = rank };
+    private UserInfo Entry(User user, int points, int rank) =>
+        new() { userId = user.Id, name = user.Name, ccd = AvatarOf(user), value = points, rank = rank };
+
+    private CCD AvatarOf(User user)
+    {
+        if (_avatars.Count >= AvatarsKept)
+        {
+            _avatars.Clear();
+        }
+
+        return _avatars.GetOrAdd(user.AvatarJson, _ => user.Avatar);
+    }
 }

@@ -36,7 +36,7 @@ public sealed class Ranking
         {
             if (ranking._blocks.Count == 0 || ranking._blocks[^1].Count == BlockSize)
             {
-                ranking._blocks.Add(new List<Place>(BlockSize * 2));
+                ranking._blocks.Add(new List<Place>(BlockSize));
             }
 
             ranking._blocks[^1].Add(place);
@@ -88,7 +88,7 @@ public sealed class Ranking
         {
             if (_blocks.Count == 0)
             {
-                _blocks.Add(new List<Place>(BlockSize * 2) { place });
+                _blocks.Add(new List<Place>(BlockSize) { place });
                 Count++;
                 CountBlocks();
                 return;
@@ -110,7 +110,7 @@ public sealed class Ranking
                 return;
             }
 
-            var half = new List<Place>(BlockSize * 2);
+            var half = new List<Place>(BlockSize);
             half.AddRange(places.GetRange(BlockSize, places.Count - BlockSize));
             places.RemoveRange(BlockSize, places.Count - BlockSize);
             _blocks.Insert(block + 1, half);

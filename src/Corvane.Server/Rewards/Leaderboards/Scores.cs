@@ -28,8 +28,13 @@ public sealed class Scores(Database database, TimeProvider time)
     private static readonly Statement ScoreOf = new(
         $"SELECT points, reached_at FROM scores WHERE {OnBoard} AND user_id = @UserId");
 
-    // Loaded, and changed, only in the writers' turn: a change that finds no ranking here cannot be missing from one loaded later.
+    // Both are changed only in the writers' turn, so that a change finds its board in one or the other, or in neither and
+    // then in the file when the board is read.
     private readonly ConcurrentDictionary<Board, Ranking> _rankings = [];
+    private readonly Dictionary<Board, List<(Place From, Place To)>> _storedWhileReading = [];
+
+    private readonly ConcurrentDictionary<Board, Lazy<Ranking>> _reading = [];
+    private readonly ConcurrentDictionary<LeaderBoardMode, int> _firstPeriodKept = [];
 
     public void Record(MatchFinished match)
     {
@@ -52,11 +57,11 @@ public sealed class Scores(Database database, TimeProvider time)
             foreach (var mode in Enum.GetValues<LeaderBoardMode>())
             {
                 var board = Board.Current(boardId, mode, calendar);
-                if (_rankings.TryGetValue(board, out var ranking))
+                if (_rankings.ContainsKey(board) || _storedWhileReading.ContainsKey(board))
                 {
                     var (before, at) = ScoreIn(board, userId);
-                    var (from, to) = (new Place(before, at, userId), new Place(Math.Max(0, before + points), now, userId));
-                    database.OnCommit(() => Move(ranking, from, to));
+                    var move = (new Place(before, at, userId), new Place(Math.Max(0, before + points), now, userId));
+                    database.OnCommit(() => Follow(board, move));
                 }
 
                 database.Execute(
@@ -94,13 +99,35 @@ public sealed class Scores(Database database, TimeProvider time)
         database.Execute("DELETE FROM scores WHERE mode = @Mode AND period < @Period", board);
         database.OnCommit(() =>
         {
-            foreach (var old in _rankings.Keys.Where(old => old.Mode == board.Mode && old.Period < board.Period))
+            _firstPeriodKept[board.Mode] = board.Period;
+            foreach (var old in _rankings.Keys.Where(IsDropped))
             {
                 _rankings.TryRemove(old, out _);
             }
         });
     });
 
+    private (int Points, long At) ScoreIn(Board board, int userId) =>
+        database.Find<(int, long)>(ScoreOf, new { board.Mode, board.Period, board.Id, UserId = userId });
+
+    private bool IsDropped(Board board) => board.Period < _firstPeriodKept.GetValueOrDefault(board.Mode, int.MinValue);
+
+    private void Follow(Board board, (Place From, Place To) move)
+    {
+        if (_rankings.TryGetValue(board, out var ranking))
+        {
+            Move(ranking, move.From, move.To);
+        }
+        else
+        {
+            _storedWhileReading.GetValueOrDefault(board)?.Add(move);
+        }
+    }
+
+    /// <summary>
+    /// Played over a ranking that may already hold it, or a later move of the same player, a move leaves the ranking as it
+    /// would have been: of a player's chain of moves, only the last one's place stays.
+    /// </summary>
     private static void Move(Ranking ranking, Place from, Place to)
     {
         if (from.Points > 0)
@@ -114,24 +141,68 @@ public sealed class Scores(Database database, TimeProvider time)
         }
     }
 
-    private (int Points, long At) ScoreIn(Board board, int userId) =>
-        database.Find<(int, long)>(ScoreOf, new { board.Mode, board.Period, board.Id, UserId = userId });
-
-    private Ranking RankingOf(Board board) => _rankings.TryGetValue(board, out var ranking) ? ranking : database.Transaction(() =>
+    private Ranking RankingOf(Board board)
     {
-        if (_rankings.TryGetValue(board, out var loaded))
+        if (_rankings.TryGetValue(board, out var ranking))
         {
-            return loaded;
+            return ranking;
         }
 
-        var places = database.Query<(int Points, long At, int UserId)>(
-            $"SELECT points, reached_at, user_id FROM scores WHERE {OnBoard} AND points > 0 ORDER BY points DESC, reached_at, user_id",
-            board);
-        loaded = Ranking.Of(places.Select(place => new Place(place.Points, place.At, place.UserId)));
-        _rankings[board] = loaded;
+        // Another thread's read ends in the writers' turn, which a transaction holds until it ends: read here instead. Nobody
+        // can store anything meanwhile, but what this read sees may yet be rolled back.
+        if (database.IsInTransaction)
+        {
+            var read = Keep(board, ReadFile(board));
+            database.OnCommit(() => { }, () => _rankings.TryRemove(board, out _));
+            return read;
+        }
 
-        // Inside a transaction the file may yet lose what this has read.
-        database.OnCommit(() => { }, () => _rankings.TryRemove(board, out _));
-        return loaded;
-    });
+        return _reading.GetOrAdd(board, _ => new Lazy<Ranking>(() => Read(board))).Value;
+    }
+
+    /// <summary>
+    /// Reads a board from the file without holding up the writers, which may take a second on a board of a million: what they
+    /// store meanwhile is noted, and played over what was read, which shows the file as it stood at some moment since.
+    /// </summary>
+    private Ranking Read(Board board)
+    {
+        List<(Place From, Place To)> stored = [];
+        database.Transaction(() => _storedWhileReading[board] = stored);
+        try
+        {
+            var ranking = ReadFile(board);
+            return database.Transaction(() =>
+            {
+                _storedWhileReading.Remove(board);
+                foreach (var (from, to) in stored)
+                {
+                    Move(ranking, from, to);
+                }
+
+                return Keep(board, ranking);
+            });
+        }
+        catch
+        {
+            database.Transaction(() => _storedWhileReading.Remove(board));
+            throw;
+        }
+        finally
+        {
+            _reading.TryRemove(board, out _);
+        }
+    }
+
+    private Ranking ReadFile(Board board)
+    {
+        var places = new List<Place>();
+        database.ForEach(
+            $"SELECT points, reached_at, user_id FROM scores WHERE {OnBoard} AND points > 0 ORDER BY points DESC, reached_at, user_id",
+            board,
+            row => places.Add(new Place(row.GetInt32(0), row.GetInt64(1), row.GetInt32(2))));
+        return Ranking.Of(places);
+    }
+
+    /// <summary>In the writers' turn: keeps a ranking that has been read, unless one was kept first or its period has ended.</summary>
+    private Ranking Keep(Board board, Ranking ranking) => IsDropped(board) ? ranking : _rankings.GetOrAdd(board, ranking);
 }

@@ -139,7 +139,7 @@ public sealed class LudoTests
         await QueueTwoMoves();
         await app.Until(() => Table.player.game.dice == 2);
         Assert.Equal(("Cell 7", "Cell 11", 1, false), (SlotOf(1), SlotOf(4), Table.player.game.turn, app.Shows("Game Over")));
-        await app.UntilSees("You Lose!");
+        await app.UntilSees("You lose!");
         Assert.Equal("Cell 13", SlotOf(4));
         Assert.Equal([4, 5, 6], PiecesWith("Win"));
     }

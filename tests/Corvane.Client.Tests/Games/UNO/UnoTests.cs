@@ -119,6 +119,47 @@ public sealed class UnoTests
         }
     }
 
+    [Theory]
+    [InlineData(17)]
+    [InlineData(18)]
+    public async Task InAHandOfSeventeenOrEighteenEveryRaisedCardDraggedToThePileIsPlayed(int size)
+    {
+        await using var app = await Scenario.SignedIn();
+        var crowd = string.Join(' ', Enumerable.Range(0, size).Select(i => $"{(CardType)(i / 5 % 4)}:{i * 7 % 13}"));
+        var player = new UnoPlayer(app);
+        await player.Enter();
+        // Under load one frame can bring the last moves of a drag together with the lift of the finger.
+        async Task InOneSlowFrame(Vector2 from, Vector2 to)
+        {
+            await app.Press(from);
+            await app.Wait(0.4f);
+            app.Stage.Input.Move(Vector2.Lerp(from, to, 0.5f));
+            app.Stage.Input.Move(to);
+            app.Stage.Input.Release(to);
+            await app.Frames(2);
+        }
+
+        (Func<int, int> Pick, Func<Vector2, Vector2, Task> Drag)[] tries =
+        [
+            (_ => 0, (from, to) => app.Drag(from, to, 0.4f)),
+            (count => count / 2, InOneSlowFrame),
+            (count => count - 1, (from, to) => app.Drag(from, to, 0.4f)),
+        ];
+        foreach (var (pick, drag) in tries)
+        {
+            await player.Arrange(UnoPositions.Of("Green:4", [crowd, Others]));
+            await player.UntilMyMove();
+            await app.Wait(1);
+            var raised = Hand.Cards.Where(card => card.GlowIsActive).ToList();
+            var face = raised[pick(raised.Count)].ToCard();
+            var pile = Camera.Main!.WorldToScreen(Table._TablePosition.Position);
+
+            await drag(PointOn(face), pile);
+            await app.Until(() => player.State.Top().IsSameAs(face), seconds: 2, $"{face} on the pile");
+            Assert.Equal(0, player.Match.Progress.TimeOuts[player.Seat]);
+        }
+    }
+
     [Fact]
     public async Task AReconnectionKeepsAnOpenPickerOrDialogAndClosesOneThatTimedOut()
     {

@@ -46,7 +46,7 @@ public sealed class YatzyTests
         Assert.Equal(0, player.State.RollsLeft);
 
         rival.Send("leave-match");
-        await app.UntilSees("YOU WIN");
+        await app.UntilSees("You win!");
         await WholeMatch.LeavePodium(app, "Rival");
     }
 
@@ -152,7 +152,7 @@ public sealed class YatzyTests
         }
 
         await app.Tap("Farewell/Accept");
-        await app.UntilSees("YOU WIN");
+        await app.UntilSees("You win!");
         await WholeMatch.LeavePodium(app);
     }
 

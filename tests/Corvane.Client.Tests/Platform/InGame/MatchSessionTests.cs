@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Text.Json;
+using Corvane.Harness;
 using Corvane.Mono;
 using Corvane.Protocol;
 
@@ -35,6 +38,35 @@ public sealed class MatchSessionTests
 
         await player.UntilHome();
         Assert.Equal((leaves, false), (player.Sent.Count(sent => sent == "leave-match"), player.Shows("InGameUI")));
+    }
+
+    [Fact]
+    public async Task AMatchLeftRunningTellsTheNextTableOfTheSameGameNothing()
+    {
+        await using var app = await Scenario.SignedIn();
+        var rival = await app.NewPeer("Sara");
+        var table = new BackgammonPlayer(app);
+        await table.EnterAs(0, rival.UserId);
+        var old = table.Match;
+        await rival.SitDown<JsonElement>(old.Config);
+        await app.Tap("OpenSettings");
+        await app.Tap("SettingsMenu/Match Back To Menu");
+        await app.Tap("BackToMenuModal/Match Back To Menu");
+        await app.UntilHome();
+
+        await table.EnterAs(0);
+        var current = table.Match;
+        ConcurrentQueue<string> heard = [];
+        CorvaneNetwork.socket!.Received += received => heard.Enqueue($"{received.Name} {string.Join(' ', received.Args)}");
+        rival.Send("leave-match");
+        await rival.Flush();
+        await app.Wait(8);
+
+        Assert.True(old.Progress.IsOver);
+        Assert.False(current.Progress.IsOver);
+        Assert.DoesNotContain(heard, line => line.StartsWith("backgammon_gameOver", StringComparison.Ordinal) || line == $"backToMenu {old.Id}");
+        Assert.Equal(current.Id, CorvaneApp.instance.GetGameReference()!.GameId);
+        Assert.True(CorvaneApp.instance._GameIsRun);
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using Corvane.Engine;
 using Corvane.Mono;
 using Corvane.Protocol;
 using Corvane.Server.Home;
+using Corvane.Server.Rewards;
 
 namespace Corvane.Client.Tests;
 
@@ -169,6 +170,50 @@ public class ConnectionTests
         await player.Wait(9);
 
         Assert.Equal(slow, player.Sees("Slow connection"));
+    }
+
+    [Fact]
+    public async Task The_slow_connection_pill_covers_no_words_and_no_control_on_any_page()
+    {
+        await using (var newcomer = await Scenario.SignedOut())
+        {
+            newcomer.Host.Device.PingMilliseconds = 3000;
+            await newcomer.UntilSees("Slow connection", seconds: 12);
+            Assert.Empty(await UnderThePill(newcomer));
+        }
+
+        await using var player = await Scenario.SignedIn();
+        var scores = player.Server.Get<Scores>();
+        for (var rank = 1; rank <= 14; rank++)
+        {
+            scores.Add(rank == 12 ? player.UserId : player.Server.NewAccount($"Rival{rank}").userId, Board.Global, 100 - rank);
+        }
+
+        player.Host.Device.PingMilliseconds = 3000;
+        await player.UntilSees("Slow connection", seconds: 12);
+        await player.Tap("panel_games/Quests");
+        Assert.Empty(await UnderThePill(player));
+        await player.Key(Key.Escape);
+        await player.Tap("BottomBar/Tab Leaderboard");
+        await player.UntilSees("x500");
+        Assert.Empty(await UnderThePill(player, "OwnRank"));
+        await player.OpenSettings();
+        Assert.Empty(await UnderThePill(player, "Linked Google/Link"));
+    }
+
+    // The words that the pill lies over, of those that nothing hides and no list can scroll away, and the controls named.
+    private static async Task<List<string>> UnderThePill(Scenario player, params string[] controls)
+    {
+        await player.Wait(1.5f);
+        var (overlays, pill) = (player.Find("ConnectionOverlays"), player.Find("SlowConnection").Rect.WorldRect);
+        return
+        [
+            .. player.Stage.Live<Label>().Where(label => label.Text.Length > 0 && label.Object.ActiveInHierarchy && !label.Object.IsWithin(overlays)
+                    && label.Object.GetInParents<ScrollView>() is null && label.Object.Rect.WorldRect.Overlaps(pill)
+                    && HitTest.At(label.Object.Rect.WorldRect.Center) is var top && (top is null || label.Object.IsWithin(top)))
+                .Select(label => label.Text),
+            .. controls.Where(control => player.Find(control).Rect.WorldRect.Overlaps(pill)),
+        ];
     }
 
     [Fact]

@@ -47,7 +47,7 @@ public sealed class ChatPageTests
         await player.Until(() => player.FindAll("GroupInfo/Member").Count == 2);
         await player.Key(Key.Escape);
         Assert.Equal(["Arman added Sara", "Kian joined with the link", "Arman removed Kian"], player.VisibleTexts("Announcement"));
-        Assert.True(player.Sees("Users: 2"));
+        Assert.True(player.Sees("Members: 2"));
 
         await player.Tap("panel_chat/More");
         await player.Tap("ChatMenu/Group Settings");

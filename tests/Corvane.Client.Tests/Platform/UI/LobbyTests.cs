@@ -110,6 +110,23 @@ public sealed class LobbyTests
     }
 
     [Fact]
+    public async Task BackLeavesAQuickLobbyAtAnyMomentBeforeItsCountdown()
+    {
+        await using var player = await Scenario.SignedIn();
+        foreach (var seconds in new[] { 0f, 0.5f, 1, 1.5f, 2, 2.5f, 3, 4 })
+        {
+            await player.Tap("panel_games/ludo");
+            await player.Tap("panel_matchmaking/Play");
+            await player.Until(() => player.Shows("panel_lobby/Back"));
+            await player.Wait(seconds);
+            var before = player.Sent.Count(sent => sent.StartsWith("leaveMatchmaking", StringComparison.Ordinal));
+            await player.Tap("panel_lobby/Back");
+            await player.Until(() => player.Shows("panel_games"), seconds: 3, $"the games page after going back at {seconds} s");
+            Assert.Equal(before + 1, player.Sent.Count(sent => sent.StartsWith("leaveMatchmaking", StringComparison.Ordinal)));
+        }
+    }
+
+    [Fact]
     public async Task AnAdministratorWhoWentBackIsNotSeatedWhenAFriendAcceptsLater()
     {
         await using var player = await Scenario.SignedIn();

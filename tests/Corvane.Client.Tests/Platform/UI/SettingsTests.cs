@@ -32,6 +32,23 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public async Task The_first_tap_after_closing_a_banner_reaches_the_button_under_it()
+    {
+        await using var player = await Scenario.SignedIn();
+        await player.OpenSettings();
+        Device.Notifications.ShowBanner("News", "Something happened");
+        await player.UntilSees("Something happened");
+        var back = player.Find("panel_setting/Back").Rect.WorldRect;
+        Assert.True(player.Find("Banner").Rect.WorldRect.Overlaps(back), "the banner lies over the back button");
+
+        await player.Tap("Banner");
+        await player.Until(() => !player.Shows("Banner"));
+        await player.TapAt(back.Center);
+
+        await player.Until(() => !player.Shows("panel_setting"), seconds: 2);
+    }
+
+    [Fact]
     public async Task A_quality_brings_its_frame_rate_and_a_rate_chosen_afterwards_survives_a_relaunch()
     {
         await using var player = await Scenario.SignedIn();

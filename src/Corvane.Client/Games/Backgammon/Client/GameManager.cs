@@ -7,7 +7,7 @@ namespace Corvane.Games.Backgammon.Client;
 public readonly record struct BoardObjects(SceneObject boardPointsParent, SceneObject boardBarsParent, SceneObject boardOutsidesParent);
 
 /// <summary>The hub of the Backgammon table: its anchors and pieces, the selection, and the gate that waits for jumps to land.</summary>
-public sealed class GameManager : Component
+public sealed class GameManager : GameTable
 {
     public const int NoPoint = -1;
 
@@ -33,45 +33,25 @@ public sealed class GameManager : Component
     /// <summary>The own type for which the board is mirrored, so that either player has their home on the same side.</summary>
     public int playerHomePosition;
 
-    private readonly List<Action> _runAfterAnimationList = [];
-    private bool _pieceIsMoving;
-
     public event Action? TurnOffEffects;
 
     public static GameManager Instance { get; private set; } = null!;
 
-    /// <summary>True while a move list plays. Opening the gate runs what has waited behind it.</summary>
+    public override IReadOnlyList<int> SeatUserIds => Array.ConvertAll(playerObject.match.game.players, player => player.id);
+
+    public override int SeatOnTurn => SeatOf(playerObject.match.game.turnPlayer.id);
+
+    /// <summary>True while a move list plays: the table's animation gate.</summary>
     public bool PieceIsMoving
     {
-        get => _pieceIsMoving;
-        set
-        {
-            _pieceIsMoving = value;
-            if (!value)
-            {
-                CallFunctionsAfterAnimation();
-            }
-        }
+        get => Animations.IsBusy;
+        set => Animations.IsBusy = value;
     }
 
-    public void AddFunctionToRunAfterAnimations(Action action)
-    {
-        if (_pieceIsMoving)
-        {
-            _runAfterAnimationList.Add(action);
-        }
-        else
-        {
-            action();
-        }
-    }
+    public void AddFunctionToRunAfterAnimations(Action action) => Animations.After(action);
 
-    public void CallFunctionsAfterAnimation()
-    {
-        Action[] waiting = [.. _runAfterAnimationList];
-        _runAfterAnimationList.Clear();
-        Array.ForEach(waiting, action => action());
-    }
+    /// <summary>Opens the gate, which runs what has waited behind it.</summary>
+    public void CallFunctionsAfterAnimation() => Animations.IsBusy = false;
 
     public void Handler_OnTurnOffEffects() => TurnOffEffects?.Invoke();
 

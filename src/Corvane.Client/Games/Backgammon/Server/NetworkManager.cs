@@ -3,28 +3,24 @@ using Corvane.Games.Backgammon.Client;
 namespace Corvane.Games.Backgammon.Server;
 
 /// <summary>Sends the player's intents, rebuilds the table from a full state, and starts each turn.</summary>
-public sealed class NetworkManager() : GameLink(Channel, HeardElsewhere)
+public sealed class NetworkManager() : GameLink(Channel)
 {
     public const string Channel = "backgammon";
 
-    private static readonly string[] HeardElsewhere =
-    [
-        Message.EVENT_GAME_OVER, Message.EVENT_PIECE_MOVE, Message.MOVE_PIECE, Message.UNDO_MOVES, Message.EVENT_UNDO_MOVES,
-        Message.ROLL_DICE, Message.EVENT_DICE_ROLL, Message.CONFIRM_MOVES, Message.REFUSED,
-    ];
-
     public required BoardSetup boardSetup;
+    public required BoardUpdate boardUpdate;
+    public required Client.GameOver gameOver;
+    public required RefusalNotice refusalNotice;
+    public required Tutorial tutorial;
 
-    /// <summary>They wear the skins of the player on turn.</summary>
+    /// <summary>They wear the skins of the player on turn; the table's <see cref="GameTable.turnSkins"/>.</summary>
     public required InGameMaterialItem[] inGameStaticItems;
 
     public static NetworkManager Instance { get; private set; } = null!;
 
     private static GameManager Table => GameManager.Instance;
 
-    private static bool IsMyTurn => Table.playerObject.IsCurrentPlayerTurn();
-
-    public static void Receive<T>(string name, Action<T> handler) => CorvaneNetwork.ReceiveGameData(Channel, name, handler);
+    private static bool IsMyTurn => Table.IsMyTurn;
 
     /// <summary>Asks for the selected piece to move. The board changes only when the server's result arrives.</summary>
     public void OnMovePiece(int steps)
@@ -59,12 +55,25 @@ public sealed class NetworkManager() : GameLink(Channel, HeardElsewhere)
 
     protected override void OnCreated() => Instance = this;
 
+    protected override void Subscribe()
+    {
+        On<Match>(Message.EVENT_TURN_START, OnTurnStart);
+        On<Match>(Message.GAME, OnSnapshot);
+        On<Match>(Message.ROLL_DICE, Table.dice.GetRollDice);
+        On<Match>(Message.EVENT_DICE_ROLL, Table.dice.GetEventRollDice);
+        On<GetMovePiece>(Message.MOVE_PIECE, boardUpdate.GetMovePiece);
+        On<GetMovePiece>(Message.EVENT_PIECE_MOVE, boardUpdate.GetEventPieceMove);
+        On<Match>(Message.UNDO_MOVES, Table.hud.undoMove.GetUndoMoves);
+        On<Match>(Message.EVENT_UNDO_MOVES, Table.hud.undoMove.GetEventUndoMoves);
+        On<MoveRefusal>(Message.REFUSED, refusalNotice.OnRefused);
+        On<Server.GameOver>(Message.EVENT_GAME_OVER, gameOver.OnGameOver);
+        On<int>(Message.TUTORIAL, tutorial.OnReceiveTutorialStep);
+    }
+
     protected override void OnEnabled()
     {
-        Log.Info("On Enable");
         EventManager.OnMovePiece += OnMovePiece;
-        Listen<Match>(Message.EVENT_TURN_START, OnTurnStart);
-        Listen<Match>(Message.GAME, OnSnapshot);
+        base.OnEnabled();
         EventManager.PlayRandom(new Rule("RuleBgCasual"));
         CorvaneNetwork.Instance.OnServerConnected += OnReconnected;
     }
@@ -73,7 +82,7 @@ public sealed class NetworkManager() : GameLink(Channel, HeardElsewhere)
     {
         CorvaneNetwork.Instance?.OnServerConnected -= OnReconnected;
         EventManager.OnMovePiece -= OnMovePiece;
-        StopListening();
+        base.OnDisabled();
     }
 
     private static bool IsRolled(int[] values) => values is [not 0, not 0];
@@ -95,7 +104,7 @@ public sealed class NetworkManager() : GameLink(Channel, HeardElsewhere)
         UndoButtonHandlerInReconnect(dice.movesPlayed);
         Table.dice.PlayDice(dice.values);
         Table.dice.ShowPlayableDice(dice.values, dice.movesLeft);
-        CorvaneFadeScreen.Instance?.FadeOut();
+        GameTable.Uncover();
     }
 
     private void OnTurnStart(Match match)
@@ -135,10 +144,5 @@ public sealed class NetworkManager() : GameLink(Channel, HeardElsewhere)
         boardSetup.SetUpPoints();
     }
 
-    private void ShowTurn(Game game)
-    {
-        Array.ForEach(inGameStaticItems, item => item.ChangeItem(game.turnPlayer.id));
-        InGameProfileManager.Instance.ChangeTurn(game.turnPlayer.id);
-        InGameProfileManager.Instance.SetTimer(game.turnPlayer.id, game.maxTurnTime, game.turnTime);
-    }
+    private static void ShowTurn(Game game) => Table.ShowTurn(game.maxTurnTime, game.turnTime);
 }

@@ -15,7 +15,7 @@ public static class BackgammonTemplate
         var pieces = new BoardObjects(
             BoardTemplate.Parents("Points", State.PointCount), BoardTemplate.Parents("Bars", 2), BoardTemplate.Parents("Trays", 2));
         var trayAnchors = BoardTemplate.Outsides();
-        var controls = HudTemplate.Build(dice, out var hud, out var timer);
+        var controls = HudTemplate.Build(dice, out var hud, out var timer, out var matchEnd);
         var table = new GameManager
         {
             timerSlider = timer,
@@ -31,6 +31,8 @@ public static class BackgammonTemplate
             player1CameraPosition = BoardTemplate.CameraAnchor(1),
             cam = new SceneObject("Camera").Add(new Camera { FieldOfView = 20, Near = 25, Far = 50, Backdrop = BackgammonArt.Cloth }),
             playerHomePosition = 1,
+            turnSkins = [.. board.GetAllInChildren<InGameMaterialItem>()],
+            matchEnd = matchEnd,
         };
         var setup = new BoardSetup
         {
@@ -38,16 +40,27 @@ public static class BackgammonTemplate
             opponentPiece = () => PiecesTemplate.Piece(BackgammonArt.Onyx),
         };
 
+        var tutorial = TutorialTemplate.Build(table);
+        var link = new NetworkManager
+        {
+            boardSetup = setup,
+            boardUpdate = new BoardUpdate(),
+            gameOver = new Client.GameOver(),
+            refusalNotice = hud.blockedPanel.Object.Require<RefusalNotice>(),
+            tutorial = tutorial.Require<Tutorial>(),
+            inGameStaticItems = table.turnSkins,
+        };
+        table.link = link;
         var world = new SceneObject("Table")
             .With(board, table.boardPointsEffectParent, table.boardBarsEffectParent, table.boardOutsidesParents)
             .With(pieces.boardPointsParent, pieces.boardBarsParent)
             .With(table.player0CameraPosition, table.player1CameraPosition, table.cam.Object)
-            .With(table).With(setup).With(new BoardUpdate()).With(new Client.GameOver()).With(new InputManager())
+            .With(table).With(setup).With(link.boardUpdate).With(link.gameOver).With(new InputManager())
             .With(new TouchPiece()).With(new TouchPoint()).With(new TouchOpponent()).With(new TouchOutside()).With(new TouchNothing())
-            .With(new NetworkManager { boardSetup = setup, inGameStaticItems = [.. board.GetAllInChildren<InGameMaterialItem>()] });
+            .With(link);
         return MatchLayerTemplate.Build("Backgammon Match", new MatchLayout { Cards = CardLayout.Versus, AnnouncementHeight = 220 },
             world,
-            Kit.Screen("Backgammon", order: 0, controls, TutorialTemplate.Build(table)),
+            Kit.Screen("Backgammon", order: 0, controls, tutorial),
             AudioManagerTemplate.Build(BackgammonSounds.Music, BackgammonSounds.Cues, BackgammonSounds.Groups));
     }
 

@@ -12,7 +12,7 @@ internal static class HudTemplate
 
     private const float MainButtonWidth = 480;
 
-    public static SceneObject Build(Dice3D[] dice, out Hud hud, out TimerSlider timer)
+    public static SceneObject Build(Dice3D[] dice, out Hud hud, out TimerSlider timer, out MatchEnd end)
     {
         var bar = Kit.Box("Turn Bar", Kit.Box("Fill").With(new Image(BackgammonArt.TurnBar), out var fill).Fill(4))
             .With(new Image(Surfaces.Pill)).With(new TimerSlider { image = fill }, out timer).LeftToRight();
@@ -26,7 +26,7 @@ internal static class HudTemplate
         var autoRoll = Kit.Row(Text("Auto Roll", TextLook.Tag.In(Theme.Quiet)).Named("Caption"), Kit.Switch("Auto Roll", out var toggle))
             .Spaced(16).CenteredAt(Anchor.LowerCenter, 0, 86);
 
-        hud = new Hud(new ConfirmTurn { button = confirm }, new UndoMove { button = undo }, Winner(), Blocked(), toggle,
+        hud = new Hud(new ConfirmTurn { button = confirm }, new UndoMove { button = undo }, Winner(out end), Blocked(), toggle,
             new DiceRoll { button = roll, dice3D = dice });
         return Kit.Page("Hud",
                 bar.AlongBottom(24, ButtonsBottom + Theme.ButtonHeight + 16, Theme.Margin),
@@ -37,14 +37,10 @@ internal static class HudTemplate
     private static SceneObject Action(string key, SceneObject icon, ButtonStyle style, out Button button) =>
         Kit.Button(key, style, out button, icon, Text(key, TextLook.Heading.On(style)).Named("Caption")).Width(MainButtonWidth).Hidden();
 
-    private static WinnerText Winner()
+    private static WinnerText Winner(out MatchEnd end)
     {
-        var emblem = Verdict.Build(320, raysSize: 900, out var verdict);
-        var band = Kit.Box("Band", Text(WinnerText.Won, TextLook.Banner).Keep(out LocalizedText words).Fill())
-            .With(new Image(MatchArt.Band));
-        return Kit.Page("Game Over", emblem.CenteredAt(Anchor.MiddleCenter, 0, 330),
-            band.Size(Canvas.Width, 240).CenteredAt(Anchor.MiddleCenter, 0, 40))
-            .With(new PopIn()).Hidden().Add(new WinnerText { txt = words, verdict = verdict });
+        var panel = MatchEnd.Build(320, raysSize: 900, out end, y: 170);
+        return panel.Add(new WinnerText { txt = end.words });
     }
 
     /// <summary>Just below the dice, which stay in view.</summary>

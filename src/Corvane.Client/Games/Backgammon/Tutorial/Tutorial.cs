@@ -12,7 +12,7 @@ public readonly record struct BackgammonTutorialObjectActive(SceneObject stepObj
 public sealed record BackgammonTutorialPieceSelectStep(int stepIndex, int pieceHomeId, BackgammonTutorialObjectActive[] objectActiveArray);
 
 /// <summary>Shows the step that the server has reached, and moves its hints along as the player selects and unselects.</summary>
-public sealed class Tutorial : Component
+public sealed class Tutorial : TableTutorial
 {
     private const float UnselectDelay = 0.75f;
 
@@ -23,6 +23,10 @@ public sealed class Tutorial : Component
     private Tween? _switchBack;
 
     public void Send() => CorvaneNetwork.SendGameData(NetworkManager.Channel, Message.TUTORIAL);
+
+    protected override string NextLessonEvent => Message.TUTORIAL;
+
+    protected override GameLink Link => Client.GameManager.Instance.link;
 
     public void OnReceiveTutorialStep(int step)
     {
@@ -74,8 +78,6 @@ public sealed class Tutorial : Component
         TouchOpponent.OnPlayerPieceUnselect += OnPlayerPieceUnselected;
         TouchOutside.OnPlayerPieceUnselect += OnPlayerPieceUnselected;
         TouchNothing.OnPlayerPieceUnselect += OnPlayerPieceUnselected;
-        Log.Info("On getting tutorial data");
-        NetworkManager.Receive<int>(Message.TUTORIAL, OnReceiveTutorialStep);
     }
 
     protected override void OnDisabled()
@@ -86,7 +88,6 @@ public sealed class Tutorial : Component
         TouchOpponent.OnPlayerPieceUnselect -= OnPlayerPieceUnselected;
         TouchOutside.OnPlayerPieceUnselect -= OnPlayerPieceUnselected;
         TouchNothing.OnPlayerPieceUnselect -= OnPlayerPieceUnselected;
-        CorvaneNetwork.RemoveNetworkEvent(NetworkManager.Channel, Message.TUTORIAL);
     }
 
     private static void SwitchHints(BackgammonTutorialPieceSelectStep? step, bool isSelected) =>

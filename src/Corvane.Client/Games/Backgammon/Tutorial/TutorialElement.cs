@@ -15,7 +15,7 @@ public sealed class TutorialElement : Component
 
     private CanvasGroup Group => Object.Require<CanvasGroup>();
 
-    public void OnAcceptTutorialElementClicked() => CorvaneNetwork.SendGameData(NetworkManager.Channel, Message.TUTORIAL);
+    public void OnAcceptTutorialElementClicked() => NetworkManager.Instance.tutorial.AskForNextLesson();
 
     public void EnableStep()
     {

@@ -3,7 +3,7 @@ using Corvane.Games.Ludo.Settings;
 namespace Corvane.Games.Ludo.Client;
 
 /// <summary>The hub of the Ludo table: the mirror, the animation flags, and the way to every other component.</summary>
-public sealed partial class GameManager : Component
+public sealed partial class GameManager : GameTable
 {
     private const int FrameRate = 120;
 
@@ -16,13 +16,9 @@ public sealed partial class GameManager : Component
     public required WalkPath walkPath;
     public required InGameMaterialItem inGameStaticItem;
 
-    /// <summary>Holds back taps on pieces, and the server's events.</summary>
-    public bool pathWalkAnimationIsPlaying;
-
     /// <summary>Holds back taps on pieces only.</summary>
     public bool diceAnimationIsPlaying;
 
-    private readonly Queue<Action> _waiting = [];
     private bool _startBannersShown;
 
     public event Action? OnDeactivePiecesEffect;
@@ -31,9 +27,16 @@ public sealed partial class GameManager : Component
 
     public static GameManager Instance { get; private set; } = null!;
 
-    public void PathAnimationStart() => pathWalkAnimationIsPlaying = true;
+    /// <summary>Holds back taps on pieces, and the server's events: the table's animation gate.</summary>
+    public bool pathWalkAnimationIsPlaying => Animations.IsBusy;
 
-    public void PathAnimationComplete() => pathWalkAnimationIsPlaying = false;
+    public override IReadOnlyList<int> SeatUserIds => Array.ConvertAll(player.game.players, seat => seat.id);
+
+    public override int SeatOnTurn => player.game.turn;
+
+    public void PathAnimationStart() => Animations.IsBusy = true;
+
+    public void PathAnimationComplete() => Animations.IsBusy = false;
 
     public void DiceAnimationStart() => diceAnimationIsPlaying = true;
 
@@ -44,31 +47,24 @@ public sealed partial class GameManager : Component
     public void OnPlayerWin_Handler(int seat) => OnPlayerWin?.Invoke(seat);
 
     /// <summary>Plays an event back as soon as no walk is running and every earlier event has had its turn.</summary>
-    public void AfterWalks(Action playback)
-    {
-        _waiting.Enqueue(playback);
-        PlayWhatWaits();
-    }
+    public void AfterWalks(Action playback) => Animations.After(playback);
 
     /// <summary>Before a full state: whatever is playing or waiting belongs to an older board.</summary>
     public void StopPlayback()
     {
-        _waiting.Clear();
+        Animations.Clear();
         walkPath.PathSequence?.Kill();
         diceRoll.dice3D.Settle();
-        pathWalkAnimationIsPlaying = diceAnimationIsPlaying = false;
+        diceAnimationIsPlaying = false;
     }
 
     /// <summary>Marks the seat on turn: the die's ring, cue and skin, the camera, and the card with its clock.</summary>
     public void ShowTurn(int secondsLeft)
     {
-        var (isMyTurn, userId) = (player.IsCurrentPlayerTurn(), player.GetPlayerTurnId());
         diceRoll.dice3D.ChangeRingEffectColor(player.game.turn);
-        diceRoll.dice3D.ChangeRollReadyEffectStatus(isMyTurn);
-        cam.DoTurnCameraAnimation(isMyTurn);
-        InGameProfileManager.Instance.ChangeTurn(userId);
-        InGameProfileManager.Instance.SetTimer(userId, player.game.maxTurnTime, secondsLeft);
-        inGameStaticItem.ChangeItem(userId);
+        diceRoll.dice3D.ChangeRollReadyEffectStatus(IsMyTurn);
+        cam.DoTurnCameraAnimation(IsMyTurn);
+        ShowTurn(player.game.maxTurnTime, secondsLeft);
     }
 
     public void GetEmoe(PlayEmote emoteData)
@@ -82,6 +78,7 @@ public sealed partial class GameManager : Component
     protected override void OnCreated()
     {
         Instance = this;
+        turnSkins = [inGameStaticItem];
         Device.Screen.TargetFrameRate = FrameRate;
     }
 
@@ -94,30 +91,13 @@ public sealed partial class GameManager : Component
         }
 
         _startBannersShown = true;
-        InGameAction rule = piecesToWin > 1
-            ? new()
-            {
-                englishText = "First Player to Bring All Three Home Wins!",
-                farsiText = "اولین بازیکنی که هر سه مهره را به آخر برساند برنده است!",
-            }
-            : new() { englishText = "First Player to Reach the End Wins!", farsiText = "اولین بازیکنی که به آخر برسد برنده است!" };
         InGameUI.Instance.ShowAction(
-            rule with { duration = 0.5f },
-            new() { englishText = "READY?", farsiText = "آماده؟", duration = 0.35f },
-            new() { englishText = "GO!", farsiText = "برووووو!", duration = 0.25f, highlight = true });
+            BothLanguages.Action(piecesToWin > 1 ? "Rule All Home" : "Rule First Home", LudoTemplate.Strings, 0.5f),
+            BothLanguages.Action("Ready", LudoTemplate.Strings, 0.35f),
+            BothLanguages.Action("Go", LudoTemplate.Strings, 0.25f, highlight: true));
     }
 
     protected override void OnEnabled() => CorvaneNetwork.Instance.OnGetEmote += GetEmoe;
 
-    protected override void OnFrame() => PlayWhatWaits();
-
     protected override void OnDisabled() => CorvaneNetwork.Instance?.OnGetEmote -= GetEmoe;
-
-    private void PlayWhatWaits()
-    {
-        while (!pathWalkAnimationIsPlaying && _waiting.TryDequeue(out var playback))
-        {
-            Stage.Guard(playback);
-        }
-    }
 }

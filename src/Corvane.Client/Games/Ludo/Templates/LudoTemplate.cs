@@ -6,13 +6,15 @@ namespace Corvane.Games.Ludo;
 /// <summary>The Ludo table: the board in its garden, the die on its island, the camera's two views, and the notices.</summary>
 public static class LudoTemplate
 {
+    internal const string Strings = "Ludo";
+
     private const float DieSide = 1.3f;
 
     public static CorvaneGame Build()
     {
         var board = BoardTemplate.Build(out var points);
         var island = new SceneObject("Dice").Placed(LudoGarden.Island);
-        var notices = NoticesTemplate.Build(island, out var rollHint, out var moveLock, out var gameOver);
+        var notices = NoticesTemplate.Build(island, out var rollHint, out var moveLock, out var matchEnd);
         var cameras = Cameras(out var cam);
         var walkPath = new WalkPath { hitParticle = LudoArt.Hit, victoryParticle = LudoArt.Victory };
         var builder = new CorvaneAvatarInGame();
@@ -29,10 +31,19 @@ public static class LudoTemplate
             inGameStaticItem = island.GetInChildren<InGameMaterialItem>()!,
             boardSetup = new BoardSetup { avatarBuilder = builder, malePiece = PieceTemplate.Build, femalePiece = PieceTemplate.Build },
             walkPath = walkPath,
+            matchEnd = matchEnd,
         };
+        var link = new NetworkManager
+        {
+            boardUpdate = new BoardUpdate { walkPath = walkPath },
+            turnChange = new TurnChange(),
+            moveLock = moveLock,
+            gameOver = new Client.GameOver { gameOverPanel = matchEnd.Object, gameOverStatusText = matchEnd.words },
+        };
+        table.link = link;
         var place = new SceneObject("Ludo").With(cameras, LudoGarden.Build(), board, island)
-            .With(table).With(builder).With(table.boardSetup).With(new InputManager()).With(new NetworkManager())
-            .With(new BoardUpdate { walkPath = walkPath }).With(table.diceRoll).With(new TurnChange()).With(moveLock).With(gameOver);
+            .With(table).With(builder).With(table.boardSetup).With(new InputManager()).With(link)
+            .With(link.boardUpdate).With(table.diceRoll).With(link.turnChange).With(moveLock).With(link.gameOver);
 
         // Announcements come at every turn, so they keep clear of the board.
         var layout = new MatchLayout { AnnouncementHeight = 590, BannerHeight = 120, ShowsEmotesOnCards = false };

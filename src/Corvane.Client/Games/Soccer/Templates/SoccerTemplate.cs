@@ -3,6 +3,7 @@ namespace Corvane.Games.Soccer;
 /// <summary>The soccer table. The pitch lies in the world's x-y plane, and up is -z.</summary>
 public static class SoccerTemplate
 {
+    internal const string Strings = "Soccer";
     internal const int MarbleLayer = 8;
 
     private const int TouchLayer = 9;
@@ -17,13 +18,15 @@ public static class SoccerTemplate
             .With(new PostProcessVolume { DepthOfField = new(0.4f), Bloom = new(0.3f) }, out var volume);
         var pieces = PiecesTemplate.Build(stadium, out var movables);
         var gauge = GaugeTemplate.Build(out var powerRange);
-        var screen = Kit.Screen("Soccer", order: 0, FloatingText.Build(out var words));
+        var screen = Kit.Screen("Soccer", order: 0, FloatingText.Build(out var words),
+            MatchEnd.Build(220, raysSize: 460, out var matchEnd, y: -420, MatchEndLook.Card));
 
         var match = new CorvaneSoccer
         {
             _marbles = movables,
             _soccerPowerRange = powerRange,
             _volumePostpro = volume,
+            matchEnd = matchEnd,
             _camera = view,
             _enviroment = stadium,
             _ownerAvatar = AvatarPlace("Own Avatar"),
@@ -43,7 +46,9 @@ public static class SoccerTemplate
         match.tutorial = tutorial.Require<SoccerTutorialManager>();
 
         // The controller stands above everything else, so that it has started before the pieces ask for it.
-        var table = new SceneObject("Soccer Table").With(new CorvaneSoccerNetwork(), out var link)
+        var link = new CorvaneSoccerNetwork { table = match, tutorial = match.tutorial };
+        match.link = link;
+        var table = new SceneObject("Soccer Table").With(link)
             .With(match).With(match._FeedbackGoalProfile)
             .With(new CorvaneSoccerController
             {

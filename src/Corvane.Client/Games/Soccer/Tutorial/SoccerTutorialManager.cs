@@ -3,7 +3,7 @@ using CorvaneUNO;
 namespace Corvane.Games.Soccer;
 
 /// <summary>Shows each step of the tutorial as the server reaches it: four texts, a hand that shows the drag, and a farewell.</summary>
-public sealed class SoccerTutorialManager : Component
+public sealed class SoccerTutorialManager : TableTutorial
 {
     private const int Demonstration = 4;
     private const int Practice = Demonstration + 1;
@@ -26,6 +26,10 @@ public sealed class SoccerTutorialManager : Component
     /// <summary>In a tutorial the learner is on turn only while the lesson is to shoot, so a text to read shows no rings.</summary>
     public bool HoldsTheTurn => Object.GetInParents<CorvaneGame>()?.IsTutorial == true && _currentStep is not (Demonstration or Practice);
 
+    protected override string NextLessonEvent => Message.TutorialStep;
+
+    protected override GameLink Link => CorvaneSoccerNetwork.instance;
+
     public static string SoccerTutorialDialogs(int index) =>
         TutorialDialog.Lesson(index, table: "Soccer");
 
@@ -37,7 +41,6 @@ public sealed class SoccerTutorialManager : Component
     {
         _nextStepButton.Clicked += stepclick;
         _nextStepBackgroundButton.Clicked += stepclick;
-        CorvaneSoccerNetwork.instance.OnTutorial += OnTutorial;
         EnableCanvases(false);
     }
 
@@ -45,14 +48,11 @@ public sealed class SoccerTutorialManager : Component
     {
         if (_staredTutorial)
         {
-            var pulse = _nextStepButtonSpeedthreshold * (float)Math.Sin(Time.Elapsed * _nextStepButtonSpeedMotion);
-            _nextStepButton.Object.LocalScale = new Vector3(1 + pulse);
+            Pulse(_nextStepButton.Object, _nextStepButtonSpeedMotion, _nextStepButtonSpeedthreshold);
         }
     }
 
-    private static void stepclick() => CorvaneNetwork.SendGameData(CorvaneSoccerNetwork.Channel, "tutorialStep");
-
-    private void OnTutorial(UNOTutorial received)
+    public void OnTutorial(UNOTutorial received)
     {
         _currentStep = received.step;
         Log.Info($"<color=blue> Received Order Form Server : {_currentStep}</color>");
@@ -61,6 +61,8 @@ public sealed class SoccerTutorialManager : Component
             StarTurorial();
         }
     }
+
+    private void stepclick() => AskForNextLesson();
 
     private IEnumerator<Wait> Lesson()
     {

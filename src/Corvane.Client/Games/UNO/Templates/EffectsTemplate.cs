@@ -51,10 +51,10 @@ internal static class EffectsTemplate
     {
         UNOSign[] signs =
         [
-            Sign(Card.Skip, "Skipped!", "نوبت سوخت!"),
-            Sign(Card.Reverse, "Reverse!", "برعکس!"),
-            Sign(Card.DrawTwo, "Draw 2!", "۲ کارت جریمه!"),
-            Sign(Card.WildDrawFour, "Draw 4!", "۴ کارت جریمه!"),
+            Sign(Card.Skip, "Sign Skip"),
+            Sign(Card.Reverse, "Sign Reverse"),
+            Sign(Card.DrawTwo, "Sign Draw Two"),
+            Sign(Card.WildDrawFour, "Sign Draw Four"),
         ];
         SidePlayersInWorld[] sides = [SidePlayersInWorld.Up, SidePlayersInWorld.Right, SidePlayersInWorld.Down, SidePlayersInWorld.Left];
         var captions = Array.ConvertAll(sides, side => new SceneObject($"{side}").Placed(SeatTemplate.CaptionPlace(side)));
@@ -73,8 +73,9 @@ internal static class EffectsTemplate
     private static Material Signal(Texture? texture = null) =>
         new() { Texture = texture, Unlit = true, Transparent = true, Emission = TableSigns.Softening };
 
-    private static UNOSign Sign(int number, string english, string persian)
+    private static UNOSign Sign(int number, string key)
     {
+        var (english, persian) = BothLanguages.Of(key, UnoTemplate.Strings);
         var (plate, symbol) =
             (Signal(TableSigns.Plate), new Material { Texture = TableSigns.Symbol(number), Unlit = true, Transparent = true });
         var quad = MeshKit.Quad(4.8f, 4.8f);

@@ -45,6 +45,7 @@ public static class UnoTemplate
             DialogsTemplate.Graphics(volume, shadows, sheen),
             DialogsTemplate.DrawnCard(own, out var drawnCard),
             DialogsTemplate.Result(out var result),
+            MatchEnd.Build(220, raysSize: 460, out var matchEnd, y: -640, MatchEndLook.Card),
             TutorialWidgets.Dialog(out var lesson, out var next, out var anywhere),
             TutorialWidgets.Pointer(out var pointer));
 
@@ -63,9 +64,10 @@ public static class UnoTemplate
             _wildColorPicker = wildPicker,
             _drawFourColorPicker = fourPicker,
             _volumePostpro = volume,
+            matchEnd = matchEnd,
             _waitPositionCam = new Vector3(0, -0.6f, 1.8f),
             _waitRotationCam = new Vector3(8, 0, 0),
-        }).With(new CorvaneUNO3DPlayerController
+        }, out var table).With(new CorvaneUNO3DPlayerController
         {
             _ownerHandCard = own,
             _inCorrectCardEffect = notAllowed,
@@ -87,7 +89,8 @@ public static class UnoTemplate
             _table = anchors.Effect,
             _deck = deck,
             _sayUNObutton = callButton,
-        });
+        }, out var tutorial);
+        (link.table, link.tutorial, table.link) = (table, tutorial, link);
 
         var layout = new MatchLayout { ShowsEmotesOnCards = false, MirrorsCards = false, AnnouncementHeight = -205 };
 

@@ -1,7 +1,7 @@
 namespace CorvaneUNO;
 
 /// <summary>Shows the step of the lesson that the server has reached: a text, a darkened table, a hand that points.</summary>
-public sealed class CorvaneTutorialManager : Component
+public sealed class CorvaneTutorialManager : TableTutorial
 {
     private const int LastStep = 31;
     private const float PointerFade = 0.5f;
@@ -29,9 +29,13 @@ public sealed class CorvaneTutorialManager : Component
     /// <summary>The step on screen, which follows the server's by a frame for each.</summary>
     public int ShownStep { get; private set; } = -1;
 
+    protected override string NextLessonEvent => Message.TutorialStep;
+
+    protected override GameLink Link => _corvaneUNO3DNetwork;
+
     public static string UNOTutorialDialogs(int index) => TutorialDialog.Lesson(index, UnoTemplate.Strings);
 
-    public void stepclick() => CorvaneNetwork.SendGameData(CorvaneUNO3DNetwork.Channel, "tutorialStep");
+    public void stepclick() => AskForNextLesson();
 
     public void StarTurorial() => StartRoutine(Teach());
 
@@ -39,7 +43,6 @@ public sealed class CorvaneTutorialManager : Component
 
     protected override void OnStarted()
     {
-        _corvaneUNO3DNetwork.OnTutorial += _corvaneUNO3DNetwork_OnTutorial;
         _nextStepButton.Clicked += stepclick;
         _nextStepBackgroundButton.Clicked += stepclick;
         _tutorialDialog.EnableCanvas(false);
@@ -55,10 +58,9 @@ public sealed class CorvaneTutorialManager : Component
         }
     }
 
-    private void MotionButton() => _nextStepButton.Object.LocalScale =
-        new Vector3(1 + (_nextStepButtonSpeedthreshold * (float)Math.Sin(Time.Elapsed * _nextStepButtonSpeedMotion)));
+    private void MotionButton() => Pulse(_nextStepButton.Object, _nextStepButtonSpeedMotion, _nextStepButtonSpeedthreshold);
 
-    private void _corvaneUNO3DNetwork_OnTutorial(UNOTutorial reached)
+    public void _corvaneUNO3DNetwork_OnTutorial(UNOTutorial reached)
     {
         _currentStep = reached.step;
         Log.Info($"<color=blue> Received Order Form Server : {_currentStep}</color>");

@@ -16,7 +16,7 @@ public sealed class DiceRoll : Component
     {
         Log.Info("roll");
         int[] held = [.. Enumerable.Range(0, diceScripts.Length).Where(index => diceScripts[index].dice.locked)];
-        CorvaneNetwork.SendGameData(NetworkManager.Channel, "rollDice", held);
+        GameManager.Instance.link.CorvaneSend(Message.RollDice, held);
     }
 
     public void OnRollDice(Dice[] dices)
@@ -85,6 +85,4 @@ public sealed class DiceRoll : Component
     }
 
     protected override void OnCreated() => diceRollButton.Clicked += Roll;
-
-    protected override void OnEnabled() => CorvaneNetwork.ReceiveGameData<Dice[]>(NetworkManager.Channel, "rollDice", OnRollDice);
 }

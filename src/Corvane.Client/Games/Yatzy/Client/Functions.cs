@@ -7,10 +7,10 @@ public static class Functions
 {
     private static Game Game => GameManager.Instance.player.game;
 
-    public static int GetCurrentPlayerId() => CorvaneNetwork.Instance.GetUserID();
+    public static int GetCurrentPlayerId() => GameTable.MyUserId;
 
     /// <summary>The own seat; -1 if the user has none.</summary>
-    public static int GetCurrentPlayerType() => Array.FindIndex(Game.players, player => player.id == GetCurrentPlayerId());
+    public static int GetCurrentPlayerType() => GameManager.Instance.MySeat;
 
     public static int GetOpponentType() => Array.FindIndex(Game.players, player => player.id != GetCurrentPlayerId());
 
@@ -18,13 +18,13 @@ public static class Functions
 
     public static void SetTurn(int turn) => Game.turn = turn;
 
-    public static bool IsCurrentPlayerTurn() => IsPlayerTurn(GetCurrentPlayerType());
+    public static bool IsCurrentPlayerTurn() => GameManager.Instance.IsMyTurn;
 
     public static bool IsPlayerTurn(int type) => type == Game.turn;
 
-    public static bool IsCurrentPlayerType(int type) => type == GetCurrentPlayerType();
+    public static bool IsCurrentPlayerType(int type) => GameManager.Instance.IsMine(type);
 
-    public static int GetPlayerTurnId() => GetPlayerByTurn(Game.turn).id;
+    public static int GetPlayerTurnId() => GameManager.Instance.UserOnTurn;
 
     public static Player GetPlayerByTurn(int playerTurn) => Game.players[playerTurn];
 

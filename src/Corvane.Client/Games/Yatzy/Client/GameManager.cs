@@ -3,7 +3,7 @@ using Corvane.Games.Yatzy.Core;
 namespace Corvane.Games.Yatzy.Client;
 
 /// <summary>The hub of the Yatzy table: the mirror, the chosen category, and the way to every other component.</summary>
-public sealed class GameManager : Component
+public sealed class GameManager : GameTable
 {
     public const int NoAction = -1;
 
@@ -20,10 +20,10 @@ public sealed class GameManager : Component
     public required Sprite diceUnlockedBackground;
     public required PlayerAndOpponentTitles youTitle;
     public required PlayerAndOpponentTitles themTitle;
-    public required InGameMaterialItem[] inGameMaterialItems;
     public required DiceRoll diceRoll;
     public required PlayAction playAction;
     public required GameOver gameOver;
+    public required Tutorial tutorial;
     public required TurnChange turnChange;
     public required Bonus bonus;
 
@@ -38,6 +38,10 @@ public sealed class GameManager : Component
     public event Action<bool>? SetTurnForAction;
 
     public static GameManager Instance { get; private set; } = null!;
+
+    public override IReadOnlyList<int> SeatUserIds => Array.ConvertAll(player.game.players, seat => seat.id);
+
+    public override int SeatOnTurn => player.game.turn;
 
     public void OnClearScores() => ClearScores?.Invoke();
 
@@ -68,14 +72,6 @@ public sealed class GameManager : Component
         foreach (var row in actionScripts.Where(row => !row.playerLocked))
         {
             row.goalButton.Interactable = status;
-        }
-    }
-
-    public void SetUpInGameItems(int playerId)
-    {
-        foreach (var item in inGameMaterialItems)
-        {
-            item.ChangeItem(playerId);
         }
     }
 

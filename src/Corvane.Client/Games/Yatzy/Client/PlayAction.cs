@@ -15,7 +15,7 @@ public sealed class PlayAction : Component
     {
         if (GameManager.Instance.selectedAction is var category and not GameManager.NoAction)
         {
-            CorvaneNetwork.SendGameData(NetworkManager.Channel, "playAction", category);
+            GameManager.Instance.link.CorvaneSend(Message.PlayAction, category);
         }
     }
 
@@ -42,8 +42,6 @@ public sealed class PlayAction : Component
 
     protected override void OnCreated() => playActionButton.Clicked += Play;
 
-    protected override void OnEnabled() => CorvaneNetwork.ReceiveGameData<ActionPlay>(NetworkManager.Channel, "playAction", OnPlayAction);
-
     private static Image EnterOwn(ActionScript row, ActionPlay action)
     {
         GameManager.Instance.bonus.UpdatePlayerBonus();
@@ -51,7 +49,7 @@ public sealed class PlayAction : Component
         row.LockPlayer();
         if (action.actionNumber == Scoring.YatzyCategory)
         {
-            InGameUI.Instance.ShowAnnouncement(new InGameAnnouncement { englishText = "YATZY!", farsiText = "یاتزی!", duration = 0.5f });
+            InGameUI.Instance.ShowAnnouncement(BothLanguages.Announcement("Yatzy Scored", YatzyTemplate.Strings, 0.5f));
         }
 
         return row.playerBackgroundImage;

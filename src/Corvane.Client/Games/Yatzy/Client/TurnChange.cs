@@ -1,5 +1,3 @@
-using Corvane.Games.Yatzy.Server;
-
 namespace Corvane.Games.Yatzy.Client;
 
 /// <summary>Hands the table to the next player.</summary>
@@ -26,14 +24,10 @@ public sealed class TurnChange : Component
     public void ShowTurn(int secondsLeft)
     {
         var table = GameManager.Instance;
-        var (isMyTurn, userId) = (Functions.IsCurrentPlayerTurn(), Functions.GetPlayerTurnId());
+        var isMyTurn = table.IsMyTurn;
         table.OnSetTurnForAction(isMyTurn);
         table.youTitle.SetActive(isMyTurn, TitleSeconds);
         table.themTitle.SetActive(!isMyTurn, TitleSeconds);
-        InGameProfileManager.Instance.ChangeTurn(userId);
-        InGameProfileManager.Instance.SetTimer(userId, table.player.game.maxTurnTime, secondsLeft);
-        table.SetUpInGameItems(userId);
+        table.ShowTurn(table.player.game.maxTurnTime, secondsLeft);
     }
-
-    protected override void OnEnabled() => CorvaneNetwork.ReceiveGameData<int>(NetworkManager.Channel, "turnChange", OnTurnChange);
 }

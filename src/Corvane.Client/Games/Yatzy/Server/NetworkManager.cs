@@ -3,14 +3,15 @@ using Corvane.Games.Yatzy.Client;
 namespace Corvane.Games.Yatzy.Server;
 
 /// <summary>Rebuilds the table from the server's full state, and takes the game's handlers away when the match ends.</summary>
-public sealed class NetworkManager() : GameLink(Channel, "rollDice", "gameOver", "playAction", "turnChange")
+public sealed class NetworkManager() : GameLink(Channel)
 {
     public const string Channel = "yatzy";
+
+    public required GameManager table;
 
     public void OnReceiveGame(Game game)
     {
         JsonLog.Info(game);
-        var table = GameManager.Instance;
         table.player.game = game;
         var (isMyTurn, hasRolled) = (Functions.IsCurrentPlayerTurn(), Functions.HasRolled());
         ActionSetup(game.players);
@@ -42,18 +43,25 @@ public sealed class NetworkManager() : GameLink(Channel, "rollDice", "gameOver",
             InGameProfileManager.Instance.SetScore(player.id, player.score);
         }
 
-        CorvaneFadeScreen.Instance?.FadeOut();
+        GameTable.Uncover();
     }
 
-    protected override void OnEnabled() => Listen<Game>("game", OnReceiveGame);
+    protected override void Subscribe()
+    {
+        On<Game>(Message.Game, OnReceiveGame);
+        On<Dice[]>(Message.RollDice, table.diceRoll.OnRollDice);
+        On<ActionPlay>(Message.PlayAction, table.playAction.OnPlayAction);
+        On<int>(Message.TurnChange, table.turnChange.OnTurnChange);
+        On<int>(Message.GameOver, table.gameOver.OnGameOver);
+        On(Message.GameOver, table.tutorial.HideLastStep);
+        On<int>(Message.Tutorial, table.tutorial.OnStep);
+    }
 
-    protected override void OnDisabled() => StopListening();
-
-    private static void ActionSetup(Player[] players)
+    private void ActionSetup(Player[] players)
     {
         foreach (var (seat, player) in players.Index())
         {
-            foreach (var (row, points) in GameManager.Instance.actionScripts.Zip(player.actionPoints))
+            foreach (var (row, points) in table.actionScripts.Zip(player.actionPoints))
             {
                 if (points == Scoring.Unused)
                 {

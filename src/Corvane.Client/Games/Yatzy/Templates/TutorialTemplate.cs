@@ -8,11 +8,12 @@ internal static class TutorialTemplate
 {
     private const float ExitButtonRoom = 250;
 
-    public static SceneObject Build()
+    public static SceneObject Build(out Tutorial tutorial)
     {
         var steps =
             Array.ConvertAll(Enum.GetValues<YatzyLesson>(), lesson => Step(lesson).Named($"{lesson}").With(new CanvasGroup()).Hidden());
-        return Kit.Page("Tutorial", steps).With(new Tutorial { steps = Array.ConvertAll(steps, step => step.Require<CanvasGroup>()) });
+        return Kit.Page("Tutorial", steps)
+            .With(tutorial = new Tutorial { steps = Array.ConvertAll(steps, step => step.Require<CanvasGroup>()) });
     }
 
     private static SceneObject Step(YatzyLesson lesson) => lesson switch

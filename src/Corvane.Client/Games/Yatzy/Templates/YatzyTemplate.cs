@@ -25,9 +25,9 @@ public static class YatzyTemplate
             sheet.AlongTop(ScoreSheetTemplate.Height, SheetTop, Theme.Margin),
             tray.AlongTop(DiceTrayTemplate.Height, TrayTop, Theme.Margin),
             buttons.Named("Buttons").AlongTop(Theme.ButtonHeight, ButtonsTop, Theme.Margin),
-            TutorialTemplate.Build(),
+            TutorialTemplate.Build(out var tutorial),
             RuleHelpTemplate.Build(),
-            GameOverPanel(out var gameOver));
+            MatchEnd.Build(340, raysSize: 900, out var matchEnd, look: MatchEndLook.Dimmed));
 
         var table = new GameManager
         {
@@ -42,7 +42,8 @@ public static class YatzyTemplate
             diceUnlockedBackground = YatzyArt.FreeSlot,
             youTitle = youTitle,
             themTitle = themTitle,
-            inGameMaterialItems = [.. diceModels.GetAllInChildren<InGameMaterialItem>()],
+            turnSkins = [.. diceModels.GetAllInChildren<InGameMaterialItem>()],
+            matchEnd = matchEnd,
             diceRoll = new DiceRoll { diceScripts = dice, remainingDiceObjects = pips, diceRollButton = roll },
             playAction = new PlayAction
             {
@@ -50,12 +51,14 @@ public static class YatzyTemplate
                 diceParticleSprite = YatzyArt.Faces[4],
                 diceBackgroundRectTransform = tray.Rect,
             },
-            gameOver = gameOver,
+            gameOver = new GameOver { gameOverPanel = matchEnd.Object, winnerText = matchEnd.words },
+            tutorial = tutorial,
             turnChange = new TurnChange(),
             bonus = bonus,
         };
-        screen.With(table).With(table.diceRoll).With(table.playAction).With(table.turnChange).With(gameOver)
-            .With(new NetworkManager()).With(new SeatColors());
+        table.link = new NetworkManager { table = table };
+        screen.With(table).With(table.diceRoll).With(table.playAction).With(table.turnChange).With(table.gameOver)
+            .With(table.link).With(new SeatColors());
         return MatchLayerTemplate.Build("Yatzy Match", new MatchLayout { Cards = CardLayout.Versus },
             screen, diceModels, AudioManagerTemplate.Build(YatzySounds.Music, YatzySounds.Cues));
     }
@@ -70,15 +73,5 @@ public static class YatzyTemplate
             .Spaced(28);
 
         static SceneObject Dot(string name, Color color) => Kit.Box(name).With(new Image(Surfaces.Flat(color, Surfaces.Round)));
-    }
-
-    private static SceneObject GameOverPanel(out GameOver gameOver)
-    {
-        var panel = Kit.Dimmer("Game Over", Kit.Box("Verdict",
-            Verdict.Build(340, raysSize: 900, out var verdict).CenteredAt(Anchor.MiddleCenter, 0, 160),
-            Text("YOU WIN", TextLook.Banner).Keep(out LocalizedText words).Named("Winner").CenteredAt(Anchor.MiddleCenter, 0, -130))
-            .Fill().With(new PopIn()));
-        gameOver = new GameOver { gameOverPanel = panel, winnerText = words, verdict = verdict };
-        return panel.Hidden();
     }
 }

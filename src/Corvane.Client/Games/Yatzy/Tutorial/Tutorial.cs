@@ -1,10 +1,9 @@
 using Corvane.Games.Yatzy.Client;
-using Corvane.Games.Yatzy.Server;
 
 namespace Corvane.Games.Yatzy;
 
 /// <summary>Shows the step of the tutorial that the server has reached.</summary>
-public sealed class Tutorial : Component
+public sealed class Tutorial : TableTutorial
 {
     private const float FadeSeconds = 0.5f;
 
@@ -13,6 +12,10 @@ public sealed class Tutorial : Component
 
     private int _lastStep = -1;
     private Tween? _turnAfterReading;
+
+    protected override string NextLessonEvent => Server.Message.Tutorial;
+
+    protected override GameLink Link => GameManager.Instance.link;
 
     public void OnStep(int step)
     {
@@ -46,17 +49,7 @@ public sealed class Tutorial : Component
         }
     }
 
-    protected override void OnEnabled()
-    {
-        CorvaneNetwork.ReceiveGameData<int>(NetworkManager.Channel, "tutorial", OnStep);
-        CorvaneNetwork.ReceiveGameData(NetworkManager.Channel, "gameOver", HideLastStep);
-    }
-
-    protected override void OnDisabled() => CorvaneNetwork.RemoveNetworkEvent("yatzy_tutorial");
-
-    private bool IsReading(int step) => steps.ElementAtOrDefault(step)?.Object.Get<TutorialElement>() is not null;
-
-    private void HideLastStep()
+    public void HideLastStep()
     {
         if (steps.ElementAtOrDefault(_lastStep) is { } last)
         {
@@ -64,4 +57,6 @@ public sealed class Tutorial : Component
             last.FadeTo(0, FadeSeconds).Then(() => last.Object.SetActive(false));
         }
     }
+
+    private bool IsReading(int step) => steps.ElementAtOrDefault(step)?.Object.Get<TutorialElement>() is not null;
 }

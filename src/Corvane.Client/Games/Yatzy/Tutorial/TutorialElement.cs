@@ -1,3 +1,4 @@
+using Corvane.Games.Yatzy.Client;
 using Corvane.Games.Yatzy.Server;
 
 namespace Corvane.Games.Yatzy;
@@ -12,7 +13,7 @@ public sealed class TutorialElement : Component
 
     public void OnAcceptClicked()
     {
-        CorvaneNetwork.SendGameData(NetworkManager.Channel, "tutorial");
+        GameManager.Instance.tutorial.AskForNextLesson();
         acceptButton.Object.SetActive(false);
     }
 
@@ -24,6 +25,5 @@ public sealed class TutorialElement : Component
         acceptBackgroundButton?.Clicked += OnAcceptClicked;
     }
 
-    protected override void OnFrame() =>
-        acceptButton.Object.LocalScale = new Vector3(1 + (threshold * (float)Math.Sin(Time.Elapsed * speed)));
+    protected override void OnFrame() => TableTutorial.Pulse(acceptButton.Object, speed, threshold);
 }

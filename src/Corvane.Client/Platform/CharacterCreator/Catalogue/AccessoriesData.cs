@@ -5,8 +5,7 @@ namespace Corvane.Mono.CharacterCreator;
 /// <summary>A hair, a pair of glasses, a mask or a hat, with the others that it rules out.</summary>
 public sealed class AccessoriesData : CatalogueItem
 {
-    [JsonIgnore]
-    public Template? AccessoryPrefab;
+    private Template? _prefab;
 
     /// <summary>From the bone "Head".</summary>
     public Vector3 LocalPosition = AvatarParts.HeadCenter;
@@ -15,6 +14,19 @@ public sealed class AccessoriesData : CatalogueItem
     public bool HatDisable;
     public bool GlassDisable;
     public bool MaskDisable;
+
+    /// <summary>Null if it cannot be made.</summary>
+    [JsonIgnore]
+    public Template? AccessoryPrefab
+    {
+        get
+        {
+            Made();
+            return _prefab;
+        }
+
+        set => _prefab = value;
+    }
 
     internal override string Initials => "AD";
 

@@ -57,19 +57,15 @@ public sealed partial class SkinedMeshContainer(_Gender gender) : CatalogueFile
         yield return Wait.NextFrame;
     }
 
-    /// <summary>An item that cannot be made is logged and left unloaded; the builder then falls back on the first of its list.</summary>
+    /// <summary>
+    /// Each item is made when it is first shown or worn. One that cannot be made is logged and left unloaded; the builder then
+    /// falls back on the first of its list.
+    /// </summary>
     public IEnumerator<Wait> LoadReferences()
     {
         foreach (var (category, item) in Lists().SelectMany(list => list.Items.Select(item => (list.Category, item))))
         {
-            try
-            {
-                item.LoadReference(category);
-            }
-            catch (Exception problem) when (problem is InvalidDataException or FormatException or ArgumentException)
-            {
-                Log.Error($"An avatar item ({category}, {item.name}) could not be made: {problem.Message}");
-            }
+            item.MakeOnFirstUse(category);
         }
 
         Log.Info("-------------CC Load References Assets Completed -------------------");

@@ -7,9 +7,7 @@ public sealed class SkinnedMeshData : CatalogueItem
 {
     public _Gender gender;
 
-    /// <summary>The renderer that each avatar gets a copy of; null until it is loaded.</summary>
-    [JsonIgnore]
-    public MeshRenderer? mesh;
+    private MeshRenderer? _mesh;
 
     /// <summary>In the order of the mesh's bone indices.</summary>
     public string[] Bones = AvatarRig.BoneNames;
@@ -17,9 +15,26 @@ public sealed class SkinnedMeshData : CatalogueItem
 
     private Template? _template;
 
+    /// <summary>The renderer that each avatar gets a copy of; null if it cannot be made.</summary>
+    [JsonIgnore]
+    public MeshRenderer? mesh
+    {
+        get
+        {
+            Made();
+            return _mesh;
+        }
+
+        set => _mesh = value;
+    }
+
     internal override string Initials => "SMD";
 
-    public Template? GetMeshObject() => _template;
+    public Template? GetMeshObject()
+    {
+        Made();
+        return _template;
+    }
 
     public override void LoadReference(_OrganCategory category)
     {

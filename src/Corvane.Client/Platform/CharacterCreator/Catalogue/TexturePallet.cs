@@ -7,8 +7,20 @@ public sealed class TexturePallet : CatalogueItem
 {
     public bool Use;
 
+    private Texture? _texture;
+
+    /// <summary>Null if it cannot be made.</summary>
     [JsonIgnore]
-    public Texture? Texture;
+    public Texture? Texture
+    {
+        get
+        {
+            Made();
+            return _texture;
+        }
+
+        set => _texture = value;
+    }
 
     internal override string Initials => "TP";
 

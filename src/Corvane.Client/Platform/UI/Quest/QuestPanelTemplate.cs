@@ -12,7 +12,7 @@ public static class QuestPanelTemplate
         var lastDay = QuestBoxTemplates.LastDay(SmallBoxes + 1);
         var week = Kit.Panel(
             Heading("📅", "Quest Weekly", out var weekTime),
-            Kit.Text("Quest Weekly Hint", TextLook.Quiet.Start),
+            Kit.Text("Quest Weekly Hint", TextLook.Quiet.Start.Wrapped),
             Kit.Grid(3, 230, [.. days.Select(day => day.Object)]),
             lastDay.Object).Named("Weekly");
         var list = Kit.List(out var scroll, week, Missions("Daily", "🎯", out var daily), Missions("Chapter", "📖", out var chapter));

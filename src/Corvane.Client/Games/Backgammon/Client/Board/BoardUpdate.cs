@@ -70,12 +70,6 @@ public sealed class BoardUpdate : Component
         _moveSequence.Append(piece.Jump(target, pieceMoveDuration).OnStart(() => piece.MoveUnder(Functions.OutsideParent(outsideType))));
     }
 
-    protected override void OnStarted()
-    {
-        NetworkManager.Receive<GetMovePiece>(Message.MOVE_PIECE, GetMovePiece);
-        NetworkManager.Receive<GetMovePiece>(Message.EVENT_PIECE_MOVE, GetEventPieceMove);
-    }
-
     /// <summary>The server lists a hit before its step; on the table the mover lands first.</summary>
     private static List<MoveAction> HitsAfterTheirSteps(MoveAction[] listed)
     {

@@ -46,8 +46,6 @@ public sealed class UndoMove : Component
     protected override void OnStarted()
     {
         button.Clicked += Undo;
-        NetworkManager.Receive<Match>(Message.UNDO_MOVES, GetUndoMoves);
-        NetworkManager.Receive<Match>(Message.EVENT_UNDO_MOVES, GetEventUndoMoves);
     }
 
     private void Restore(string eventName, Match match)

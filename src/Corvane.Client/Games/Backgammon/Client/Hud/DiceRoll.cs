@@ -78,15 +78,13 @@ public sealed class DiceRoll : Component
     protected override void OnStarted()
     {
         button.Clicked += () => Table.AddFunctionToRunAfterAnimations(RollDice);
-        NetworkManager.Receive<Match>(Message.ROLL_DICE, GetRollDice);
-        NetworkManager.Receive<Match>(Message.EVENT_DICE_ROLL, GetEventRollDice);
     }
 
     private static void ShowNoMove()
     {
         Table.hud.confirmTurn.ButtonSetActive(true);
         InGameUI.Instance.ShowAnnouncement(
-            new InGameAnnouncement { englishText = "No Move!", farsiText = "بدون حرکت!", duration = NoMoveSeconds });
+            BothLanguages.Announcement("No Move", BackgammonTemplate.Strings, NoMoveSeconds));
     }
 
     private void Throw(Dice dice)

@@ -9,9 +9,7 @@ public sealed class RefusalNotice : Component
 
     public required LocalizedText reasonText;
 
-    protected override void OnStarted() => NetworkManager.Receive<MoveRefusal>(Message.REFUSED, OnRefused);
-
-    private void OnRefused(MoveRefusal reason)
+    public void OnRefused(MoveRefusal reason)
     {
         var table = GameManager.Instance;
         reasonText.Key = $"Refused {reason}";

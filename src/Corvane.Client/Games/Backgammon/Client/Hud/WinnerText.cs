@@ -1,13 +1,9 @@
 namespace Corvane.Games.Backgammon.Client;
 
-/// <summary>The verdict over the board.</summary>
+/// <summary>The verdict over the board: the words of the table's <see cref="MatchEnd"/>.</summary>
 public sealed class WinnerText : Component
 {
-    public const string Won = "You win";
-    public const string Lost = "You lose";
-
     public required LocalizedText txt;
-    public required Verdict verdict;
 
     public void SetText(string key) => txt.Key = key;
 

@@ -13,7 +13,7 @@ public abstract class SlotTouch
         if (!table.pathWalkAnimationIsPlaying && !table.diceAnimationIsPlaying && MovableAt(index, game.turn, game.dice) is { } piece)
         {
             Log.Info($"<color=orange><size=28><b> MOVE {JsonSerializer.Serialize(piece, Wire.FieldsOnly)} </b></size></color>");
-            NetworkManager.Instance.CorvaneSend("move", piece);
+            NetworkManager.Instance.CorvaneSend(Message.Move, piece);
         }
     }
 

@@ -3,7 +3,7 @@ using Corvane.Games.Ludo.Server;
 namespace Corvane.Games.Ludo.Client;
 
 /// <summary>Plays a move list: each action changes the mirror at once, and then the figures catch up.</summary>
-public sealed class BoardUpdate() : EventPlayback<GetMoveActions>("move")
+public sealed class BoardUpdate : Component
 {
     public required WalkPath walkPath;
     public MoveAction[] moveactions = [];
@@ -12,6 +12,8 @@ public sealed class BoardUpdate() : EventPlayback<GetMoveActions>("move")
     private Sequence? _attack;
 
     private static Game Mirror => Table.player.game;
+
+    private static GameManager Table => GameManager.Instance;
 
     public void UpdateBoard(MoveAction[] moveActions)
     {
@@ -80,12 +82,6 @@ public sealed class BoardUpdate() : EventPlayback<GetMoveActions>("move")
         Play(walk, figure, Table.boardPoints.Final(type, destinationIndex)).Then(figure.StopWalk);
     }
 
-    protected override void Receive(GetMoveActions payload)
-    {
-        JsonLog.Info(payload);
-        Log.Info("<color=green>Move</color>");
-        Table.AfterWalks(() => UpdateBoard(payload.moveActions));
-    }
 
     private static Tween Play(Sequence walk, PieceScript figure, SceneObject destination)
     {

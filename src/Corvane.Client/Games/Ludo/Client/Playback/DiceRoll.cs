@@ -3,11 +3,13 @@ using Corvane.Games.Ludo.Server;
 namespace Corvane.Games.Ludo.Client;
 
 /// <summary>Asks for a roll, and plays back everybody's rolls.</summary>
-public sealed class DiceRoll() : EventPlayback<Dice>("rollDice")
+public sealed class DiceRoll : Component
 {
     public required Dice3D dice3D;
 
-    public void RollDice() => NetworkManager.Instance.CorvaneSend("rollDice");
+    private static GameManager Table => GameManager.Instance;
+
+    public void RollDice() => NetworkManager.Instance.CorvaneSend(Message.RollDice);
 
     public void OnRollDice(Dice dice)
     {
@@ -37,7 +39,6 @@ public sealed class DiceRoll() : EventPlayback<Dice>("rollDice")
         Log.Info("<color=red>RollDice</color>");
     }
 
-    protected override void Receive(Dice payload) => Table.AfterWalks(() => OnRollDice(payload));
 
     private static string? SoundOf(bool isSix, bool isAllAtHome) => (isSix, isAllAtHome) switch
     {

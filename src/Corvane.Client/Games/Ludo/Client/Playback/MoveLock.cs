@@ -1,11 +1,13 @@
 namespace Corvane.Games.Ludo.Client;
 
 /// <summary>Tells the local player, at once and briefly, that their roll moves nothing.</summary>
-public sealed class MoveLock() : EventPlayback<int>("moveLock")
+public sealed class MoveLock : Component
 {
     private const float ShownSeconds = 1.5f;
 
     public required SceneObject moveLockPanel;
+
+    private static GameManager Table => GameManager.Instance;
 
     public void OnMoveLock(int turn)
     {
@@ -17,6 +19,4 @@ public sealed class MoveLock() : EventPlayback<int>("moveLock")
             Invoke(() => moveLockPanel.SetActive(false), ShownSeconds);
         }
     }
-
-    protected override void Receive(int payload) => OnMoveLock(payload);
 }

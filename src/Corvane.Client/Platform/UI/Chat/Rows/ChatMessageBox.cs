@@ -39,7 +39,7 @@ public sealed class ChatMessageBox : ChatBox
     {
         SetBoxGeneralGroup(message, received);
         ShowSender(_avatarInGroupChat, avatar);
-        messagePlayerRole?.Text = message.role == ChatRole.Admin ? "Admin" : "Not In Group";
+        messagePlayerRole?.Text = Localization.Current.Get(message.role == ChatRole.Admin ? "Chat Role Admin" : "Chat Role Gone");
         messagePlayerRole?.Object.SetActive(message.role != ChatRole.Member);
     }
 }

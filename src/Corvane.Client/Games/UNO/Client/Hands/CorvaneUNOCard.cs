@@ -63,7 +63,10 @@ public sealed class CorvaneUNOCard : Component
         StopMoving();
         Object.LocalRotateTo(Vector3.Zero, 0.001f);
         Object.MoveTo(newpos, 0.0001f).Eased(Ease.Linear);
-        moveCorrect = Object.LocalPosition.Y - previousPos.Y > PlayingLift;
+
+        // Judged by where the card is going, not where it was: the last move of a drag may come with the lift of the finger.
+        var lifted = Object.Parent is { } hand ? hand.InverseTransformPoint(newpos) : newpos;
+        moveCorrect = lifted.Y - previousPos.Y > PlayingLift;
     }
 
     public void BackToHandCard()

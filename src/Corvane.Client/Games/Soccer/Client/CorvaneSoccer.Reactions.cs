@@ -3,6 +3,8 @@ namespace Corvane.Games.Soccer;
 // How the table answers goals, fouls, emotes and the result.
 public sealed partial class CorvaneSoccer
 {
+    private const float ResultSeconds = 0.9f;
+
     public required GoalFeedback _FeedbackGoalProfile;
 
     public void OnGoalFeedBack() => _FeedbackGoalProfile.Play();
@@ -22,7 +24,7 @@ public sealed partial class CorvaneSoccer
         }
 
         OnGoalFeedBack();
-        Announce("GOAL", "گل");
+        Announce("Goal");
     }
 
     private void OnFoul(int userId)
@@ -31,7 +33,7 @@ public sealed partial class CorvaneSoccer
         _soccerEventsManager.PlaySoundEffect((int)EventType.Foul);
         offender?.DoAnimationFoul();
         other?.DoAnimationShowFoul();
-        Announce("FOUL", "خطا");
+        Announce("Foul");
     }
 
     private void PlayEmote(PlayEmote played)
@@ -41,10 +43,11 @@ public sealed partial class CorvaneSoccer
         Characters(played.userId == _userId).Theirs?.DoEmote(emote.datasetId);
     }
 
-    private void ShowResult(ResultData result)
+    public void ShowResult(ResultData result)
     {
         // The last shot's turn change would announce a turn over the result; its score is all that is still wanted of it.
-        _changeTurnTween?.Kill();
+        _replayTween?.Kill();
+        Animations.Clear();
         SetScoreboard(_playersData);
         EndTurn();
 
@@ -52,8 +55,10 @@ public sealed partial class CorvaneSoccer
         winner?.DoAnimationWinner();
         loser?.DoAnimationLoser();
         AudioManager.Instance?.PlayOneShot(SoccerSounds.FullTime);
-        AudioManager.Instance?.PlayOneShot(result.winner ? Sounds.Win : Sounds.Lose, delay: 0.9f);
         var score = $"{_leftscore}:{_rightscore}";
-        Announce(score, score);
+        InGameUI.Instance.ShowAnnouncement(new InGameAnnouncement { englishText = score, farsiText = score, duration = 1 });
+
+        // After the whistle and the score.
+        Invoke(() => EndMatch(result.winner), ResultSeconds);
     }
 }

@@ -16,7 +16,7 @@ public sealed partial class CorvaneUNO3D
         ClearHands();
     }
 
-    private void OnGameReady(UNOGame game)
+    public void OnGameReady(UNOGame game)
     {
         // The hand-overs that are still to come belong to moves which this record already includes.
         StopAllRoutines();
@@ -38,10 +38,10 @@ public sealed partial class CorvaneUNO3D
         SetTurnByUserID(game.turnPlayerId);
         if (Turn)
         {
-            Announce("YourTurn", "نوبت شماست");
+            Announce("Your Turn");
         }
 
-        if (SeatOf(game.turnPlayerId) is { } seat)
+        if (HandOf(game.turnPlayerId) is { } seat)
         {
             _changeTurnEffect.SyncPlaceEffectWithOutNotify(seat._Side);
         }
@@ -70,7 +70,7 @@ public sealed partial class CorvaneUNO3D
     }
 
     // Two resends can arrive within one frame, and only the later may be dealt.
-    private void OnGetPlayerCards(PlayersHand hands, Card groundCard)
+    public void OnGetPlayerCards(PlayersHand hands, Card groundCard)
     {
         _deal?.Stop();
         _deal = StartRoutine(Deal(hands, groundCard));

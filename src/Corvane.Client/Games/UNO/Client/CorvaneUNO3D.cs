@@ -1,7 +1,7 @@
 namespace CorvaneUNO;
 
 /// <summary>The card table: it turns the server's events into what the player sees, and knows when the player may act.</summary>
-public sealed partial class CorvaneUNO3D : Component
+public sealed partial class CorvaneUNO3D : GameTable
 {
     public required CorvaneUNO3DNetwork _corvaneNetwork;
     public required PlayerHandCard _ownerHandCard;
@@ -27,6 +27,7 @@ public sealed partial class CorvaneUNO3D : Component
     private int userId;
     private int _turnTime;
     private int _maxTurnTime;
+    private int _turnUserId;
 
     public static CorvaneUNO3D Instance { get; private set; } = null!;
 
@@ -42,6 +43,12 @@ public sealed partial class CorvaneUNO3D : Component
 
     /// <summary>The hand and the deck take touches.</summary>
     public bool AwaitsMove => Turn && TouchIsFree;
+
+    public override IReadOnlyList<int> SeatUserIds => _corvaneNetwork.gamedata.players.ConvertAll(player => player.id);
+
+    public override int SeatOnTurn => SeatOf(_turnUserId);
+
+    public override int UserOnTurn => _turnUserId;
 
     private static InGameProfileManager Profiles => InGameProfileManager.Instance;
 
@@ -67,17 +74,6 @@ public sealed partial class CorvaneUNO3D : Component
         CorvaneNetwork.Instance.OnGetEmote += OnEmote;
         _wildColorPicker.OnSelectColor += _corvaneNetwork.RequestChangeColor;
         _drawFourColorPicker.OnSelectColor += _corvaneNetwork.RequestChangeColor;
-        _corvaneNetwork.OnGameReady += OnGameReady;
-        _corvaneNetwork.OnGetPlayerCards += OnGetPlayerCards;
-        _corvaneNetwork.OnReceivePlayedCard += played => StartRoutine(Replay(played));
-        _corvaneNetwork.OnGetNewCard += _dialogGetNewCard.Set;
-        _corvaneNetwork.OnAutoKeepCard += OnAutoKeepCard;
-        _corvaneNetwork.OnShowWildColorPicker += _wildColorPicker.Show;
-        _corvaneNetwork.OnShowDrawFourColorPicker += _drawFourColorPicker.Show;
-        _corvaneNetwork.OnUpdateDeckOpponnet += counts => ShowCounts(counts.opponentsDeckData);
-        _corvaneNetwork.OnReceiveSaidUNO += OnSaidUNO;
-        _corvaneNetwork.OnCardsOfPlayer += OnCardsOfPlayers;
-        _corvaneNetwork.OnGameResualt += OnGameResult;
     }
 
     protected override void OnDisabled()
@@ -88,31 +84,34 @@ public sealed partial class CorvaneUNO3D : Component
 
     private static void PlaySound(string name, float pitch = 1) => CorvaneUNOAudioManager.Instance.PlaySoundByName(name, 1, pitch);
 
+    public void OnUpdateDeckOpponnet(UpdateDeckOpponnet counts) => ShowCounts(counts.opponentsDeckData);
+
+    public void OnPlayedCard(PlayedCard played) => StartRoutine(Replay(played));
+
     private static void ShowCounts(List<OpponnetDeckData> counts) =>
         counts.ForEach(count => Profiles.SetScore(count.userId, count.cardsCount));
 
-    private static void Announce(string english, string persian) =>
-        InGameUI.Instance.ShowAnnouncement(new InGameAnnouncement { englishText = english, farsiText = persian, duration = 1 });
+    private static void Announce(string key) => InGameUI.Instance.ShowAnnouncement(BothLanguages.Announcement(key, UnoTemplate.Strings, 1));
 
     private PlayerHandCard? Opponent(int id) => id == 0 ? null : _playerHandCards.Find(hand => hand.userId == id);
 
-    private PlayerHandCard? SeatOf(int id) => id == userId ? _ownerHandCard : Opponent(id);
+    private PlayerHandCard? HandOf(int id) => id == userId ? _ownerHandCard : Opponent(id);
 
     private void ShowTurn(int turnUserId)
     {
-        if (SeatOf(turnUserId) is null)
+        if (HandOf(turnUserId) is null)
         {
             Profiles.StopTimers();
             return;
         }
 
-        Profiles.ChangeTurn(turnUserId);
-        Profiles.SetTimer(turnUserId, _maxTurnTime, _turnTime);
+        _turnUserId = turnUserId;
+        ShowTurn(_maxTurnTime, _turnTime);
     }
 
     private void SetTurnByUserID(int turnUserId)
     {
-        var seat = SeatOf(turnUserId);
+        var seat = HandOf(turnUserId);
         _ownerHandCard.EnableCharacterTurnEffect(false);
         _playerHandCards.ForEach(hand => hand.EnableCharacterTurnEffect(false));
         Turn = seat == _ownerHandCard;
@@ -135,25 +134,25 @@ public sealed partial class CorvaneUNO3D : Component
         _corvaneUNOArrow.SetColorArrow(groundCard.type);
     }
 
-    private void OnAutoKeepCard(KeepAutoCardData kept)
+    public void OnAutoKeepCard(KeepAutoCardData kept)
     {
         ShowTurn(kept.turnPlayerId);
         SetTurnByUserID(kept.turnPlayerId);
         _ownerHandCard.Take(kept.card);
     }
 
-    private void OnSaidUNO(UNOSiad call)
+    public void OnSaidUNO(UNOSiad call)
     {
-        SeatOf(call.userId)?.SaidUNO();
+        HandOf(call.userId)?.SaidUNO();
         PlaySound("uno");
     }
 
-    private void OnCardsOfPlayers(CardsOfPlayers hands) =>
+    public void OnCardsOfPlayers(CardsOfPlayers hands) =>
         hands.cardsOfPlayers.ForEach(hand => Opponent(hand.userId)?.ShowFaceCards(hand.cards));
 
-    private void OnEmote(PlayEmote played) => SeatOf(played.userId)?._character?.DoEmote(played.emote.datasetId);
+    private void OnEmote(PlayEmote played) => HandOf(played.userId)?._character?.DoEmote(played.emote.datasetId);
 
-    private void OnGameResult(GameResult result)
+    public void OnGameResult(GameResult result)
     {
         StopAllRoutines();
         CloseControls();
@@ -161,9 +160,10 @@ public sealed partial class CorvaneUNO3D : Component
         SetTurnByUserID(0);
         Profiles.StopTimers();
         InGameUI.Instance.ShowTimer(false);
-        Announce("End Game ", "پایان بازی");
+        Announce("End Game");
         if (result.Winner() is { } winner)
         {
+            EndMatch(winner.userId == userId);
             _dialoggameresualt.ShowWinner(winner.username, isLocal: winner.userId == userId);
         }
     }

@@ -51,6 +51,12 @@ public sealed class CorvaneUNO3DPlayerController : Component
                 card.DragCard(OnPlane(camera.ScreenPointToRay(touch.Position)));
                 break;
             case TouchPhase.Ended when _selectedCard is { IsDestroyed: false } card:
+                // A slow frame can bring the last moves together with the lift: the card goes where the finger left it.
+                if (touch.Delta != Vector2.Zero)
+                {
+                    card.DragCard(OnPlane(camera.ScreenPointToRay(touch.Position)));
+                }
+
                 Release(card);
                 break;
         }

@@ -113,10 +113,10 @@ public sealed partial class CorvaneUNO3D
     {
         if (played.punisherId == userId || played.action == Actions.UNOChallenge)
         {
-            SeatOf(played.punisherId)?.PlayPunishOtherPlayerForSayUno();
+            HandOf(played.punisherId)?.PlayPunishOtherPlayerForSayUno();
         }
 
-        if (SeatOf(played.punishId) is not { } punished)
+        if (HandOf(played.punishId) is not { } punished)
         {
             return;
         }

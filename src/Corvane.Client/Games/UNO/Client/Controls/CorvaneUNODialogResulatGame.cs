@@ -1,6 +1,6 @@
 namespace CorvaneUNO;
 
-/// <summary>Says who won, while the hands lie open.</summary>
+/// <summary>Names the winner under the table's end panel, while the hands lie open; one who won themselves needs no name.</summary>
 public sealed class CorvaneUNODialogResulatGame : Component
 {
     private const float ShownSeconds = 5;
@@ -9,9 +9,10 @@ public sealed class CorvaneUNODialogResulatGame : Component
 
     public void ShowWinner(string name, bool isLocal)
     {
-        var text = Localization.Current.Get(isLocal ? "You Win" : "Winner", UnoTemplate.Strings);
-        Set(isLocal ? text : $"{text}\n{name}");
-        AudioManager.Instance?.PlayOneShot(isLocal ? Sounds.Win : Sounds.Lose);
+        if (!isLocal)
+        {
+            Set($"{Localization.Current.Get("Winner", UnoTemplate.Strings)}\n{name}");
+        }
     }
 
     public void Set(string? status)

@@ -4,11 +4,13 @@ using CorvaneUNO;
 
 namespace Corvane.Games.Soccer;
 
-/// <summary>The table's link to the server: it sends aims and shots, and raises each record that it has not just seen.</summary>
+/// <summary>The table's link to the server: it sends aims and shots, and hands on each record that it has not just seen.</summary>
 public sealed class CorvaneSoccerNetwork() : GameLink(Channel)
 {
     public const string Channel = "soccer";
 
+    public required CorvaneSoccer table;
+    public SoccerTutorialManager? tutorial;
     public int userId;
     public string socketId = "";
 
@@ -21,21 +23,11 @@ public sealed class CorvaneSoccerNetwork() : GameLink(Channel)
     private int _StepGame = -1;
     private int _shotsBeingRead;
 
-    public event Action<CorvaneSoccerData>? OnGameReady;
-
-    public event Action<Aim>? OnAimReceive;
-
-    public event Action<CorvaneSoccerData>? OnMoveReceive;
-
-    public event Action<ResultData>? OnResultReceive;
-
-    public event Action<UNOTutorial>? OnTutorial;
-
     public static CorvaneSoccerNetwork instance { get; private set; } = null!;
 
-    public void SendAimData(Aim aim) => CorvaneSend("aim", aim);
+    public void SendAimData(Aim aim) => CorvaneSend(Message.Aim, aim);
 
-    public void RequestForMove(Aim shot) => CorvaneSend("move", shot);
+    public void RequestForMove(Aim shot) => CorvaneSend(Message.Move, shot);
 
     public void RequestConnectToServer() =>
         (userId, socketId) = (CorvaneNetwork.Instance.GetUserID(), CorvaneNetwork.Instance.GetSocketID());
@@ -49,19 +41,18 @@ public sealed class CorvaneSoccerNetwork() : GameLink(Channel)
             RequestConnectToServer();
             Log.Info("Soccer GAME RUN...............");
         }
-
-        Listen<CorvaneSoccerData>("game", RecevieGameData);
-        Listen<Aim>("aim", RecevieAimData);
-        Listen<byte[]>("move", RecevieMoveData);
-        Listen<ResultData>("result", RecevieResult);
-        Listen<UNOTutorial>("tutorialStep", SoccerTutorial);
     }
 
-    protected override void OnDestroyed()
+    protected override void Subscribe()
     {
-        CorvaneNetwork.Instance?.OnServerConnected -= RequestConnectToServer;
-        StopListening();
+        On<CorvaneSoccerData>(Message.Game, RecevieGameData);
+        On<Aim>(Message.Aim, table._soccerPowerRange.SetPowerRangeFromServer);
+        On<byte[]>(Message.Move, RecevieMoveData);
+        On<ResultData>(Message.Result, table.ShowResult);
+        On<UNOTutorial>(Message.TutorialStep, SoccerTutorial);
     }
+
+    protected override void OnDestroyed() => CorvaneNetwork.Instance?.OnServerConnected -= RequestConnectToServer;
 
     private static CorvaneSoccerData? Parse(string json)
     {
@@ -81,19 +72,11 @@ public sealed class CorvaneSoccerNetwork() : GameLink(Channel)
         gamedata = state;
         if (TakeStep(state))
         {
-            OnGameReady?.Invoke(state);
+            table.OnGameReady(state);
         }
     }
 
     private void RecevieMoveData(byte[] payload) => StartRoutine(ConvertByteToJson(payload));
-
-    private void RecevieAimData(Aim aim) => OnAimReceive?.Invoke(aim);
-
-    private void RecevieResult(ResultData result)
-    {
-        Log.Info($"Get Result Data:{result.winner}");
-        OnResultReceive?.Invoke(result);
-    }
 
     // A step that comes after a shot is acted on after it, though the shot takes a while to read.
     private void SoccerTutorial(UNOTutorial step)
@@ -104,7 +87,7 @@ public sealed class CorvaneSoccerNetwork() : GameLink(Channel)
             return;
         }
 
-        OnTutorial?.Invoke(step);
+        tutorial?.OnTutorial(step);
         Log.Info("--------------------TUTOTRIAL GET DATA---------------------");
     }
 
@@ -130,7 +113,7 @@ public sealed class CorvaneSoccerNetwork() : GameLink(Channel)
         if (shot is not null && TakeStep(shot))
         {
             Log.Info("Get Move Data");
-            OnMoveReceive?.Invoke(shot);
+            table.Move(shot);
         }
     }
 

@@ -1,7 +1,7 @@
 namespace Corvane.Games.Soccer;
 
 /// <summary>Turns the server's records into the match on screen: the replays, the turn and the score.</summary>
-public sealed partial class CorvaneSoccer : Component
+public sealed partial class CorvaneSoccer : GameTable
 {
     private const int NoSide = -1;
     private const int TweenCapacity = 10_000;
@@ -21,7 +21,7 @@ public sealed partial class CorvaneSoccer : Component
     private int _rightscore;
     private int _turnTime;
     private int _maxTurnTime;
-    private Tween? _changeTurnTween;
+    private Tween? _replayTween;
     private CorvaneSoccerEventsManager _soccerEventsManager = null!;
     private Movement _movements = new();
     private Routine? _loading;
@@ -37,10 +37,24 @@ public sealed partial class CorvaneSoccer : Component
     public int _playerSide { get; private set; } = NoSide;
 
     /// <summary>A replay is playing, and the turn changes when it ends.</summary>
-    public bool IsReplaying => _changeTurnTween is not null;
+    public bool IsReplaying => Animations.IsBusy;
+
+    public override IReadOnlyList<int> SeatUserIds => _playersData.ConvertAll(player => player.id);
+
+    public override int SeatOnTurn => _turnSide;
 
     /// <summary>A turn change that is already pending keeps its time, and then goes by the newest record.</summary>
-    public void ChangeTurnAndEnableRings(float time) => _changeTurnTween ??= Tweens.After(time, () => GiveTurnTo(_turnSide)).For(Object);
+    public void ChangeTurnAndEnableRings(float time)
+    {
+        if (Animations.IsBusy)
+        {
+            return;
+        }
+
+        Animations.IsBusy = true;
+        Animations.After(() => GiveTurnTo(_turnSide));
+        _replayTween = Tweens.After(time, () => Animations.IsBusy = false).For(Object);
+    }
 
     public void ChangeTurnInTutorial() => GiveTurnTo(0);
 
@@ -49,13 +63,12 @@ public sealed partial class CorvaneSoccer : Component
         Turn = playerturn == _userId;
         if (Turn)
         {
-            Announce("YourTurn", "نوبت شماست");
+            Announce("Your Turn");
             AudioManager.Instance?.PlayOneShot(Sounds.YourTurn);
         }
 
-        InGameProfileManager.Instance.ChangeTurn(playerturn);
-        InGameProfileManager.Instance.SetTimer(playerturn, _maxTurnTime, _turnTime);
         _turnSide = turnIndex;
+        ShowTurn(_maxTurnTime, _turnTime);
     }
 
     public void TurnOff() => Turn = false;
@@ -104,18 +117,27 @@ public sealed partial class CorvaneSoccer : Component
         _soccerEventsManager = CorvaneSoccerEventsManager.Instance;
         _soccerEventsManager.OnGoal += OnGoal;
         _soccerEventsManager.OnFoul += OnFoul;
-        link.OnGameReady += state => StartRoutine(GameReady(state));
-        link.OnAimReceive += _soccerPowerRange.SetPowerRangeFromServer;
-        link.OnMoveReceive += Move;
-        link.OnResultReceive += ShowResult;
         InGamePlayerInfo.Instance.OnPlayerInfoReady += players => StartRoutine(initializeCharacter(players));
         _volumePostpro.SetEffectsActive(CorvaneSettingData.instance.postProcessing);
     }
 
     protected override void OnDestroyed() => CorvaneNetwork.Instance?.OnGetEmote -= PlayEmote;
 
-    private static void Announce(string english, string persian) =>
-        InGameUI.Instance.ShowAnnouncement(new InGameAnnouncement { englishText = english, farsiText = persian, duration = 1 });
+    private static void Announce(string key) => InGameUI.Instance.ShowAnnouncement(BothLanguages.Announcement(key, SoccerTemplate.Strings, 1));
+
+    public void OnGameReady(CorvaneSoccerData state) => StartRoutine(GameReady(state));
+
+    public void Move(CorvaneSoccerData shot)
+    {
+        var next = shot.players.ElementAtOrDefault(shot.turn);
+        EndTurn();
+        _soccerPowerRange.SetPowerFlowArrow(next?.power ?? 0);
+        Replay(shot);
+        if (shot.totalFrame > 2)
+        {
+            (next?.id != _userId ? _refOwnerCharacter : _refOpponentCharacter)?.DoAnimationPass();
+        }
+    }
 
     private IEnumerator<Wait> GameReady(CorvaneSoccerData state)
     {
@@ -129,19 +151,7 @@ public sealed partial class CorvaneSoccer : Component
         InGameUI.Instance.ShowTimer(state.totalTime > 0);
         InGameUI.Instance.SetTimer(state.totalTime);
         yield return Wait.RealSeconds(0.1f);
-        CorvaneFadeScreen.Instance?.FadeOut();
-    }
-
-    private void Move(CorvaneSoccerData shot)
-    {
-        var next = shot.players.ElementAtOrDefault(shot.turn);
-        EndTurn();
-        _soccerPowerRange.SetPowerFlowArrow(next?.power ?? 0);
-        Replay(shot);
-        if (shot.totalFrame > 2)
-        {
-            (next?.id != _userId ? _refOwnerCharacter : _refOpponentCharacter)?.DoAnimationPass();
-        }
+        Uncover();
     }
 
     /// <summary>The turn is used up, so its ring must not go on counting and ticking through the replay.</summary>
@@ -183,7 +193,7 @@ public sealed partial class CorvaneSoccer : Component
 
     private void GiveTurnTo(int side)
     {
-        _changeTurnTween = null;
+        _replayTween = null;
         if (tutorial?.HoldsTheTurn == true)
         {
             EndTurn();

@@ -22,7 +22,8 @@ internal abstract class Connection
     protected Connection(TimeProvider time, int maxMessageBytes, int maxQueuedBytes, bool sendOnSendersThread)
     {
         _decoder = new PacketDecoder(maxMessageBytes);
-        _watchdog = time.CreateTimer(_ => Close(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+        _watchdog = time.CreateTimer(
+            static connection => ((Connection)connection!).RunOut(), this, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
         Outbox = new Outbox(maxQueuedBytes, sendOnSendersThread);
     }
 
@@ -51,8 +52,8 @@ internal abstract class Connection
     {
         Send(farewell);
         Outbox.Complete();
-        CloseAfter(FarewellTimeout);
         _leaving = true;
+        _watchdog.Change(FarewellTimeout, Timeout.InfiniteTimeSpan);
     }
 
     /// <summary>Why this end closed, or is leaving: no status but for the causes that have one.</summary>
@@ -100,11 +101,18 @@ internal abstract class Connection
     public static bool IsTransportFault(Exception error) => error is IOException or InvalidDataException or WebSocketException
         or HttpRequestException or OperationCanceledException or ObjectDisposedException or JsonException or ChannelClosedException;
 
+    /// <summary>Closes once this long has passed, unless called again sooner; <see cref="OnSilence"/> may give it more time.</summary>
     protected void CloseAfter(TimeSpan silence)
     {
         if (!_leaving)
             _watchdog.Change(silence, Timeout.InfiniteTimeSpan);
     }
+
+    /// <summary>
+    /// Runs when the time that <see cref="CloseAfter"/> gave has passed: true if the connection goes on, having called it again.
+    /// A connection that is leaving is closed without asking.
+    /// </summary>
+    protected virtual bool OnSilence() => false;
 
     protected ValueTask ReceiveAsync(Frame frame)
     {
@@ -124,6 +132,12 @@ internal abstract class Connection
             default:
                 throw new InvalidDataException("A packet out of turn.");
         }
+    }
+
+    private void RunOut()
+    {
+        if (_leaving || !OnSilence())
+            Close();
     }
 
     /// <summary>Runs inside every call of <see cref="Close"/>, once the connection is marked closed.</summary>

@@ -16,7 +16,6 @@ internal abstract class Connection
     private readonly PacketDecoder _decoder;
     private readonly ITimer _watchdog;
     private volatile bool _leaving;
-    private TimeSpan _patience = Timeout.InfiniteTimeSpan;
     private int _closeStatus = NoStatusYet;
 
     /// <param name="sendOnSendersThread">Whether what <see cref="Send"/> queues goes out on the sender's thread: see <see cref="Outbox"/>.</param>
@@ -104,10 +103,7 @@ internal abstract class Connection
     protected void CloseAfter(TimeSpan silence)
     {
         if (!_leaving)
-        {
-            _patience = silence;
             _watchdog.Change(silence, Timeout.InfiniteTimeSpan);
-        }
     }
 
     protected ValueTask ReceiveAsync(Frame frame)
@@ -115,10 +111,7 @@ internal abstract class Connection
         switch (frame.Kind)
         {
             case FrameKind.Message:
-                if (_decoder.Add(frame) is not { } packet)
-                    return default;
-                var delivered = OnPacket(packet);
-                return delivered.IsCompleted ? delivered : HoldingBackAsync(delivered);
+                return _decoder.Add(frame) is { } packet ? OnPacket(packet) : default;
             case FrameKind.Ping or FrameKind.Pong:
                 OnHeartbeat(frame.Kind);
                 return default;
@@ -130,23 +123,6 @@ internal abstract class Connection
                 return default;
             default:
                 throw new InvalidDataException("A packet out of turn.");
-        }
-    }
-
-    // While a packet waits for room, nothing behind it is read, the other end's heartbeat included: that silence is this end's
-    // doing, so it is not held against the other, whose watchdog starts afresh once reading goes on.
-    private async ValueTask HoldingBackAsync(ValueTask delivered)
-    {
-        var patience = _patience;
-        _watchdog.Change(Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
-        try
-        {
-            await delivered;
-        }
-        finally
-        {
-            if (!Closed.IsCancellationRequested)
-                CloseAfter(patience);
         }
     }
 

@@ -2,17 +2,15 @@ namespace Corvane.Mono;
 
 /// <summary>
 /// Puts the slow-connection pill where it hides the least of what a player reads or taps: first the place above the tabs
-/// and the place below the top bar, then every height of the screen, in the middle or at either side. Words count for more
-/// than the face of a control, and what stays put for more than the rows of a list, which the player can move away.
+/// and the place below the top bar, then every height of the screen, in the middle or at either side. What stays put counts
+/// for more than the rows of a list, which the player can move away.
 /// </summary>
 internal sealed class SlowConnectionPlacement : Component
 {
     // The page under the pill changes only now and then, and the search walks the whole interface.
     private const double SearchSeconds = 0.5;
     private const float Step = 36;
-    private const float WordsWeight = 10;
-    private const float ControlWeight = 3;
-    private const float ListWeight = 0.1f;
+    private const float ListWeight = 0.03f;
 
     public required float aboveTabs;
     public required float belowTop;
@@ -68,18 +66,22 @@ internal sealed class SlowConnectionPlacement : Component
     // What is on show and on top: a label or a control that no page above hides, and that no list can scroll away.
     private List<(Rect Area, float Weight)> Obstacles()
     {
-        var overlays = Object.Parent;
+        var (overlays, canvases) = (Object.Parent, Canvas.InPaintOrder().ToList());
+        int Layer(SceneObject node) => node.GetInParents<Canvas>() is { } canvas ? canvases.IndexOf(canvas) : -1;
+
+        // Whatever the pointer meets there first either is the thing itself, or lies in a layer under it.
         bool OnTop(Component shown) =>
             shown.Object.ActiveInHierarchy && (overlays is null || !shown.Object.IsWithin(overlays))
-            && (HitTest.At(shown.Object.Rect.WorldRect.Center) is not { } top || shown.Object.IsWithin(top) || top.IsWithin(shown.Object));
-        (Rect, float) Weighed(Component shown, float weight) =>
-            (shown.Object.Rect.WorldRect, shown.Object.GetInParents<ScrollView>() is null ? weight : weight * ListWeight);
+            && (HitTest.At(shown.Object.Rect.WorldRect.Center) is not { } top || shown.Object.IsWithin(top) || top.IsWithin(shown.Object)
+                || Layer(top) < Layer(shown.Object));
+        (Rect, float) Weighed(Component shown) =>
+            (shown.Object.Rect.WorldRect, shown.Object.GetInParents<ScrollView>() is null ? 1 : ListWeight);
         return
         [
             .. Stage.Current.Live<Label>().Where(label => label is { Text.Length: > 0, Alpha: > 0 } && OnTop(label))
-                .Select(label => Weighed(label, WordsWeight)),
+                .Select(Weighed),
             .. Stage.Current.Live<Selectable>().Where(control => control.IsUsable && OnTop(control))
-                .Select(control => Weighed(control, ControlWeight)),
+                .Select(Weighed),
         ];
     }
 }

@@ -41,11 +41,21 @@ public sealed class SettingsTests
         var back = player.Find("panel_setting/Back").Rect.WorldRect;
         Assert.True(player.Find("Banner").Rect.WorldRect.Overlaps(back), "the banner lies over the back button");
 
-        await player.Tap("Banner");
+        var cross = player.Find("Banner").Rect.WorldRect;
+        Click(player, new Vector2(cross.Max.X - 60, cross.Center.Y));
         await player.Until(() => !player.Shows("Banner"));
-        await player.TapAt(back.Center);
+        await player.Wait(0.5f);
+        Click(player, back.Center);
 
         await player.Until(() => !player.Shows("panel_setting"), seconds: 2);
+    }
+
+    // As a mouse click comes from the window: the press and the release in one frame.
+    private static void Click(Scenario player, Vector2 point)
+    {
+        player.Stage.Input.Move(point);
+        player.Stage.Input.Press(point);
+        player.Stage.Input.Release(point);
     }
 
     [Fact]

@@ -6,7 +6,6 @@ public sealed partial class CorvaneUNO3D
     private const int OppositeSeat = 1;
 
     private Routine? _deal;
-    private bool _isRedealing;
 
     public void ClearSceneDataOnReconnect()
     {
@@ -20,7 +19,7 @@ public sealed partial class CorvaneUNO3D
     {
         // The hand-overs that are still to come belong to moves which this record already includes.
         StopAllRoutines();
-        _isRedealing = false;
+        Animations.Clear();
         StartRoutine(SetUp(game));
     }
 
@@ -85,7 +84,7 @@ public sealed partial class CorvaneUNO3D
             (groundCard.number == Card.Wild ? _wildColorPicker : _drawFourColorPicker).Show();
         }
 
-        _isRedealing = fast;
+        Animations.IsBusy = fast;
         yield return Wait.FixedStep;
 
         SpawnCardOnTableForPlayGame(groundCard, fast);
@@ -100,7 +99,7 @@ public sealed partial class CorvaneUNO3D
         }
 
         yield return Wait.While(() => _ownerHandCard.IsDealing || _playerHandCards.Exists(hand => hand.IsDealing));
-        _isRedealing = false;
+        Animations.IsBusy = false;
     }
 
     private void ClearHands()

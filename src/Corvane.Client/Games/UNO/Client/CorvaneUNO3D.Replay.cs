@@ -1,6 +1,7 @@
 namespace CorvaneUNO;
 
-// Playing back one move. Each record has a routine of its own, so they may overlap.
+// Playing back one move. Each record has a routine of its own, so they may overlap; but none starts while resent hands are
+// dealt, a frame for each card, since the move is about cards that may not be there yet: the deal holds the table's gate.
 public sealed partial class CorvaneUNO3D
 {
     private const float HandOverSeconds = 2;
@@ -38,13 +39,6 @@ public sealed partial class CorvaneUNO3D
     private IEnumerator<Wait> Replay(PlayedCard played)
     {
         _newestTurnUserId = played.turnPlayerId;
-
-        // Resent hands take a frame for each card, and the move is about cards that may not be there yet.
-        if (_isRedealing)
-        {
-            yield return Wait.While(() => _isRedealing);
-        }
-
         if (played.action is not (Actions.DrawedWild or Actions.DrawedWildFour))
         {
             ShowTurn(played.turnPlayerId);

@@ -46,7 +46,7 @@ public sealed partial class CorvaneUNO3D
         }
 
         yield return Wait.RealSeconds(0.1f);
-        CorvaneFadeScreen.Instance?.FadeOut();
+        Uncover();
     }
 
     private void Seat(List<Player> players)

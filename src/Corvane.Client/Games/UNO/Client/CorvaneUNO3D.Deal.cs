@@ -9,7 +9,7 @@ public sealed partial class CorvaneUNO3D
 
     public void ClearSceneDataOnReconnect()
     {
-        StopAllRoutines();
+        StopPlayback();
         Turn = false;
         ClearPile();
         ClearHands();
@@ -18,7 +18,7 @@ public sealed partial class CorvaneUNO3D
     public void OnGameReady(UNOGame game)
     {
         // The hand-overs that are still to come belong to moves which this record already includes.
-        StopAllRoutines();
+        StopPlayback();
         Animations.Clear();
         StartRoutine(SetUp(game));
     }
@@ -46,7 +46,7 @@ public sealed partial class CorvaneUNO3D
         }
 
         yield return Wait.RealSeconds(0.1f);
-        CorvaneFadeScreen.Instance?.FadeOut();
+        Uncover();
     }
 
     private void Seat(List<Player> players)

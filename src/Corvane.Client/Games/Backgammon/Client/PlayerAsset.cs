@@ -7,7 +7,7 @@ public sealed class PlayerAsset
 {
     public Match match = new();
 
-    private static int UserId => CorvaneNetwork.Instance.GetUserID();
+    private static int UserId => GameTable.MyUserId;
 
     public bool IsCurrentPlayerTurn() => match.game.turnPlayer.id == UserId;
 

@@ -67,7 +67,7 @@ public sealed class NetworkManager() : GameLink(Channel)
         On<Match>(Message.EVENT_UNDO_MOVES, Table.hud.undoMove.GetEventUndoMoves);
         On<MoveRefusal>(Message.REFUSED, refusalNotice.OnRefused);
         On<Server.GameOver>(Message.EVENT_GAME_OVER, gameOver.OnGameOver);
-        On<int>(Message.TUTORIAL, tutorial.OnReceiveTutorialStep);
+        On<int>(Message.TUTORIAL, step => tutorial.OnReceiveTutorialStep(TutorialStep.Of(step)));
     }
 
     protected override void OnEnabled()

@@ -28,8 +28,9 @@ public sealed class Tutorial : TableTutorial
 
     protected override GameLink Link => Client.GameManager.Instance.link;
 
-    public void OnReceiveTutorialStep(int step)
+    public void OnReceiveTutorialStep(TutorialStep reached)
     {
+        var step = reached.Number;
         Log.Info($"Tutorial step => {step}");
         if (_lastStep >= 0)
         {

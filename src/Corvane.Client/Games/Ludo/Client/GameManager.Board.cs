@@ -26,7 +26,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>Turns the board so that every player has their own seat in front.</summary>
-    public void SetPlayerPlaySide() => board.Euler = new Vector3(0, -90 * player.GetPlayerIndex(), 0);
+    public void SetPlayerPlaySide() => board.Euler = new Vector3(0, -90 * MySeat, 0);
 
     public void ClearBoard()
     {

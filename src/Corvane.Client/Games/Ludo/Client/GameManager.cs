@@ -30,7 +30,7 @@ public sealed partial class GameManager : GameTable
     /// <summary>Holds back taps on pieces, and the server's events: the table's animation gate.</summary>
     public bool pathWalkAnimationIsPlaying => Animations.IsBusy;
 
-    public override IReadOnlyList<int> SeatUserIds => Array.ConvertAll(player.game.players, seat => seat.id);
+    public override IReadOnlyList<int> SeatUserIds => player.SeatUserIds;
 
     public override int SeatOnTurn => player.game.turn;
 
@@ -69,7 +69,7 @@ public sealed partial class GameManager : GameTable
 
     public void GetEmoe(PlayEmote emoteData)
     {
-        foreach (var figure in pieceObjects.Where(figure => player.GetPlayerIdByType(figure.piece.type) == emoteData.userId))
+        foreach (var figure in pieceObjects.Where(figure => UserIn(figure.piece.type) == emoteData.userId))
         {
             figure.DoEmote(emoteData.emote.datasetId);
         }

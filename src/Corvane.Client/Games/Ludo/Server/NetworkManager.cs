@@ -32,7 +32,7 @@ public sealed class NetworkManager() : GameLink(Channel)
             die.RollInstantly(game.dice);
         }
 
-        if (table.player.IsCurrentPlayerTurn() && game.diceRolled)
+        if (table.IsMyTurn && game.diceRolled)
         {
             die.ChangeRollReadyEffectStatus(false);
             Functions.ShowMovablePieces(game.turn);

@@ -49,7 +49,7 @@ public sealed class CorvaneSoccerNetwork() : GameLink(Channel)
         On<Aim>(Message.Aim, table._soccerPowerRange.SetPowerRangeFromServer);
         On<byte[]>(Message.Move, RecevieMoveData);
         On<ResultData>(Message.Result, table.ShowResult);
-        On<UNOTutorial>(Message.TutorialStep, SoccerTutorial);
+        On<UNOTutorial>(Message.TutorialStep, step => SoccerTutorial(TutorialStep.Of(step)));
     }
 
     protected override void OnDestroyed() => CorvaneNetwork.Instance?.OnServerConnected -= RequestConnectToServer;
@@ -79,7 +79,7 @@ public sealed class CorvaneSoccerNetwork() : GameLink(Channel)
     private void RecevieMoveData(byte[] payload) => StartRoutine(ConvertByteToJson(payload));
 
     // A step that comes after a shot is acted on after it, though the shot takes a while to read.
-    private void SoccerTutorial(UNOTutorial step)
+    private void SoccerTutorial(TutorialStep step)
     {
         if (_shotsBeingRead > 0)
         {
@@ -91,7 +91,7 @@ public sealed class CorvaneSoccerNetwork() : GameLink(Channel)
         Log.Info("--------------------TUTOTRIAL GET DATA---------------------");
     }
 
-    private IEnumerator<Wait> AfterTheShots(UNOTutorial step)
+    private IEnumerator<Wait> AfterTheShots(TutorialStep step)
     {
         yield return Wait.Until(() => _shotsBeingRead == 0);
         SoccerTutorial(step);

@@ -52,9 +52,9 @@ public sealed class SoccerTutorialManager : TableTutorial
         }
     }
 
-    public void OnTutorial(UNOTutorial received)
+    public void OnTutorial(TutorialStep received)
     {
-        _currentStep = received.step;
+        _currentStep = received.Number;
         Log.Info($"<color=blue> Received Order Form Server : {_currentStep}</color>");
         if (!_staredTutorial)
         {

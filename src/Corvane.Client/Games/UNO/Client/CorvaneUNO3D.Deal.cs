@@ -6,11 +6,10 @@ public sealed partial class CorvaneUNO3D
     private const int OppositeSeat = 1;
 
     private Routine? _deal;
-    private bool _isRedealing;
 
     public void ClearSceneDataOnReconnect()
     {
-        StopAllRoutines();
+        StopPlayback();
         Turn = false;
         ClearPile();
         ClearHands();
@@ -19,8 +18,8 @@ public sealed partial class CorvaneUNO3D
     public void OnGameReady(UNOGame game)
     {
         // The hand-overs that are still to come belong to moves which this record already includes.
-        StopAllRoutines();
-        _isRedealing = false;
+        StopPlayback();
+        Animations.Clear();
         StartRoutine(SetUp(game));
     }
 
@@ -47,7 +46,7 @@ public sealed partial class CorvaneUNO3D
         }
 
         yield return Wait.RealSeconds(0.1f);
-        CorvaneFadeScreen.Instance?.FadeOut();
+        Uncover();
     }
 
     private void Seat(List<Player> players)
@@ -85,7 +84,7 @@ public sealed partial class CorvaneUNO3D
             (groundCard.number == Card.Wild ? _wildColorPicker : _drawFourColorPicker).Show();
         }
 
-        _isRedealing = fast;
+        Animations.IsBusy = fast;
         yield return Wait.FixedStep;
 
         SpawnCardOnTableForPlayGame(groundCard, fast);
@@ -100,7 +99,7 @@ public sealed partial class CorvaneUNO3D
         }
 
         yield return Wait.While(() => _ownerHandCard.IsDealing || _playerHandCards.Exists(hand => hand.IsDealing));
-        _isRedealing = false;
+        Animations.IsBusy = false;
     }
 
     private void ClearHands()

@@ -1,10 +1,14 @@
 namespace CorvaneUNO;
 
-// Playing back one move. Each record has a routine of its own, so they may overlap.
+// Playing back one move, behind the table's gate: none is shown while resent hands are dealt, a frame for each card, since the
+// move is about cards that may not be there yet. The turn is handed over once the move's cards have flown, again behind the
+// gate; a move that comes in the meantime (a challenge, or a card played on the turn that it confirms) is shown at once, as
+// the server sends it, and keeps a hand-over of its own.
 public sealed partial class CorvaneUNO3D
 {
     private const float HandOverSeconds = 2;
 
+    private readonly List<Tween> _handOvers = [];
     private int _newestTurnUserId;
 
     private static CorvaneUNOTableEffect Effects => CorvaneUNOTableEffect.Instance;
@@ -35,16 +39,9 @@ public sealed partial class CorvaneUNO3D
     private static void ShowPenalty(PlayerHandCard seat, CorvaneTableEffectType kind, PlayedCard played) =>
         Effects.ShowTableEffectWihtWhoPunishedEffect(kind, played.groundCard.type, seat._Side);
 
-    private IEnumerator<Wait> Replay(PlayedCard played)
+    private void Replay(PlayedCard played)
     {
         _newestTurnUserId = played.turnPlayerId;
-
-        // Resent hands take a frame for each card, and the move is about cards that may not be there yet.
-        if (_isRedealing)
-        {
-            yield return Wait.While(() => _isRedealing);
-        }
-
         if (played.action is not (Actions.DrawedWild or Actions.DrawedWildFour))
         {
             ShowTurn(played.turnPlayerId);
@@ -76,13 +73,30 @@ public sealed partial class CorvaneUNO3D
 
         ShowDirection(played.rotateDirection, played.groundCard);
         _ownerHandCard.UpadatePlayableCardFromServer(played.playableCards);
-        yield return Wait.RealSeconds(HandOverSeconds);
+        Tween? handOver = null;
+        handOver = Tweens.After(HandOverSeconds, () =>
+        {
+            _handOvers.Remove(handOver!);
+            Animations.After(() => HandOver(played));
+        }).For(Object);
+        _handOvers.Add(handOver);
+    }
 
-        // Whoever challenges on their turn may have played since, and must not be handed that turn again.
+    // Whoever challenges on their turn may have played since, and must not be handed that turn again.
+    private void HandOver(PlayedCard played)
+    {
         if (played.turnPlayerId != userId || _newestTurnUserId == userId)
         {
             SetTurnByUserID(played.turnPlayerId);
         }
+    }
+
+    /// <summary>Whatever is still to be played back belongs to an older table, or to a match that has ended.</summary>
+    private void StopPlayback()
+    {
+        StopAllRoutines();
+        _handOvers.ForEach(handOver => handOver.Kill());
+        _handOvers.Clear();
     }
 
     // The local player's own card is on the pile already.

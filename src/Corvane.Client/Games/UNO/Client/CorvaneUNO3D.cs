@@ -86,7 +86,7 @@ public sealed partial class CorvaneUNO3D : GameTable
 
     public void OnUpdateDeckOpponnet(UpdateDeckOpponnet counts) => ShowCounts(counts.opponentsDeckData);
 
-    public void OnPlayedCard(PlayedCard played) => StartRoutine(Replay(played));
+    public void OnPlayedCard(PlayedCard played) => Animations.After(() => Replay(played));
 
     private static void ShowCounts(List<OpponnetDeckData> counts) =>
         counts.ForEach(count => Profiles.SetScore(count.userId, count.cardsCount));
@@ -154,7 +154,9 @@ public sealed partial class CorvaneUNO3D : GameTable
 
     public void OnGameResult(GameResult result)
     {
-        StopAllRoutines();
+        // A deal that is stopped half way would hold the gate, and the end behind it, for good.
+        StopPlayback();
+        Animations.Clear();
         CloseControls();
         _ownerHandCard.DisableGlowPlayableCards();
         SetTurnByUserID(0);

@@ -80,7 +80,7 @@ public sealed class CorvaneUNO3DNetwork() : GameLink(Channel)
         On<UNOSiad>(Message.SayUno, table.OnSaidUNO);
         On<GameResult>(Message.GameResult, table.OnGameResult);
         On<CardsOfPlayers>(Message.CardsOfPlayers, table.OnCardsOfPlayers);
-        On<UNOTutorial>(Message.TutorialStep, tutorial._corvaneUNO3DNetwork_OnTutorial);
+        On<UNOTutorial>(Message.TutorialStep, step => tutorial._corvaneUNO3DNetwork_OnTutorial(TutorialStep.Of(step)));
     }
 
     protected override void OnDisabled()

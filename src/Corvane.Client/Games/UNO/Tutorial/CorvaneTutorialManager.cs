@@ -60,9 +60,9 @@ public sealed class CorvaneTutorialManager : TableTutorial
 
     private void MotionButton() => Pulse(_nextStepButton.Object, _nextStepButtonSpeedMotion, _nextStepButtonSpeedthreshold);
 
-    public void _corvaneUNO3DNetwork_OnTutorial(UNOTutorial reached)
+    public void _corvaneUNO3DNetwork_OnTutorial(TutorialStep reached)
     {
-        _currentStep = reached.step;
+        _currentStep = reached.Number;
         Log.Info($"<color=blue> Received Order Form Server : {_currentStep}</color>");
         if (!_staredTutorial)
         {

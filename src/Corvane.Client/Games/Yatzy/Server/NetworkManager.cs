@@ -54,7 +54,7 @@ public sealed class NetworkManager() : GameLink(Channel)
         On<int>(Message.TurnChange, table.turnChange.OnTurnChange);
         On<int>(Message.GameOver, table.gameOver.OnGameOver);
         On(Message.GameOver, table.tutorial.HideLastStep);
-        On<int>(Message.Tutorial, table.tutorial.OnStep);
+        On<int>(Message.Tutorial, step => table.tutorial.OnStep(TutorialStep.Of(step)));
     }
 
     private void ActionSetup(Player[] players)

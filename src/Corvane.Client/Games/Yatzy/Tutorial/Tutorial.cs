@@ -17,8 +17,9 @@ public sealed class Tutorial : TableTutorial
 
     protected override GameLink Link => GameManager.Instance.link;
 
-    public void OnStep(int step)
+    public void OnStep(TutorialStep reached)
     {
+        var step = reached.Number;
         Log.Info($"Tutorial step => {step}");
         if (steps.ElementAtOrDefault(step) is not { } next)
         {

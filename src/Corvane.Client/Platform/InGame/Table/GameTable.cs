@@ -30,17 +30,19 @@ public abstract class GameTable : Component
     public bool IsMyTurn => MySeat >= 0 && MySeat == SeatOnTurn;
 
     /// <summary>A table that follows the turn by user id, as the card game does, says so here.</summary>
-    public virtual int UserOnTurn => SeatUserIds.ElementAtOrDefault(SeatOnTurn);
+    public virtual int UserOnTurn => UserIn(SeatOnTurn);
 
     /// <summary>Covers the table until it has laid out the first state.</summary>
     public static void Uncover() => CorvaneFadeScreen.Instance?.FadeOut();
 
-    public int SeatOf(int userId)
+    public int SeatOf(int userId) => SeatOf(SeatUserIds, userId);
+
+    /// <summary>The seat of a user among the ones given, in the server's order; -1 when they have none.</summary>
+    public static int SeatOf(IReadOnlyList<int> seatUserIds, int userId)
     {
-        var seats = SeatUserIds;
-        for (var seat = 0; seat < seats.Count; seat++)
+        for (var seat = 0; seat < seatUserIds.Count; seat++)
         {
-            if (seats[seat] == userId)
+            if (seatUserIds[seat] == userId)
             {
                 return seat;
             }
@@ -48,6 +50,11 @@ public abstract class GameTable : Component
 
         return -1;
     }
+
+    /// <summary>The user id in a seat; 0 for a seat that the table does not have.</summary>
+    public int UserIn(int seat) => SeatUserIds.ElementAtOrDefault(seat);
+
+    public bool IsOnTurn(int seat) => seat == SeatOnTurn;
 
     public bool IsMine(int seat) => seat >= 0 && seat == MySeat;
 

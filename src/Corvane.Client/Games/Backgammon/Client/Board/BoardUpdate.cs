@@ -88,7 +88,7 @@ public sealed class BoardUpdate : Component
     private static void ShowButtons()
     {
         // The turn may have run out while the pieces were in the air.
-        if (Table.playerObject.IsCurrentPlayerTurn())
+        if (Table.IsMyTurn)
         {
             Table.hud.confirmTurn.ButtonSetActive(!Table.playerObject.HasDice());
             Table.hud.undoMove.ButtonSetActive(true);
@@ -100,7 +100,7 @@ public sealed class BoardUpdate : Component
         Log.Info(eventName);
         Table.playerObject.SetMatch(result.match);
         UpdateBoard(result);
-        if (Table.playerObject.IsCurrentPlayerTurn())
+        if (Table.IsMyTurn)
         {
             Table.AddFunctionToRunAfterAnimations(ShowButtons);
         }

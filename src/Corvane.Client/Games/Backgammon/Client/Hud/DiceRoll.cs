@@ -69,7 +69,7 @@ public sealed class DiceRoll : Component
     {
         foreach (var (die, count) in dice3D.Zip(GetPlayableDices(diceValues, movesLeft)))
         {
-            var isSpent = count < 1 && Table.playerObject.IsCurrentPlayerTurn();
+            var isSpent = count < 1 && Table.IsMyTurn;
             die.GetDiceMaterial().SetFloat(Material.Highlight, isSpent ? 0 : 1).SetFloat(Material.Transparency, isSpent ? 0.5f : 1);
             die.shadow.Color = Color.Black.WithAlpha(isSpent ? 0.25f : 0.5f);
         }

@@ -63,7 +63,7 @@ public sealed class InputManager : Component
         {
             Handler_OnSelectOpponent(point);
         }
-        else if (Functions.GetPlayerObject().IsCurrentPlayerTurn())
+        else if (GameManager.Instance.IsMyTurn)
         {
             Handler_OnSelectPiece(point);
         }

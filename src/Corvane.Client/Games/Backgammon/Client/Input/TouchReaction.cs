@@ -7,7 +7,7 @@ public abstract class TouchReaction : Component
 {
     protected static GameManager Table => GameManager.Instance;
 
-    protected static bool IsMyTurn => Table.playerObject.IsCurrentPlayerTurn();
+    protected static bool IsMyTurn => Table.IsMyTurn;
 
     protected static bool HasSelection => Table.selectedPoint != GameManager.NoPoint;
 

@@ -24,7 +24,7 @@ public sealed class InputManager : Component
             return;
         }
 
-        if (!table.player.IsCurrentPlayerTurn())
+        if (!table.IsMyTurn)
         {
             Log.Info($"<color=green> Player Turn => {table.player.GetPlayerTurnName()}</color>");
         }

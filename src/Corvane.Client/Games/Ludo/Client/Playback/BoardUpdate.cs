@@ -19,7 +19,7 @@ public sealed class BoardUpdate : Component
     {
         (moveactions, _attack) = (moveActions, null);
         Table.OnDeActivePiecesEffect_Handler();
-        if (Table.player.IsCurrentPlayerTurn() && Mirror.dice == Track.Six)
+        if (Table.IsMyTurn && Mirror.dice == Track.Six)
         {
             Table.diceRoll.dice3D.ChangeRollReadyEffectStatus(true);
         }

@@ -18,7 +18,7 @@ public sealed class DiceRoll : Component
         player.game.dice = dice.value;
         dice3D.PrivateRoll(dice.value);
 
-        var (isSix, isAllAtHome, isMyTurn) = (dice.value == Track.Six, Functions.IsAllAtHome(dice.turn), player.IsCurrentPlayerTurn());
+        var (isSix, isAllAtHome, isMyTurn) = (dice.value == Track.Six, Functions.IsAllAtHome(dice.turn), Table.IsMyTurn);
         if (SoundOf(isSix, isAllAtHome) is { } sound)
         {
             AudioManager.Instance?.PlayOneShot(sound);
@@ -26,12 +26,12 @@ public sealed class DiceRoll : Component
 
         if (isSix)
         {
-            InGameProfileManager.Instance.SetTimer(player.GetPlayerIdByType(dice.turn), player.game.maxTurnTime, player.game.maxTurnTime);
+            InGameProfileManager.Instance.SetTimer(Table.UserIn(dice.turn), player.game.maxTurnTime, player.game.maxTurnTime);
         }
 
         dice3D.ChangeRollReadyEffectStatus(isAllAtHome && !isSix && isMyTurn);
         Table.OnDeActivePiecesEffect_Handler();
-        if (isMyTurn && player.IsPlayerTurn(dice.turn))
+        if (isMyTurn && Table.IsOnTurn(dice.turn))
         {
             Functions.ShowMovablePieces(dice.turn);
         }

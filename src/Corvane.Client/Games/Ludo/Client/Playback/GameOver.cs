@@ -11,7 +11,7 @@ public sealed class GameOver : Component
 
     public void OnGameOver(int winner)
     {
-        Table.EndMatch(winner == Table.player.GetPlayerIndex());
+        Table.EndMatch(Table.IsMine(winner));
         Table.OnPlayerWin_Handler(winner);
         Table.OnDeActivePiecesEffect_Handler();
         Table.diceRoll.dice3D.ChangeRollReadyEffectStatus(false);

@@ -11,7 +11,7 @@ public sealed class MoveLock : Component
 
     public void OnMoveLock(int turn)
     {
-        if (turn == Table.player.GetPlayerIndex())
+        if (Table.IsMine(turn))
         {
             // The last failed try from home has lit the cue again, though no roll is left.
             Table.diceRoll.dice3D.ChangeRollReadyEffectStatus(false);

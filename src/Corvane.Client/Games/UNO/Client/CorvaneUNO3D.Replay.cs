@@ -7,8 +7,8 @@ namespace CorvaneUNO;
 public sealed partial class CorvaneUNO3D
 {
     private const float HandOverSeconds = 2;
+    private const string HandOverTween = "uno hand-over";
 
-    private readonly List<Tween> _handOvers = [];
     private int _newestTurnUserId;
 
     private static CorvaneUNOTableEffect Effects => CorvaneUNOTableEffect.Instance;
@@ -73,13 +73,7 @@ public sealed partial class CorvaneUNO3D
 
         ShowDirection(played.rotateDirection, played.groundCard);
         _ownerHandCard.UpadatePlayableCardFromServer(played.playableCards);
-        Tween? handOver = null;
-        handOver = Tweens.After(HandOverSeconds, () =>
-        {
-            _handOvers.Remove(handOver!);
-            Animations.After(() => HandOver(played));
-        }).For(Object);
-        _handOvers.Add(handOver);
+        Tweens.After(HandOverSeconds, () => Animations.After(() => HandOver(played))).For(Object).Named(HandOverTween);
     }
 
     // Whoever challenges on their turn may have played since, and must not be handed that turn again.
@@ -95,8 +89,7 @@ public sealed partial class CorvaneUNO3D
     private void StopPlayback()
     {
         StopAllRoutines();
-        _handOvers.ForEach(handOver => handOver.Kill());
-        _handOvers.Clear();
+        Tweens.Kill(HandOverTween);
     }
 
     // The local player's own card is on the pile already.

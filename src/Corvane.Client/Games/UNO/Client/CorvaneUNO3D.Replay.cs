@@ -7,7 +7,6 @@ namespace CorvaneUNO;
 public sealed partial class CorvaneUNO3D
 {
     private const float HandOverSeconds = 2;
-    private const string HandOverTween = "uno hand-over";
 
     private int _newestTurnUserId;
 
@@ -73,7 +72,13 @@ public sealed partial class CorvaneUNO3D
 
         ShowDirection(played.rotateDirection, played.groundCard);
         _ownerHandCard.UpadatePlayableCardFromServer(played.playableCards);
-        Tweens.After(HandOverSeconds, () => Animations.After(() => HandOver(played))).For(Object).Named(HandOverTween);
+        StartRoutine(HandOverLater(played));
+    }
+
+    private IEnumerator<Wait> HandOverLater(PlayedCard played)
+    {
+        yield return Wait.RealSeconds(HandOverSeconds);
+        Animations.After(() => HandOver(played));
     }
 
     // Whoever challenges on their turn may have played since, and must not be handed that turn again.
@@ -83,13 +88,6 @@ public sealed partial class CorvaneUNO3D
         {
             SetTurnByUserID(played.turnPlayerId);
         }
-    }
-
-    /// <summary>Whatever is still to be played back belongs to an older table, or to a match that has ended.</summary>
-    private void StopPlayback()
-    {
-        StopAllRoutines();
-        Tweens.Kill(HandOverTween);
     }
 
     // The local player's own card is on the pile already.

@@ -41,6 +41,9 @@ public sealed class Caller
 
     internal void Dismiss() => _socket.Disconnect();
 
+    /// <summary>Counts a command of this connection as dealt with, whatever its outcome.</summary>
+    internal void Finished() => _socket.Finished();
+
     internal void DropAfterReply() => _afterReply.Clear();
 }
 

@@ -4,14 +4,14 @@ namespace Corvane.Server.Connections;
 
 /// <summary>
 /// One connection's commands, waiting to run in the order sent, one at a time, each when the connection's turn comes round.
-/// Only a few may wait: beyond them the socket is read no further until half of them have run, so a connection that sends
-/// faster than its share is held back by its own reads, not by anybody else's. The thread that made the room reads on, up to
-/// the bound again, rather than waking another thread to do it.
+/// The socket is read on meanwhile, so that its heartbeat, which comes behind the commands, is heard in time: a client that
+/// keeps hundreds of asks under way is not dropped for it. Beyond the bound the socket is read no further until half of them
+/// have run, and then the thread that made the room reads on, rather than waking another thread to do it.
 /// </summary>
-/// <param name="ran">Told after each command, however it ended.</param>
-internal sealed class Lane(Turns turns, Func<SocketEvent, ValueTask> run, Action ran)
+/// <remarks>One is kept for every signed-in connection, so it holds no delegates of its own: the gate runs its commands.</remarks>
+internal sealed class Lane(Turns turns, SocketGate socketGate, Caller caller)
 {
-    public const int MostWaiting = 16;
+    public const int MostWaiting = 1024;
 
     private readonly Queue<SocketEvent> _waiting = new();
     private readonly Lock _gate = new();
@@ -28,7 +28,7 @@ internal sealed class Lane(Turns turns, Func<SocketEvent, ValueTask> run, Action
             if (!_inLine)
             {
                 _inLine = true;
-                turns.Enqueue(this);
+                turns.Enqueue(this, wasIdle: true);
             }
 
             if (_waiting.Count < MostWaiting)
@@ -65,7 +65,7 @@ internal sealed class Lane(Turns turns, Func<SocketEvent, ValueTask> run, Action
             next = _waiting.Dequeue();
         }
 
-        var running = run(next);
+        var running = socketGate.RunAsync(caller, next);
         if (running.IsCompletedSuccessfully)
         {
             running.GetAwaiter().GetResult();
@@ -91,14 +91,14 @@ internal sealed class Lane(Turns turns, Func<SocketEvent, ValueTask> run, Action
 
     private void Finish()
     {
-        ran();
+        caller.Finished();
         TaskCompletionSource? drained = null;
         TaskCompletionSource? room = null;
         lock (_gate)
         {
             if (_waiting.Count > 0)
             {
-                turns.Enqueue(this);
+                turns.Enqueue(this, wasIdle: false);
             }
             else
             {

@@ -32,7 +32,7 @@ internal sealed class SocketGate(
         }
 
         var caller = new Caller(user, socket);
-        var lane = new Lane(turns, received => RunAsync(caller, received), socket.Finished);
+        var lane = new Lane(turns, this, caller);
         try
         {
             Arrive(caller);
@@ -94,8 +94,8 @@ internal sealed class SocketGate(
         }
     }
 
-    // Never throws: a fault of the command is its answer.
-    private async ValueTask RunAsync(Caller caller, SocketEvent received)
+    /// <summary>Runs one command to its answer. Never throws: a fault of the command is its answer.</summary>
+    internal async ValueTask RunAsync(Caller caller, SocketEvent received)
     {
         // A flood is not logged line by line.
         if (!await limits.WaitForCommandAsync(caller.UserId))

@@ -2,11 +2,14 @@ namespace Corvane.Server.Connections;
 
 /// <summary>
 /// The threads that run commands, apart from those that read the sockets, so that a command that takes long holds up no
-/// socket's reads, heartbeat or HTTP. Connections with commands waiting take turns, one command at a time each, in the order
-/// in which they became ready: a connection that keeps many commands under way gets the same share as one that asks once.
+/// socket's reads, heartbeat or HTTP. Connections with commands waiting take turns, one command at a time each: a connection
+/// that keeps many commands under way gets the same share as one that asks once. A connection that had nothing waiting goes
+/// before those that have been busy, for one command, so that a player who asks now and then waits for a free thread and not
+/// for a round of the busy ones; a busy connection never gains by it, since it is only ever idle between its own commands.
 /// </summary>
 public sealed class Turns : IDisposable
 {
+    private readonly Queue<Lane> _fresh = new();
     private readonly Queue<Lane> _ready = new();
     private readonly Thread[] _workers;
 
@@ -45,12 +48,13 @@ public sealed class Turns : IDisposable
         }
     }
 
-    /// <summary>Puts a lane at the back of the line, to run its next command when its turn comes.</summary>
-    internal void Enqueue(Lane lane)
+    /// <summary>Puts a lane at the back of its line, to run its next command when its turn comes.</summary>
+    /// <param name="wasIdle">Whether the lane had nothing waiting; otherwise it has just had its turn.</param>
+    internal void Enqueue(Lane lane, bool wasIdle)
     {
         lock (_gate)
         {
-            _ready.Enqueue(lane);
+            (wasIdle ? _fresh : _ready).Enqueue(lane);
             if (_idle > 0)
             {
                 Monitor.Pulse(_gate);
@@ -65,7 +69,7 @@ public sealed class Turns : IDisposable
             Lane lane;
             lock (_gate)
             {
-                while (_ready.Count == 0)
+                while (_fresh.Count == 0 && _ready.Count == 0)
                 {
                     if (_stopped)
                     {
@@ -77,7 +81,7 @@ public sealed class Turns : IDisposable
                     _idle--;
                 }
 
-                lane = _ready.Dequeue();
+                lane = _fresh.Count > 0 ? _fresh.Dequeue() : _ready.Dequeue();
             }
 
             lane.RunNext();

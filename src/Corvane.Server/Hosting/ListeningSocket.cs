@@ -24,8 +24,8 @@ public sealed class ListeningSocket : IDisposable
     /// <summary>The base URL, ending in a slash.</summary>
     public Uri Address { get; }
 
-    /// <summary>Only where the server can take over a socket by its handle.</summary>
-    public static bool IsSupported => OperatingSystem.IsLinux() || OperatingSystem.IsMacOS();
+    /// <summary>Where the server has been seen to take over a socket by its handle.</summary>
+    public static bool IsSupported => OperatingSystem.IsLinux();
 
     /// <summary>Hands the socket's handle to its new owner, which closes it; this object then lets go of it without closing it.</summary>
     public ulong TakeHandle()

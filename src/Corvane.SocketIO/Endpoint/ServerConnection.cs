@@ -12,8 +12,10 @@ internal sealed partial class ServerConnection : Connection
 
     private readonly SocketServerOptions _options;
     private readonly Action<ServerSocket> _admitted;
-    private readonly ITimer _pinger;
     private ITimer? _connectDeadline;
+
+    // Whether the watchdog, when it runs out, pings the client rather than closing: one timer keeps the whole heartbeat.
+    private volatile bool _pingDue;
 
     public ServerConnection(SocketServerOptions options, IPAddress? remoteAddress, bool polling, Action<ServerSocket> admitted)
         // A reply goes out on the thread that gave it: waking another thread to send each one cost the server more than the
@@ -27,16 +29,10 @@ internal sealed partial class ServerConnection : Connection
 
         var (interval, timeout) = ((int)options.PingInterval.TotalMilliseconds, (int)options.PingTimeout.TotalMilliseconds);
         Outbox.TryAdd(new Handshake(Id, polling ? ["websocket"] : [], interval, timeout, options.MaxMessageBytes).ToFrame());
-        _pinger = options.Time.CreateTimer(_ => Outbox.TryAdd(Frame.Ping), null, options.PingInterval, Timeout.InfiniteTimeSpan);
+        PingAfterInterval();
 
         // The heartbeat runs from the handshake on; answering pings does not buy more time to send the first CONNECT.
         _connectDeadline = options.Time.CreateTimer(_ => Close(), null, options.ConnectTimeout, Timeout.InfiniteTimeSpan);
-        Closed.Register(() =>
-        {
-            _pinger.Dispose();
-            _connectDeadline?.Dispose();
-        });
-        CloseAfter(options.PingInterval + options.PingTimeout);
     }
 
     public string Id { get; } = NewId();
@@ -51,8 +47,18 @@ internal sealed partial class ServerConnection : Connection
     {
         if (kind != FrameKind.Pong)
             throw new InvalidDataException("Only the server pings.");
-        _pinger.Change(_options.PingInterval, Timeout.InfiniteTimeSpan);
-        CloseAfter(_options.PingInterval + _options.PingTimeout);
+        PingAfterInterval();
+    }
+
+    /// <summary>A ping once the interval has passed, and the end if no answer comes within the time-out after it.</summary>
+    protected override bool OnSilence()
+    {
+        if (!_pingDue)
+            return false;
+        _pingDue = false;
+        CloseAfter(_options.PingTimeout);
+        Outbox.TryAdd(Frame.Ping);
+        return true;
     }
 
     protected override ValueTask OnPacket(Packet packet)
@@ -83,7 +89,17 @@ internal sealed partial class ServerConnection : Connection
         }
     }
 
-    protected override void OnClosed() => Socket?.End();
+    protected override void OnClosed()
+    {
+        Interlocked.Exchange(ref _connectDeadline, null)?.Dispose();
+        Socket?.End();
+    }
+
+    private void PingAfterInterval()
+    {
+        _pingDue = true;
+        CloseAfter(_options.PingInterval);
+    }
 
     private PacketEncoder Encoder => PacketEncoder.For(_options.Json);
 

@@ -16,14 +16,14 @@ internal abstract class Connection
     private readonly PacketDecoder _decoder;
     private readonly ITimer _watchdog;
     private volatile bool _leaving;
-    private TimeSpan _patience = Timeout.InfiniteTimeSpan;
     private int _closeStatus = NoStatusYet;
 
     /// <param name="sendOnSendersThread">Whether what <see cref="Send"/> queues goes out on the sender's thread: see <see cref="Outbox"/>.</param>
     protected Connection(TimeProvider time, int maxMessageBytes, int maxQueuedBytes, bool sendOnSendersThread)
     {
         _decoder = new PacketDecoder(maxMessageBytes);
-        _watchdog = time.CreateTimer(_ => Close(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+        _watchdog = time.CreateTimer(
+            static connection => ((Connection)connection!).RunOut(), this, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
         Outbox = new Outbox(maxQueuedBytes, sendOnSendersThread);
     }
 
@@ -52,8 +52,8 @@ internal abstract class Connection
     {
         Send(farewell);
         Outbox.Complete();
-        CloseAfter(FarewellTimeout);
         _leaving = true;
+        _watchdog.Change(FarewellTimeout, Timeout.InfiniteTimeSpan);
     }
 
     /// <summary>Why this end closed, or is leaving: no status but for the causes that have one.</summary>
@@ -101,24 +101,25 @@ internal abstract class Connection
     public static bool IsTransportFault(Exception error) => error is IOException or InvalidDataException or WebSocketException
         or HttpRequestException or OperationCanceledException or ObjectDisposedException or JsonException or ChannelClosedException;
 
+    /// <summary>Closes once this long has passed, unless called again sooner; <see cref="OnSilence"/> may give it more time.</summary>
     protected void CloseAfter(TimeSpan silence)
     {
         if (!_leaving)
-        {
-            _patience = silence;
             _watchdog.Change(silence, Timeout.InfiniteTimeSpan);
-        }
     }
+
+    /// <summary>
+    /// Runs when the time that <see cref="CloseAfter"/> gave has passed: true if the connection goes on, having called it again.
+    /// A connection that is leaving is closed without asking.
+    /// </summary>
+    protected virtual bool OnSilence() => false;
 
     protected ValueTask ReceiveAsync(Frame frame)
     {
         switch (frame.Kind)
         {
             case FrameKind.Message:
-                if (_decoder.Add(frame) is not { } packet)
-                    return default;
-                var delivered = OnPacket(packet);
-                return delivered.IsCompleted ? delivered : HoldingBackAsync(delivered);
+                return _decoder.Add(frame) is { } packet ? OnPacket(packet) : default;
             case FrameKind.Ping or FrameKind.Pong:
                 OnHeartbeat(frame.Kind);
                 return default;
@@ -133,21 +134,10 @@ internal abstract class Connection
         }
     }
 
-    // While a packet waits for room, nothing behind it is read, the other end's heartbeat included: that silence is this end's
-    // doing, so it is not held against the other, whose watchdog starts afresh once reading goes on.
-    private async ValueTask HoldingBackAsync(ValueTask delivered)
+    private void RunOut()
     {
-        var patience = _patience;
-        _watchdog.Change(Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
-        try
-        {
-            await delivered;
-        }
-        finally
-        {
-            if (!Closed.IsCancellationRequested)
-                CloseAfter(patience);
-        }
+        if (_leaving || !OnSilence())
+            Close();
     }
 
     /// <summary>Runs inside every call of <see cref="Close"/>, once the connection is marked closed.</summary>

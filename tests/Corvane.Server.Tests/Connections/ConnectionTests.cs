@@ -1,6 +1,7 @@
 using System.Net;
 using Corvane.Server.Connections;
 using Corvane.Server.Home;
+using Microsoft.Extensions.DependencyInjection;
 
 namespace Corvane.Server.Tests.Connections;
 
@@ -69,6 +70,37 @@ public sealed class ConnectionTests
 
         Assert.Equal(Enumerable.Range(0, 30), seen);
         Assert.False(pushCameFirst);
+    }
+
+    [Fact]
+    public async Task A_connection_with_many_slow_commands_takes_its_turn_with_the_others_and_is_not_dropped_for_it()
+    {
+        // One thread runs the commands, and the heartbeat is short enough to drop, twice over, a socket left unread meanwhile.
+        await using var server = await ServerUnderTest.Start(services: services =>
+        {
+            ServerUnderTest.Heartbeat(TimeSpan.FromMilliseconds(500), TimeSpan.FromSeconds(1))(services);
+            services.AddSingleton(new Turns(1));
+        });
+        using var gate = new SemaphoreSlim(0);
+        var ran = new List<string>();
+        server.Get<Commands>().On("slow", _ =>
+        {
+            ran.Add("slow");
+            gate.Wait();
+        });
+        server.Get<Commands>().On("quick", _ => ran.Add("quick"));
+        var (greedy, quiet) = (await server.NewPeer(), await server.NewPeer());
+
+        var floods = Enumerable.Range(0, 200).Select(_ => greedy.Socket.AskAsync("message", "slow")).ToList();
+        await ServerUnderTest.Until(() => ran.Count == 1);
+        var asked = quiet.Socket.AskAsync("message", "quick");
+        await Task.Delay(TimeSpan.FromSeconds(4));
+
+        // A dropped connection loses the answers that it was owed, so every one answered shows that it stayed.
+        gate.Release(floods.Count);
+        await Task.WhenAll([.. floods, asked]).WaitAsync(TimeSpan.FromSeconds(30));
+        Assert.Equal(["slow", "quick"], ran[..2]);
+        Assert.Equal(201, ran.Count);
     }
 
     [Fact]

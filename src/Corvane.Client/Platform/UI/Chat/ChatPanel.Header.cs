@@ -61,12 +61,12 @@ public sealed partial class ChatPanel
     {
         if (Config.chatType != ChatType.Group)
         {
-            _status.Set(data.status ? "Online" : "Offline", data.status ? SocialArt.Online : SocialArt.Offline);
+            _status.Set(CorvaneLocalization.GetLocalizedStringByKey(data.status ? "Chat Online" : "Chat Offline"), data.status ? SocialArt.Online : SocialArt.Offline);
             _status.ShowStatus();
         }
         else if (data.memberCount > 0)
         {
-            _status.Set(CorvaneLocalization.IsPersian ? "عضو" : "Members", $"{data.memberCount}", SocialArt.Online);
+            _status.Set(CorvaneLocalization.GetLocalizedStringByKey("Group Members"), $"{data.memberCount}", SocialArt.Online);
             _status.ShowStatus();
         }
         else

@@ -24,8 +24,12 @@ public sealed class PointerTests : StageTest
     [InlineData("in a locked group", 0)]
     [InlineData("covered", 0)]
     [InlineData("covered by something see-through", 1)]
+    [InlineData("pressed near its edge", 1)]
     public void AClickReachesOnlyAUsableButtonInView(string situation, int clicks)
     {
+        Frames();
+        // A pressed button shrinks; a press just inside its resting edge is still a press on it.
+        var point = situation == "pressed near its edge" ? _button.Object.Rect.WorldRect.Min + new Vector2(4) : OnButton;
         _button.Interactable = situation != "switched off";
         _screen.Add(new CanvasGroup { Interactable = situation != "in a locked group" });
         if (situation.StartsWith("covered", StringComparison.Ordinal))
@@ -33,8 +37,8 @@ public sealed class PointerTests : StageTest
             _screen.Add(new SceneObject().With(new Image { BlocksPointer = true }).With(new CanvasGroup { BlocksPointer = situation == "covered" }).Fill());
         }
 
-        Stage.Input.Press(OnButton);
-        Stage.Input.Release(OnButton);
+        Stage.Input.Press(point);
+        Stage.Input.Release(point);
         Frames();
         Assert.Equal(TouchPhase.Began, Assert.Single(Input.Touches).Phase);
         Frames();

@@ -152,7 +152,8 @@ public sealed class ProtocolCaseTests
 
         public static async Task<Polling> Open(ServerUnderTest server)
         {
-            var opening = await server.Http.GetStringAsync("socket.io/?EIO=4&transport=polling");
+            // On a busy machine the first ping may already be queued behind the handshake, in the same payload.
+            var opening = (await server.Http.GetStringAsync("socket.io/?EIO=4&transport=polling")).Split('\x1e')[0];
             Assert.StartsWith("0", opening);
             return new Polling(server, JsonDocument.Parse(opening[1..]).RootElement.GetProperty("sid").GetString()!);
         }

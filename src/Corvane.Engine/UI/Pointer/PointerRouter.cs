@@ -48,9 +48,11 @@ internal sealed class PointerRouter
             return;
         }
 
+        // A control shrinks while pressed, so it is let go before the hit test: a release is judged against where the control
+        // rests, or a press just inside its edge, as a hasty tap often is, would slip off it and click nothing.
         var pointer = gesture.MoveTo(position);
-        var clicked = gesture.Clicked == Nearest<IClickHandler>(HitTest.At(position)) ? gesture.Clicked : null;
         End(gesture);
+        var clicked = gesture.Clicked == Nearest<IClickHandler>(HitTest.At(position)) ? gesture.Clicked : null;
         Tell<IClickHandler>(clicked, handler => handler.OnClick(pointer));
     }
 

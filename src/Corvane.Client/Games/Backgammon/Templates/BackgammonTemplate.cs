@@ -50,7 +50,7 @@ public static class BackgammonTemplate
             tutorial = tutorial.Require<Tutorial>(),
             inGameStaticItems = table.turnSkins,
         };
-        table.link = link;
+        table.link = link.tutorial.link = link;
         var world = new SceneObject("Table")
             .With(board, table.boardPointsEffectParent, table.boardBarsEffectParent, table.boardOutsidesParents)
             .With(pieces.boardPointsParent, pieces.boardBarsParent)

@@ -22,11 +22,9 @@ public sealed class Tutorial : TableTutorial
     private int _lastStep = -1;
     private Tween? _switchBack;
 
-    public void Send() => CorvaneNetwork.SendGameData(NetworkManager.Channel, Message.TUTORIAL);
+    public void Send() => AskForNextLesson();
 
     protected override string NextLessonEvent => Message.TUTORIAL;
-
-    protected override GameLink Link => Client.GameManager.Instance.link;
 
     public void OnReceiveTutorialStep(TutorialStep reached)
     {

@@ -47,7 +47,7 @@ public static class SoccerTemplate
 
         // The controller stands above everything else, so that it has started before the pieces ask for it.
         var link = new CorvaneSoccerNetwork { table = match, tutorial = match.tutorial };
-        match.link = link;
+        match.link = match.tutorial.link = link;
         var table = new SceneObject("Soccer Table").With(link)
             .With(match).With(match._FeedbackGoalProfile)
             .With(new CorvaneSoccerController

@@ -28,8 +28,6 @@ public sealed class SoccerTutorialManager : TableTutorial
 
     protected override string NextLessonEvent => Message.TutorialStep;
 
-    protected override GameLink Link => CorvaneSoccerNetwork.instance;
-
     public static string SoccerTutorialDialogs(int index) =>
         TutorialDialog.Lesson(index, table: "Soccer");
 

@@ -9,7 +9,7 @@ public sealed partial class CorvaneUNO3D
 
     public void ClearSceneDataOnReconnect()
     {
-        StopPlayback();
+        StopAllRoutines();
         Turn = false;
         ClearPile();
         ClearHands();
@@ -18,7 +18,7 @@ public sealed partial class CorvaneUNO3D
     public void OnGameReady(UNOGame game)
     {
         // The hand-overs that are still to come belong to moves which this record already includes.
-        StopPlayback();
+        StopAllRoutines();
         Animations.Clear();
         StartRoutine(SetUp(game));
     }

@@ -8,7 +8,6 @@ public sealed partial class CorvaneUNO3D
 {
     private const float HandOverSeconds = 2;
 
-    private readonly List<Tween> _handOvers = [];
     private int _newestTurnUserId;
 
     private static CorvaneUNOTableEffect Effects => CorvaneUNOTableEffect.Instance;
@@ -73,13 +72,13 @@ public sealed partial class CorvaneUNO3D
 
         ShowDirection(played.rotateDirection, played.groundCard);
         _ownerHandCard.UpadatePlayableCardFromServer(played.playableCards);
-        Tween? handOver = null;
-        handOver = Tweens.After(HandOverSeconds, () =>
-        {
-            _handOvers.Remove(handOver!);
-            Animations.After(() => HandOver(played));
-        }).For(Object);
-        _handOvers.Add(handOver);
+        StartRoutine(HandOverLater(played));
+    }
+
+    private IEnumerator<Wait> HandOverLater(PlayedCard played)
+    {
+        yield return Wait.RealSeconds(HandOverSeconds);
+        Animations.After(() => HandOver(played));
     }
 
     // Whoever challenges on their turn may have played since, and must not be handed that turn again.
@@ -89,14 +88,6 @@ public sealed partial class CorvaneUNO3D
         {
             SetTurnByUserID(played.turnPlayerId);
         }
-    }
-
-    /// <summary>Whatever is still to be played back belongs to an older table, or to a match that has ended.</summary>
-    private void StopPlayback()
-    {
-        StopAllRoutines();
-        _handOvers.ForEach(handOver => handOver.Kill());
-        _handOvers.Clear();
     }
 
     // The local player's own card is on the pile already.

@@ -155,7 +155,7 @@ public sealed partial class CorvaneUNO3D : GameTable
     public void OnGameResult(GameResult result)
     {
         // A deal that is stopped half way would hold the gate, and the end behind it, for good.
-        StopPlayback();
+        StopAllRoutines();
         Animations.Clear();
         CloseControls();
         _ownerHandCard.DisableGlowPlayableCards();

@@ -90,7 +90,7 @@ public static class UnoTemplate
             _deck = deck,
             _sayUNObutton = callButton,
         }, out var tutorial);
-        (link.table, link.tutorial, table.link) = (table, tutorial, link);
+        (link.table, link.tutorial, table.link, tutorial.link) = (table, tutorial, link, link);
 
         var layout = new MatchLayout { ShowsEmotesOnCards = false, MirrorsCards = false, AnnouncementHeight = -205 };
 

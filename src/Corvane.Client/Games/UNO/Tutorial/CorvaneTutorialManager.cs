@@ -31,8 +31,6 @@ public sealed class CorvaneTutorialManager : TableTutorial
 
     protected override string NextLessonEvent => Message.TutorialStep;
 
-    protected override GameLink Link => _corvaneUNO3DNetwork;
-
     public static string UNOTutorialDialogs(int index) => TutorialDialog.Lesson(index, UnoTemplate.Strings);
 
     public void stepclick() => AskForNextLesson();

@@ -56,7 +56,7 @@ public static class YatzyTemplate
             turnChange = new TurnChange(),
             bonus = bonus,
         };
-        table.link = new NetworkManager { table = table };
+        table.link = tutorial.link = new NetworkManager { table = table };
         screen.With(table).With(table.diceRoll).With(table.playAction).With(table.turnChange).With(table.gameOver)
             .With(table.link).With(new SeatColors());
         return MatchLayerTemplate.Build("Yatzy Match", new MatchLayout { Cards = CardLayout.Versus },

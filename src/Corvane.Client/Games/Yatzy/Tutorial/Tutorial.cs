@@ -15,8 +15,6 @@ public sealed class Tutorial : TableTutorial
 
     protected override string NextLessonEvent => Server.Message.Tutorial;
 
-    protected override GameLink Link => GameManager.Instance.link;
-
     public void OnStep(TutorialStep reached)
     {
         var step = reached.Number;

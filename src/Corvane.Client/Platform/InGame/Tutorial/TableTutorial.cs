@@ -9,9 +9,10 @@ public abstract class TableTutorial : Component
     /// <summary>The name under which the game's server takes "the lesson on screen has been read".</summary>
     protected abstract string NextLessonEvent { get; }
 
-    protected abstract GameLink Link { get; }
+    /// <summary>The table's link, which hands the tutorial its lessons; the template gives it to both.</summary>
+    public GameLink link = null!;
 
-    public void AskForNextLesson() => Link.CorvaneSend(NextLessonEvent);
+    public void AskForNextLesson() => link.CorvaneSend(NextLessonEvent);
 
     /// <summary>Makes a button breathe, so that the learner sees what to tap; call it every frame.</summary>
     public static void Pulse(SceneObject button, float speed, float threshold) =>

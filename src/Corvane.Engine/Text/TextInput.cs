@@ -11,6 +11,8 @@ public sealed partial class TextInput : Selectable, IKeyboardFocus, IDragHandler
     private readonly TextCursor _cursor;
     private readonly Insets _padding;
     private double _lastEdit;
+    private float? _oneLineHeight;
+    private float _grownBy;
 
     private TextInput(TextCursor cursor, Label placeholder, Insets padding) =>
         (_cursor, Placeholder, _padding, PressedScale) = (cursor, placeholder, padding, 1);
@@ -22,6 +24,9 @@ public sealed partial class TextInput : Selectable, IKeyboardFocus, IDragHandler
     public event Action<string>? Submitted;
 
     public event Action<bool>? FocusChanged;
+
+    /// <summary>The field grew or shrank with its lines, by the height it now has beyond one line, so that its neighbours can make room.</summary>
+    public event Action<float>? Grew;
 
     public Label Label => _cursor.Label;
 
@@ -51,6 +56,9 @@ public sealed partial class TextInput : Selectable, IKeyboardFocus, IDragHandler
             Label.VerticalAlign = Placeholder.VerticalAlign = value ? VerticalAlign.Top : VerticalAlign.Middle;
         }
     }
+
+    /// <summary>A multi-line field grows by a line for each line of its text up to this many, then scrolls; at 0 or 1 it keeps its height.</summary>
+    public int GrowsToLines { get; set; }
 
     public Color CaretColor { get => _cursor.Color; set => _cursor.Color = value; }
 
@@ -119,6 +127,7 @@ public sealed partial class TextInput : Selectable, IKeyboardFocus, IDragHandler
         Placeholder.Object.SetActive(Text.Length == 0);
         _cursor.Selection = (_editor.SelectionStart, _editor.SelectionEnd);
         _cursor.Caret = IsFocused ? _editor.Caret : null;
+        GrowWithLines();
         if (IsFocused)
         {
             _lastEdit = Time.UnscaledElapsed;
@@ -128,6 +137,29 @@ public sealed partial class TextInput : Selectable, IKeyboardFocus, IDragHandler
         {
             Label.Scroll = default;
         }
+    }
+
+    private void GrowWithLines()
+    {
+        if (!MultiLine || GrowsToLines <= 1)
+        {
+            return;
+        }
+
+        _oneLineHeight ??= Rect.Height;
+        var layout = Label.Layout;
+        var grownBy = (Math.Clamp(layout.LineCount, 1, GrowsToLines) - 1) * layout.LineHeight;
+        if (grownBy == _grownBy)
+        {
+            return;
+        }
+
+        _grownBy = grownBy;
+        Object.Height(_oneLineHeight.Value + grownBy);
+        Stage.Guard(Grew, grownBy);
+
+        // The caret is scrolled into the room the field has now, not the room it had.
+        Stage.Current.UpdateLayout();
     }
 
     private void ScrollToCaret()

@@ -73,6 +73,35 @@ public sealed class TextInputTests : StageTest
         Assert.Equal(["one!\ntwo"], sent);
     }
 
+    [Fact]
+    public void AFieldGrowsWithItsLinesUpToItsLimitThenScrollsAndShrinksWhenCleared()
+    {
+        var grown = new List<float>();
+        (_input.MultiLine, _input.GrowsToLines) = (true, 3);
+        _input.Grew += grown.Add;
+        var line = _input.Label.Layout.LineHeight;
+
+        Type("one");
+        Press(Key.Enter, KeyModifiers.Shift);
+        Type("two");
+        Assert.Equal(200 + line, _input.Rect.Height, 0.01f);
+        Assert.InRange(_input.Label.Layout.Height, 2 * line, _input.Label.Rect.Height + 0.5f);
+
+        foreach (var more in new[] { "three", "four", "five" })
+        {
+            Press(Key.Enter, KeyModifiers.Shift);
+            Type(more);
+        }
+
+        // Past its limit the field stops growing, and its text scrolls instead.
+        Assert.Equal(200 + 2 * line, _input.Rect.Height, 0.01f);
+        Assert.True(_input.Label.Layout.Height > _input.Label.Rect.Height);
+
+        _input.Text = "";
+        Assert.Equal(200, _input.Rect.Height);
+        Assert.Equal([line, 2 * line, 0], grown);
+    }
+
     [Theory]
     [InlineData("a line that is much longer than the field")]
     [InlineData("سطری که از خود کادر خیلی بلندتر است و جا نمی‌شود")]

@@ -29,6 +29,10 @@ public sealed class ChatStop : TourStop
         await player.OpenChat(sara.Session.username);
         await player.Say(cast.In("On my way!", "الان می‌آیم!"));
         await tour.Shot("chat-private", settleSeconds: 6);
+        await Draft(player, "InputBar/Message", cast.In("See you at nine", "ساعت نه می‌بینمت"), cast.In("bring dice 🎲", "تاس هم بیار 🎲"));
+        await tour.Shot("chat-private-draft");
+        await player.Key(Key.A, KeyModifiers.Control);
+        await player.Key(Key.Backspace);
         await player.LongPress("panel_chat/Spoken[0]");
         await tour.Shot("chat-message-menu");
         await player.Tap("MessageMenu/Chat Report");
@@ -45,6 +49,14 @@ public sealed class ChatStop : TourStop
         await tour.Shot("chat-quick-arena");
         await player.Tap("ChatGamesQuick/Back");
         await player.Tap("ChatGames/Back");
+    }
+
+    /// <summary>Types a message of two lines without sending it.</summary>
+    internal static async Task Draft(Scenario player, string field, string first, string second)
+    {
+        await player.Type(field, first);
+        await player.Key(Key.Enter, KeyModifiers.Shift);
+        await player.Type(field, second);
     }
 
     private static async Task GroupChat(Tour tour, SocialCast cast)

@@ -35,6 +35,10 @@ public sealed class MatchOverlayStop : TourStop
         }
 
         await tour.Shot("match-chat");
+        await ChatStop.Draft(player, "ChatPanel/Message", "One more round?", "سلام! یک دست دیگر؟");
+        await tour.Shot("match-chat-draft");
+        await player.Key(Key.A, KeyModifiers.Control);
+        await player.Key(Key.Backspace);
         await player.Tap("OpenEmotes");
         await tour.Shot("match-emotes");
         await player.Tap("EmotePanel/laugh");

@@ -67,6 +67,17 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler, IPressH
         }
     }
 
+    /// <summary>Changes the view's size; a view that showed the end of its content goes on showing it, as a chat keeps its latest line.</summary>
+    public void Resize(Action resize)
+    {
+        var atEnd = Offset >= MaxOffset - 1;
+        resize();
+        if (atEnd)
+        {
+            Progress = 1;
+        }
+    }
+
     public void RemoveAllListeners() => Scrolled = null;
 
     public void StopMovement() => (Velocity, _target) = (0, null);

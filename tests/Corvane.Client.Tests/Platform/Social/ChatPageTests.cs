@@ -220,11 +220,18 @@ public sealed class ChatPageTests
         await player.Type("InputBar/Message", "Hello");
         await player.Key(Key.Enter, KeyModifiers.Shift);
         await player.Type("InputBar/Message", "there");
-        Assert.Equal("Hello\nthere", player.Find<TextInput>("InputBar").Text);
+        var field = player.Find<TextInput>("InputBar");
+        Assert.Equal("Hello\nthere", field.Text);
+
+        // Both lines show as they are typed, and the bar grows into the list rather than over its latest message.
+        var (bar, list) = (player.Find("InputBar").Rect.WorldRect, player.Find("panel_chat/Messages").Rect.WorldRect);
+        Assert.True(field.Label.Rect.Height >= field.Label.Layout.Height, $"{field.Label.Rect.Height} < {field.Label.Layout.Height}");
+        Assert.True(list.Y >= bar.Max.Y - 0.5f || bar.Y >= list.Max.Y - 0.5f, $"{list} overlaps {bar}");
         await player.Key(Key.Enter);
 
         await player.Until(() => player.FindAll("panel_chat/Content/Text").Any(text => text.Require<Label>().Text == "Hello\nthere"));
-        Assert.Equal("", player.Find<TextInput>("InputBar").Text);
+        Assert.Equal("", field.Text);
+        Assert.True(field.Label.Rect.Height < 2 * field.Label.Layout.LineHeight);
     }
 
     [Fact]

@@ -4,6 +4,8 @@ namespace Corvane.Mono;
 internal static class MatchChatTemplate
 {
     private const float WidestLine = 660;
+    private const float LinesHeight = 620;
+    private const int GrowsToLines = 4;
 
     /// <summary>The server cuts lines at this length.</summary>
     private const int LongestLine = 200;
@@ -16,13 +18,16 @@ internal static class MatchChatTemplate
                 // As in the social chat, own lines keep to the right in both languages.
                 Kit.Scroll(out var scroll, Kit.Column().Spaced(16).Padded(new Insets(0, 8)).LeftToRight()).Fill(),
                 Kit.Spinner().Keep(out var waiting),
-                Kit.EmptyState("💬", "Match Chat Empty").Keep(out var empty)).Height(620),
+                Kit.EmptyState("💬", "Match Chat Empty").Keep(out var empty)).Height(LinesHeight).Keep(out var lines),
             Kit.Row(
                 Kit.Field("Message", "Match Chat Placeholder", out var input).Grow(),
                 Kit.SmallButton("Match Chat Send", ButtonStyle.Secondary, out var send).Height(120)))
             .Named("ChatPanel").Width(Canvas.Width - 2 * Theme.Margin).With(new ObjectPositionBaseOnVirtualKeyboard());
 
-        (input.CharacterLimit, input.MultiLine) = (LongestLine, true);
+        (input.CharacterLimit, input.MultiLine, input.GrowsToLines) = (LongestLine, true, GrowsToLines);
+
+        // The panel keeps its size: the lines above give the growing field its room, the latest one staying in sight.
+        input.Grew += grownBy => scroll.Resize(() => lines.Height(LinesHeight - grownBy));
         chat = new ChatMessage
         {
             textInput = input,

@@ -4,6 +4,7 @@ namespace Corvane.Mono;
 public static class ChatPanelTemplate
 {
     private const float InputHeight = 168;
+    private const int GrowsToLines = 4;
 
     public static SceneObject Build()
     {
@@ -34,7 +35,14 @@ public static class ChatPanelTemplate
             Kit.GlyphButton("Send", "paper-plane-right", ButtonStyle.Secondary, out var send).Size(132, 124))
             .Named("InputBar").Padded(new Insets(Theme.Margin, 0)).With(new Image { Color = Theme.Well, BlocksPointer = true })
             .AlongBottom(InputHeight).With(new ObjectPositionBaseOnVirtualKeyboard());
-        (input.CharacterLimit, input.MultiLine) = (SentMessage.Longest, true);
+        (input.CharacterLimit, input.MultiLine, input.GrowsToLines) = (SentMessage.Longest, true, GrowsToLines);
+
+        // The bar grows upward with the field and the list gives it the room, so the latest message stays in sight.
+        input.Grew += grownBy => scroll.Resize(() =>
+        {
+            inputBar.Rect.SizeDelta = inputBar.Rect.SizeDelta with { Y = InputHeight + grownBy };
+            body.Fill(new Insets(0, Theme.HeaderHeight, 0, InputHeight + grownBy));
+        });
 
         return Kit.Page("panel_chat",
             body,

@@ -100,6 +100,11 @@ public sealed class GameServer : IAsyncDisposable
 
         // A failure to start is thrown to the caller, who reports it once.
         builder.Logging.AddFilter("Microsoft.Extensions.Hosting.Internal.Host", LogLevel.Critical);
+
+        // The host's log of each request, which says only when one starts and ends, is off: while it is on at any level, every
+        // request carries an activity and a logging scope, and a WebSocket's request keeps them for as long as the socket lasts.
+        // A request that fails is still logged, by the request guard or else by Kestrel.
+        builder.Logging.AddFilter("Microsoft.AspNetCore.Hosting.Diagnostics", LogLevel.None);
         if (settings.Configuration is { } configuration)
         {
             builder.Logging.AddConfiguration(configuration.GetSection("Logging")).AddSimpleConsole();

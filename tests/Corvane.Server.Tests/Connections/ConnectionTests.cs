@@ -1,6 +1,10 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Net;
 using Corvane.Server.Connections;
 using Corvane.Server.Home;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
 using Microsoft.Extensions.DependencyInjection;
 
 namespace Corvane.Server.Tests.Connections;
@@ -145,6 +149,19 @@ public sealed class ConnectionTests
     }
 
     [Fact]
+    public async Task No_request_carries_an_activity_that_an_open_socket_would_keep()
+    {
+        var seen = new ConcurrentQueue<(string Path, Activity? Activity)>();
+        await using var server = await ServerUnderTest.Start(services: services =>
+            services.AddSingleton<IStartupFilter>(new Watching(seen)));
+        var peer = await server.NewPeer();
+        await peer.Flush();
+
+        Assert.Contains(seen, request => request.Path.StartsWith("/socket.io"));
+        Assert.All(seen, request => Assert.Null(request.Activity));
+    }
+
+    [Fact]
     public async Task A_user_is_online_until_the_last_connection_ends()
     {
         await using var server = await ServerUnderTest.Start();
@@ -177,5 +194,19 @@ public sealed class ConnectionTests
 
         var peer = await server.NewPeer();
         await Task.WhenAll(Enumerable.Range(0, 230).Select(_ => peer.Flush()));
+    }
+
+    /// <summary>Notes each request's activity as it comes in, ahead of the server's own middleware.</summary>
+    private sealed class Watching(ConcurrentQueue<(string Path, Activity? Activity)> seen) : IStartupFilter
+    {
+        public Action<IApplicationBuilder> Configure(Action<IApplicationBuilder> next) => app =>
+        {
+            app.Use((context, then) =>
+            {
+                seen.Enqueue((context.Request.Path.Value ?? "", Activity.Current));
+                return then(context);
+            });
+            next(app);
+        };
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Corvane.Games.Yatzy.Client;
 using Corvane.Games.Yatzy.Server;
@@ -118,6 +119,56 @@ public sealed class MatchTests
         var dialogues = await idler.Dialogues();
         Assert.Equal([DialogueType.Error, DialogueType.GameResult], dialogues.Select(dialogue => dialogue.type));
         Assert.Equal(Referee.TimedOutNotice.En, dialogues[0].message);
+    }
+
+    // Both left a match running and sat down together at a new one of the same game; the old one puts one of them out for
+    // missing turns while they play the new. Nothing of the old match reaches the new table, and giving up there ends only it.
+    [Fact]
+    public async Task AnOldMatchThatPutsASeatOutTellsTheNewTableNothing()
+    {
+        await using var server = await ServerUnderTest.Start();
+        Peer[] peers = [await server.NewPeer(), await server.NewPeer()];
+        var old = server.StartMatch("ludo", 0, peers[0].UserId, peers[1].UserId);
+        foreach (var peer in peers)
+        {
+            await peer.SitDown<JsonElement>(old.Config);
+            await peer.Ask<CorvaneData>("home", "en");
+        }
+
+        for (var wait = 0; wait < 200 && !old.Progress.TimeOuts.Contains(Referee.TimeOutsToForfeit - 1); wait++)
+        {
+            await server.Advance(1);
+        }
+
+        var current = server.StartMatch("ludo", 0, peers[0].UserId, peers[1].UserId);
+        foreach (var peer in peers)
+        {
+            await peer.SitDown<JsonElement>(current.Config);
+            peer.Take();
+        }
+
+        for (var wait = 0; wait < 200 && !old.Progress.IsOver; wait++)
+        {
+            await server.Advance(1);
+        }
+
+        var putOut = peers[Assert.Single(old.Progress.Leavers)];
+        Assert.Equal((true, false), (old.Progress.IsOver, current.Progress.IsOver));
+        foreach (var peer in peers)
+        {
+            await peer.Flush();
+            Assert.DoesNotContain(peer.Take(), heard => heard.Name is "backToMenu" or "ludo_gameOver");
+        }
+
+        // The notice is true of the old match, and waits for the menu.
+        Assert.Contains(await putOut.Dialogues(), dialogue => dialogue.message == Referee.TimedOutNotice.En);
+
+        var (giver, other) = (peers[current.Progress.SeatOnTurn], peers[1 - current.Progress.SeatOnTurn]);
+        giver.Send("leave-match");
+        await giver.Flush();
+        Assert.True(current.Progress.IsOver);
+        var result = await other.Ask<GameResult>("game_result", current.Id.ToString(CultureInfo.InvariantCulture));
+        Assert.Equal(other.UserId, result.winnerId);
     }
 
     [Fact]

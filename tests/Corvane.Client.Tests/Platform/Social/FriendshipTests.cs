@@ -87,7 +87,7 @@ public sealed class FriendshipTests
         Assert.False(player.Sees("vs bot"));
         await player.Tap("ChatGames/yatzy");
         await player.Tap("Chat Quick Match");
-        await player.UntilSees("2 Playars");
+        await player.UntilSees("2 Players");
         await player.Tap("ChatGamesQuick/Play");
         await player.Until(() => player.Shows("panel_lobby") && !player.Shows("ChatGames"));
     }

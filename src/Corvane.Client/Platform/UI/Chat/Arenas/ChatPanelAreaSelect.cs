@@ -42,6 +42,6 @@ public sealed class ChatPanelAreaSelect : ArenaPicker
     {
         Log.Info($"{_currentArenaIndex}");
         base.SetValues(ground);
-        view.playerCountText.Text = $"{ground.capacity} Playars";
+        view.playerCountText.Text = $"{ground.capacity} {CorvaneLocalization.GetLocalizedStringByKey("Arena Players")}";
     }
 }

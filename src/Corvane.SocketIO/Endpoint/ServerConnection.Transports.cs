@@ -50,11 +50,24 @@ internal sealed partial class ServerConnection
 
     public bool TryBeginUpgrade() => Interlocked.CompareExchange(ref _mode, Mode.Upgrading, Mode.Polling) == Mode.Polling;
 
-    public async Task RunWebSocketAsync(HttpContext context)
+    /// <summary>Carries the connection over the WebSocket that <paramref name="accept"/> opens, until either ends.</summary>
+    public async Task RunWebSocketAsync(Func<ValueTask<WebSocket>> accept)
     {
+        WebSocket socket;
+        try
+        {
+            socket = await accept();
+        }
+        catch (Exception error) when (IsTransportFault(error))
+        {
+            // A session of its own has nothing else to go on; one that was upgrading goes on polling.
+            if (Interlocked.CompareExchange(ref _mode, Mode.Polling, Mode.Upgrading) != Mode.Upgrading)
+                Close();
+            return;
+        }
+
         // Whatever the cause of a close, the client is told with a close frame, as it would be by any other server.
-        using var transport = new WebSocketTransport(
-            await context.WebSockets.AcceptWebSocketAsync(), _options.MaxMessageBytes, Closed, () => CloseStatus);
+        using var transport = new WebSocketTransport(socket, _options.MaxMessageBytes, Closed, () => CloseStatus);
         if (_mode == Mode.WebSocket || await UpgradeAsync(transport))
             await transport.RunAsync(Outbox, ReceiveAsync, Close);
     }

@@ -22,6 +22,9 @@ public sealed class SocketServer
         _onConnected = onConnected;
         _log = log;
         _stopping = stopping;
+
+        // A server that stops tells its clients that it is going away, and they come back when it is there again.
+        stopping.UnsafeRegister(static server => ((SocketServer)server!).CloseAll(), this);
     }
 
     /// <summary>For tracing: raised on the network's thread as each event arrives, before its handler reads it.</summary>
@@ -83,7 +86,8 @@ public sealed class SocketServer
 
         if (polling)
             return await (isGet ? connection.PollAsync(context) : connection.PostAsync(context)) ? null : Fault.BadRequest;
-        await connection.RunWebSocketAsync(() => new(context.WebSockets.AcceptWebSocketAsync()));
+        if (await connection.AcceptedAsync(new(context.WebSockets.AcceptWebSocketAsync())) is { } socket)
+            await connection.RunWebSocketAsync(socket);
         return null;
     }
 
@@ -122,24 +126,32 @@ public sealed class SocketServer
         // A connection outlives the request that opens it. Its timers and callbacks would otherwise keep that request's context,
         // with its activity and logging scopes, for as long as the connection lasts.
         using var unflowed = ExecutionContext.SuppressFlow();
-        var connection = new ServerConnection(_options, from, polling, Serve);
+        var connection = new ServerConnection(_options, from, polling, this);
         _connections[connection.Id] = connection;
-        // A server that stops tells its clients that it is going away, and they come back when it is there again.
-        var onStop = _stopping.Register(() => connection.Close(WebSocketCloseStatus.EndpointUnavailable));
-        connection.Closed.Register(() =>
-        {
-            onStop.Unregister();
-            _connections.TryRemove(connection.Id, out _);
-        });
+
+        // Added after the server began to stop, it may have been missed.
+        if (_stopping.IsCancellationRequested)
+            connection.Close(WebSocketCloseStatus.EndpointUnavailable);
         return connection;
     }
 
-    private void Serve(ServerSocket socket)
+    /// <summary>Lets go of a connection that has closed.</summary>
+    internal void Forget(ServerConnection connection) => _connections.TryRemove(new(connection.Id, connection));
+
+    internal void OnArrived(ServerSocket socket, SocketEvent received) => Received?.Invoke(socket, received);
+
+    internal object?[] Outgoing(ServerSocket socket, string? name, object?[] args) => Rewrite?.Invoke(socket, name, args) ?? args;
+
+    private void CloseAll()
+    {
+        foreach (var connection in _connections.Values)
+            connection.Close(WebSocketCloseStatus.EndpointUnavailable);
+    }
+
+    internal void Serve(ServerSocket socket)
     {
         var finished = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         _handlers[socket] = finished.Task;
-        socket.Arrived = received => Received?.Invoke(socket, received);
-        socket.Outgoing = (name, args) => Rewrite?.Invoke(socket, name, args) ?? args;
 
         // The handler lasts as long as the socket, and keeps nothing of the request that happened to carry its CONNECT.
         ThreadPool.UnsafeQueueUserWorkItem(

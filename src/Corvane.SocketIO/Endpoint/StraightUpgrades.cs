@@ -17,22 +17,30 @@ internal sealed class StraightUpgrades(ConnectionDelegate next, Func<SocketServe
 {
     public async Task OnConnectedAsync(ConnectionContext connection)
     {
-        var input = connection.Transport.Input;
-        if (endpoint() is { } server && await ReadHeadAsync(input) is { } found)
+        // What the request said is done with once its WebSocket is open: the socket, which may last for days, keeps none of it.
+        if (endpoint() is { } server && await TakeAsync(connection, server) is var (session, socket))
         {
-            var (head, request) = found;
-            if (server.TakeUpgrade(request.Query, (connection.RemoteEndPoint as IPEndPoint)?.Address) is { } session)
-            {
-                input.AdvanceTo(head.GetPosition(request.HeadLength));
-
-                // A peer that hangs up is cut off at once, as HTTP cuts it, whether or not anything still waits for it to answer.
-                using var hangUp = connection.ConnectionClosed.UnsafeRegister(static state => ((ConnectionContext)state!).Abort(), connection);
-                await session.RunWebSocketAsync(() => SwitchAsync(connection.Transport, request));
-                return;
-            }
-            input.AdvanceTo(head.Start);
+            // A peer that hangs up is cut off at once, as HTTP cuts it, whether or not anything still waits for it to answer.
+            using var hangUp = connection.ConnectionClosed.UnsafeRegister(static state => ((ConnectionContext)state!).Abort(), connection);
+            await session.RunWebSocketAsync(socket);
+            return;
         }
         await next(connection);
+    }
+
+    // The session and the WebSocket opened for it; none if the connection is HTTP's.
+    private async Task<(ServerConnection Session, WebSocket Socket)?> TakeAsync(ConnectionContext connection, SocketServer server)
+    {
+        var input = connection.Transport.Input;
+        if (await ReadHeadAsync(input) is not var (head, request))
+            return null;
+        if (server.TakeUpgrade(request.Query, (connection.RemoteEndPoint as IPEndPoint)?.Address) is not { } session)
+        {
+            input.AdvanceTo(head.Start);
+            return null;
+        }
+        input.AdvanceTo(head.GetPosition(request.HeadLength));
+        return await session.AcceptedAsync(SwitchAsync(connection.Transport, request)) is { } socket ? (session, socket) : null;
     }
 
     // What the HTTP layer would wait for the head in all, and no more of it than it would read; then the head is HTTP's to judge.

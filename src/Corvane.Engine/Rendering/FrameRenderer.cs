@@ -82,6 +82,10 @@ public sealed class FrameRenderer : IDisposable
             canvas.RestoreToCount(1);
             Drawing = null;
             _skia.Flush();
+
+            // Software OpenGL keeps a frame's binned triangles, megabytes of them, until something flushes them. A window's swap
+            // does, but not an offscreen buffer's, so the last frame before a still page would be held for as long as it stays.
+            _gl.Flush();
         }
 
         if (++_frames % FramesBetweenSweeps == 0)
@@ -96,6 +100,12 @@ public sealed class FrameRenderer : IDisposable
             NativeHeap.GiveBackFreedMemory();
         }
     }
+
+    /// <summary>
+    /// The picture has stopped changing and may stay so for a while: gives back to the system the memory that the frames used and
+    /// freed, which the C library would otherwise keep for the next frame.
+    /// </summary>
+    public void Rest() => NativeHeap.GiveBackFreedMemory();
 
     /// <summary>The frame just drawn. Call it before the buffers are swapped.</summary>
     public SKBitmap ReadPixels()

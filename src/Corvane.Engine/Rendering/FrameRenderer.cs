@@ -91,6 +91,7 @@ public sealed class FrameRenderer : IDisposable
         if (++_frames % FramesBetweenSweeps == 0)
         {
             _pictures.Sweep();
+            stage.FindService<SpriteCache>()?.Sweep();
 
             // Skia keeps what it uploaded until its cache is full, which in software OpenGL is memory of this process.
             _skia.PurgeUnusedResources((long)_sinceSweep.Elapsed.TotalMilliseconds);

@@ -103,10 +103,14 @@ public sealed class FrameRenderer : IDisposable
     }
 
     /// <summary>
-    /// The picture has stopped changing and may stay so for a while: gives back to the system the memory that the frames used and
-    /// freed, which the C library would otherwise keep for the next frame.
+    /// The picture has stopped changing and may stay so for a while: frees what Skia keeps of pictures that nothing holds, and gives
+    /// back to the system the memory that the frames used and freed, which the C library would otherwise keep for the next frame.
     /// </summary>
-    public void Rest() => NativeHeap.GiveBackFreedMemory();
+    public void Rest()
+    {
+        _skia.PurgeUnusedResources(0);
+        NativeHeap.GiveBackFreedMemory();
+    }
 
     /// <summary>The frame just drawn. Call it before the buffers are swapped.</summary>
     public SKBitmap ReadPixels()

@@ -62,20 +62,21 @@ public sealed class DrawingTests
         var model = new ModelPicture(() =>
         {
             builds++;
-            return Sheet(Color.Red);
+            return Sheet(Color.Red).Turned(0, 0, 30);
         });
         try
         {
-            var first = await Run(model.ToSprite(new Vector2(256), "sheet"), 480);
+            using var painted = await Run(model.ToSprite(new Vector2(256), "sheet"), 480);
             Assert.Equal(1, builds);
             await WaitForFiles(1);
 
-            // Another run makes another sprite, as a page built anew would, and finds the same pixels without building the model.
-            Assert.Equal(first, await Run(model.ToSprite(new Vector2(256), "sheet"), 480));
+            // Another run makes another sprite, as a page built anew would, and draws the same pixels without building the model.
+            using var kept = await Run(model.ToSprite(new Vector2(256), "sheet"), 480);
             Assert.Equal(1, builds);
-            Assert.Equal(Color.Red, first);
+            Assert.Equal(Color.Red, painted.GetPixel(270, 480));
+            Assert.Equal(painted.Bytes, kept.Bytes);
 
-            await Run(model.ToSprite(new Vector2(256), "sheet"), 240);
+            (await Run(model.ToSprite(new Vector2(256), "sheet"), 240)).Dispose();
             Assert.Equal(2, builds);
             await WaitForFiles(2);
         }
@@ -84,14 +85,13 @@ public sealed class DrawingTests
             Directory.Delete(folder, recursive: true);
         }
 
-        async Task<SKColor> Run(Sprite sprite, float side)
+        async Task<SKBitmap> Run(Sprite sprite, float side)
         {
             await using var app = new AppDriver(
                 stage => stage.Add(Kit.Screen("Page", 0, Kit.Box("Picture").With(new Image(sprite)).Size(side, side))),
                 new HostOptions(folder) { Seed = 1 });
             await app.Frames();
-            using var picture = app.Picture();
-            return picture.GetPixel(270, 480);
+            return app.Picture();
         }
 
         async Task WaitForFiles(int count)

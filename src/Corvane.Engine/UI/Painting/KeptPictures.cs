@@ -9,13 +9,16 @@ namespace Corvane.Engine;
 /// Sprites that are costly to paint, such as photographs of 3D models, kept in the data folder from one run to the next. A picture
 /// is found again only by the same build of the painter, the engine and Skia, with the same fonts, drawing with the same renderer at
 /// the same size, so it is the picture that painting it anew would give. Each build keeps its pictures in a folder of its own, and
-/// the first picture kept by a build removes those of every other.
+/// the first picture kept by a build removes those of every other; within one, the newest few dozen stay.
 /// </summary>
 internal static class KeptPictures
 {
     private const string FolderName = "pictures";
     private const int HeaderBytes = 12;
     private const uint Magic = 0x43504b31;
+
+    /// <summary>Each size of the window has pictures of its own; beyond this many, those written longest ago go.</summary>
+    private const int MostKept = 64;
 
     private static readonly Lock Gate = new();
     private static readonly HashSet<string> Cleared = [];
@@ -106,6 +109,7 @@ internal static class KeptPictures
                 }
 
                 File.Move(draft, path, overwrite: true);
+                KeepNewest(Path.GetDirectoryName(path)!);
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
             {
@@ -136,6 +140,17 @@ internal static class KeptPictures
         }
     }
 
+
+    private static void KeepNewest(string folder)
+    {
+        lock (Gate)
+        {
+            foreach (var old in new DirectoryInfo(folder).GetFiles().OrderByDescending(file => file.LastWriteTimeUtc).Skip(MostKept))
+            {
+                old.Delete();
+            }
+        }
+    }
 
     private static string Hash(string text) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
 }

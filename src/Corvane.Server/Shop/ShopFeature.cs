@@ -9,6 +9,7 @@ internal sealed class ShopFeature : IFeature
 
     public void AddServices(IServiceCollection services) => services
         .AddSingleton<ItemCatalogue>()
+        .AddHostedService<CatalogueCheck>()
         .AddSingleton<Possessions>()
         .AddSingleton<IInventory>(provider => provider.GetRequiredService<Possessions>())
         .AddSingleton<Till>()

@@ -4,7 +4,7 @@ namespace Corvane.Server.Dialogues;
 internal sealed class DialoguesFeature : IFeature
 {
     public void AddServices(IServiceCollection services) =>
-        services.AddSingleton(_ => News.FromDataFile()).AddSingleton<PendingDialogues>();
+        services.AddReadAhead(News.FromDataFile).AddSingleton<PendingDialogues>();
 
     public void MapCommands(Commands commands, IServiceProvider services)
     {

@@ -8,14 +8,14 @@ internal sealed class RewardsFeature : IFeature
 {
     public void AddServices(IServiceCollection services) => services
         .AddSingleton<Payouts>()
-        .AddSingleton(_ => DataFiles.Catalogue<QuestCatalogue>("Rewards/Quests/quests.json"))
+        .AddReadAhead(() => DataFiles.Catalogue<QuestCatalogue>("Rewards/Quests/quests.json"))
         .AddSingleton<QuestLog>()
         .AddSingleton<Quests>()
         .AddSingleton<IBadgeSource>(provider => provider.GetRequiredService<Quests>())
         .AddSingleton<Scores>()
         .AddSingleton<Leaderboards>()
         .AddHostedService<PrizeGiver>()
-        .AddSingleton(_ => WheelCatalogue.FromDataFile())
+        .AddReadAhead(WheelCatalogue.FromDataFile)
         .AddSingleton<WheelDealer>()
         .AddSingleton<Wheel>();
 

@@ -14,6 +14,11 @@ public sealed class Database : IDisposable
 {
     public const string FileName = "corvane.db";
 
+    // What SQLite may hold in all before each connection's cache reuses its pages rather than adding more. The readers are as
+    // many as reads ever ran at once, some thirty on a busy server, and each kept up to 2 MB of pages: a crowd of players signing
+    // in left 40 MB cached.
+    private const long MostCached = 8 * 1024 * 1024;
+
     private readonly Lock _turn = new();
     private readonly string _connectionString;
     private readonly SqliteConnection _writer;
@@ -34,6 +39,7 @@ public sealed class Database : IDisposable
             Pooling = false,
         }.ToString();
         _writer = Open();
+        SQLitePCL.raw.sqlite3_soft_heap_limit64(MostCached);
         try
         {
             // Writing to a damaged file would spread the damage.

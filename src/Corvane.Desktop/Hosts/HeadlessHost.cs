@@ -11,6 +11,7 @@ public sealed class HeadlessHost : IDisposable
 {
     private GlWindow? _window;
     private StagePainter? _painter;
+    private StillMemory? _memory;
 
     public HeadlessHost(HostOptions options, Action<Stage> build)
     {
@@ -32,7 +33,11 @@ public sealed class HeadlessHost : IDisposable
     {
         painter.Draw();
         painter.Finish();
+        _memory?.Drawn();
     });
+
+    /// <summary>Gives back what a window gives back once it has stood still for a second.</summary>
+    public void GoStill() => WithPainter(painter => (_memory ??= new StillMemory(painter)).GiveBack());
 
     public SKBitmap Capture()
     {
@@ -51,7 +56,7 @@ public sealed class HeadlessHost : IDisposable
         Stage.Dispose();
         _painter?.Dispose();
         _window?.Dispose();
-        (_window, _painter) = (null, null);
+        (_window, _painter, _memory) = (null, null, null);
     }
 
     private void WithPainter(Action<StagePainter> use)

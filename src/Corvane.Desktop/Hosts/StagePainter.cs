@@ -25,6 +25,8 @@ internal sealed class StagePainter(GlWindow window, Stage stage) : IDisposable
 
     public void Finish() => _renderer.Finish();
 
+    public void Rest() => _renderer.Rest();
+
     public SKBitmap ReadPixels() => _renderer.ReadPixels();
 
     public void Dispose() => _renderer.Dispose();

@@ -55,6 +55,7 @@ public static class WindowHost
         var clock = Stopwatch.StartNew();
         double last = 0, due = 0, lastDrawn = 0;
         Action draw = painter.Draw;
+        var memory = new StillMemory(painter);
         while (!Device.IsQuitting)
         {
             events.Pump();
@@ -66,6 +67,7 @@ public static class WindowHost
             {
                 Stage.Guard(draw);
                 window.Present();
+                memory.Drawn();
                 lastDrawn = now;
             }
 
@@ -75,6 +77,7 @@ public static class WindowHost
             SDL_DelayNS((ulong)((due - now) * 1e9));
             if (now - lastDrawn > SecondsToDoze && !stage.Input.HasPending)
             {
+                memory.GiveBack();
                 events.Doze(DozeMilliseconds);
             }
         }

@@ -82,11 +82,16 @@ public sealed class FrameRenderer : IDisposable
             canvas.RestoreToCount(1);
             Drawing = null;
             _skia.Flush();
+
+            // Software OpenGL keeps a frame's binned triangles, megabytes of them, until something flushes them. A window's swap
+            // does, but not an offscreen buffer's, so the last frame before a still page would be held for as long as it stays.
+            _gl.Flush();
         }
 
         if (++_frames % FramesBetweenSweeps == 0)
         {
             _pictures.Sweep();
+            stage.FindService<SpriteCache>()?.Sweep();
 
             // Skia keeps what it uploaded until its cache is full, which in software OpenGL is memory of this process.
             _skia.PurgeUnusedResources((long)_sinceSweep.Elapsed.TotalMilliseconds);
@@ -95,6 +100,16 @@ public sealed class FrameRenderer : IDisposable
             GpuObjects.SkiaHolds(skiaBytes);
             NativeHeap.GiveBackFreedMemory();
         }
+    }
+
+    /// <summary>
+    /// The picture has stopped changing and may stay so for a while: frees what Skia keeps of pictures that nothing holds, and gives
+    /// back to the system the memory that the frames used and freed, which the C library would otherwise keep for the next frame.
+    /// </summary>
+    public void Rest()
+    {
+        _skia.PurgeUnusedResources(0);
+        NativeHeap.GiveBackFreedMemory();
     }
 
     /// <summary>The frame just drawn. Call it before the buffers are swapped.</summary>

@@ -37,7 +37,7 @@ public sealed partial class Label
         if (_picture is null || look != _pictured)
         {
             DropPicture();
-            (_picture, _pictured) = (Rasterise(look), look);
+            (_picture, _pictured) = (context.Keep(Rasterise(look)), look);
         }
 
         var corner = Origin - new SKPoint(look.Margin, look.Margin);

@@ -71,13 +71,15 @@ public sealed class EnduranceBenchmark : Benchmark
         // The renderer frees what went unused between two of its sweeps, which come every 600 frames drawn.
         private const int SettlingFrames = 1200;
 
-        /// <summary>Counts once the caches hold only what the page on screen uses.</summary>
+        /// <summary>Counts once the caches hold only what the page on screen uses, and the window has stood still.</summary>
         public static Census Take(Scenario app)
         {
             for (var frame = 0; frame < SettlingFrames; frame++)
             {
                 app.Host.Draw();
             }
+
+            app.Host.GoStill();
 
             GC.Collect();
             GC.WaitForPendingFinalizers();

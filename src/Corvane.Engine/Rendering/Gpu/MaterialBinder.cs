@@ -58,7 +58,15 @@ internal sealed class MaterialBinder(GL gl) : IDisposable
         }
     }
 
-    public void Sweep() => _textures.Sweep();
+    /// <summary>
+    /// Frees the textures and programs that went unused since the sweep before. Software OpenGL keeps what it made of every linked
+    /// program, and a match links several that the menus never use: 6.7 MB at the home page after a Yatzy match.
+    /// </summary>
+    public void Sweep()
+    {
+        _textures.Sweep();
+        _programs.Sweep();
+    }
 
     public void Dispose()
     {

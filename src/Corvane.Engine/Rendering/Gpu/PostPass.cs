@@ -23,7 +23,11 @@ internal sealed class PostPass(GL gl) : IDisposable
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 
-    public void Sweep() => _pictures.Sweep();
+    public void Sweep()
+    {
+        _pictures.Sweep();
+        _programs.Sweep();
+    }
 
     public void Dispose()
     {

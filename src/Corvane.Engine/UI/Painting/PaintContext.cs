@@ -74,6 +74,21 @@ public sealed class PaintContext : IDisposable
         }
     }
 
+    /// <summary>
+    /// A picture painted on the processor, to be kept and drawn again. On a GPU canvas it moves into GPU memory, where Skia would
+    /// otherwise have put a copy of its own as soon as it was drawn, and the processor's copy is freed.
+    /// </summary>
+    public SKImage Keep(SKImage painted)
+    {
+        if (Canvas.Context is not GRContext gpu || painted.ToTextureImage(gpu, mipmapped: false) is not { } uploaded)
+        {
+            return painted;
+        }
+
+        painted.Dispose();
+        return uploaded;
+    }
+
     /// <summary>Changes the space for the rest of this graphic's drawing.</summary>
     public void Transform(SKMatrix change)
     {

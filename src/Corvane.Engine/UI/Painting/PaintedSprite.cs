@@ -20,7 +20,7 @@ internal sealed class PaintedSprite(Vector2 size, float overhang, Action<SKCanva
 
         var margin = (int)MathF.Ceiling(overhang * scale);
         var cache = Stage.Current.Service<SpriteCache>();
-        var image = cache.Find((this, inner, scale)) ?? cache.Add((this, inner, scale), Rasterise(inner, margin, scale));
+        var image = cache.Find((this, inner, scale)) ?? cache.Add((this, inner, scale), context.Keep(Rasterise(inner, margin, scale)));
         context.DrawImage(image, SKRect.Inflate(area, margin / scale, margin / scale), tint);
     }
 

@@ -3,13 +3,17 @@ using Variant = (Corvane.Engine.Sprite Sprite, SkiaSharp.SKSizeI Pixels, float S
 
 namespace Corvane.Engine;
 
-/// <summary>The rasterised sprites of a stage. Over its budget it drops those that have not been drawn for the longest.</summary>
+/// <summary>
+/// The rasterised sprites of a stage. Over its budget it drops those that have not been drawn for the longest, and at each of the
+/// renderer's sweeps those that have not been drawn since the sweep before, so that a page left long ago holds no memory.
+/// </summary>
 internal sealed class SpriteCache : IDisposable
 {
     private const long BudgetBytes = 32 << 20;
 
     private readonly Dictionary<Variant, (SKImage Image, long Frame)> _entries = [];
     private long _bytes;
+    private long _sweptAt;
 
     public SKImage? Find(Variant variant)
     {
@@ -33,6 +37,12 @@ internal sealed class SpriteCache : IDisposable
         _bytes += image.Info.BytesSize;
         _entries[variant] = (image, Time.Frame);
         return image;
+    }
+
+    public void Sweep()
+    {
+        DropOldest(downTo: 0, drawnBefore: _sweptAt);
+        _sweptAt = Time.Frame;
     }
 
     public void Dispose() => DropOldest(downTo: 0, drawnBefore: long.MaxValue);

@@ -14,10 +14,10 @@ public sealed class Database : IDisposable
 {
     public const string FileName = "corvane.db";
 
-    // What SQLite may hold in all before each connection's cache reuses its pages rather than adding more. The readers are as
-    // many as reads ever ran at once, some thirty on a busy server, and each kept up to 2 MB of pages: a crowd of players signing
-    // in left 40 MB cached.
-    private const long MostCached = 8 * 1024 * 1024;
+    // The pages that a reader keeps, in KiB. The readers are as many as reads ever ran at once, some thirty on a busy server, and
+    // each kept up to SQLite's 2 MB: a crowd of players signing in left 40 MB cached. The writer keeps the default, so that a
+    // large transaction need not spill its pages before it commits.
+    private const int ReaderCacheKiB = 256;
 
     private readonly Lock _turn = new();
     private readonly string _connectionString;
@@ -39,7 +39,6 @@ public sealed class Database : IDisposable
             Pooling = false,
         }.ToString();
         _writer = Open();
-        SQLitePCL.raw.sqlite3_soft_heap_limit64(MostCached);
         try
         {
             // Writing to a damaged file would spread the damage.
@@ -242,7 +241,7 @@ public sealed class Database : IDisposable
             return query(_writer);
         }
 
-        var reader = _idleReaders.TryPop(out var idle) ? idle : new Reader(Open());
+        var reader = _idleReaders.TryPop(out var idle) ? idle : OpenReader();
         try
         {
             return query(reader.Connection);
@@ -263,7 +262,7 @@ public sealed class Database : IDisposable
             return Run(once);
         }
 
-        var reader = _idleReaders.TryPop(out var idle) ? idle : new Reader(Open());
+        var reader = _idleReaders.TryPop(out var idle) ? idle : OpenReader();
         try
         {
             return Run(reader.Compiled(statement));
@@ -279,6 +278,13 @@ public sealed class Database : IDisposable
             using var rows = command.ExecuteReader();
             return read(rows);
         }
+    }
+
+    private Reader OpenReader()
+    {
+        var connection = Open();
+        connection.Execute($"PRAGMA cache_size = -{ReaderCacheKiB}");
+        return new Reader(connection);
     }
 
     private SqliteConnection Open()

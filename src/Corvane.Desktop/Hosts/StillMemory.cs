@@ -30,8 +30,10 @@ internal sealed class StillMemory(StagePainter painter)
         {
             _allocatedThen = allocated;
 
-            // Compacts every generation, the large objects too, and hands back the memory that frees: about 20 ms at the home page.
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            // In the background, since the sound device's thread waits out any pause of the collector's: an aggressive collection gave
+            // back 13 MB more at the home page, but stopped every thread for 35 to 85 ms on a busy machine, longer than the device's
+            // buffer lasts.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         }
 
         painter.Rest();

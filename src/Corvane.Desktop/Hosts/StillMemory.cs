@@ -31,8 +31,8 @@ internal sealed class StillMemory(StagePainter painter)
             _allocatedThen = allocated;
 
             // In the background, since the sound device's thread waits out any pause of the collector's: an aggressive collection gave
-            // back 13 MB more at the home page, but stopped every thread for 35 to 85 ms on a busy machine, longer than the device's
-            // buffer lasts.
+            // back 13 MB more at the home page, but stopped every thread for 35 to 85 ms on a busy machine, which could leave the device
+            // without samples to play.
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         }
 

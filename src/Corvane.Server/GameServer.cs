@@ -31,7 +31,8 @@ public sealed class GameServer : IAsyncDisposable
         ServerSettings settings, TimeProvider? time = null, IRandom? random = null, Action<IServiceCollection>? customise = null)
     {
         var features = Features.All();
-        var builder = CreateHost(settings);
+        SocketServer? sockets = null;
+        var builder = CreateHost(settings, () => sockets);
         builder.Services
             .AddSingleton(settings)
             .AddSingleton(time ?? TimeProvider.System)
@@ -56,7 +57,7 @@ public sealed class GameServer : IAsyncDisposable
         var app = builder.Build();
         try
         {
-            var sockets = Map(app, features);
+            sockets = Map(app, features);
             await app.StartAsync();
             return new GameServer(app, sockets, settings);
         }
@@ -82,10 +83,14 @@ public sealed class GameServer : IAsyncDisposable
         await _app.DisposeAsync();
     }
 
-    private static WebApplicationBuilder CreateHost(ServerSettings settings)
+    private static WebApplicationBuilder CreateHost(ServerSettings settings, Func<SocketServer?> sockets)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore();
+
+        // A socket's WebSocket is taken off its connection before HTTP sees it, so that an idle socket keeps no HTTP connection or
+        // request. Set before any endpoint, which takes the defaults as it is added.
+        builder.WebHost.ConfigureKestrel(kestrel => kestrel.ConfigureEndpointDefaults(listen => listen.UseSocketIO(sockets)));
         if (settings.Socket is { } socket)
         {
             builder.WebHost.ConfigureKestrel(kestrel => kestrel.ListenHandle(socket.TakeHandle()));
@@ -135,7 +140,11 @@ public sealed class GameServer : IAsyncDisposable
             feature.MapEndpoints(app);
         }
 
-        return app.MapSocketIO(app.Services.GetRequiredService<SocketServerOptions>(), app.Services.GetRequiredService<SocketGate>().ServeAsync);
+        var sockets = app.MapSocketIO(app.Services.GetRequiredService<SocketServerOptions>(), app.Services.GetRequiredService<SocketGate>().ServeAsync);
+
+        // A WebSocket taken off its connection meets no request guard, so the session that it opens keeps the requests' rate here.
+        sockets.AllowsOpening = app.Services.GetRequiredService<Limits>().AllowsRequest;
+        return sockets;
     }
 
     /// <summary>The process is not the server's own, so it leaves Ctrl+C and other signals to whoever started it.</summary>

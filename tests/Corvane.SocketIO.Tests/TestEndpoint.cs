@@ -16,8 +16,10 @@ internal sealed class TestEndpoint : IAsyncDisposable
         var builder = WebApplication.CreateSlimBuilder();
         builder.Logging.ClearProviders();
         builder.WebHost.UseUrls("http://127.0.0.1:0");
+        SocketServer? server = null;
+        builder.WebHost.ConfigureKestrel(kestrel => kestrel.ConfigureEndpointDefaults(listen => listen.UseSocketIO(() => server)));
         _app = builder.Build();
-        _app.MapSocketIO(options, ServeAsync);
+        server = _app.MapSocketIO(options, ServeAsync);
     }
 
     public Uri Address => new(_app.Urls.Single());

@@ -5,19 +5,17 @@ namespace Corvane.SocketIO;
 
 internal sealed partial class ServerConnection
 {
-    private readonly SemaphoreSlim _polling = new(1);
-    private readonly SemaphoreSlim _posting = new(1);
-    private volatile CancellationTokenSource _probed = new();
+    private volatile PollingTurns? _turns;
     private Mode _mode;
 
     private enum Mode { Polling, Upgrading, WebSocket }
 
     /// <summary>Answers a long poll. False if the request breaks the protocol.</summary>
-    public Task<bool> PollAsync(HttpContext context) => OneAtATimeAsync(_polling, async () =>
+    public Task<bool> PollAsync(HttpContext context) => _turns is not { } turns ? Task.FromResult(false) : OneAtATimeAsync(turns.Polling, async () =>
     {
         // The client finishes its upgrade only after its poll has come back, so a probe ends the wait. The poll is answered on
         // a thread of its own, since finishing an HTTP request is too much to do inside the locks of whoever sent the packet.
-        using var wait = CancellationTokenSource.CreateLinkedTokenSource(_probed.Token, context.RequestAborted);
+        using var wait = CancellationTokenSource.CreateLinkedTokenSource(turns.Probed.Token, context.RequestAborted);
         await ((Task)Outbox.WaitAsync(wait.Token).AsTask())
             .ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ForceYielding);
         context.RequestAborted.ThrowIfCancellationRequested();
@@ -33,7 +31,7 @@ internal sealed partial class ServerConnection
     });
 
     /// <summary>Takes the frames that the client posts. False if the request breaks the protocol.</summary>
-    public Task<bool> PostAsync(HttpContext context) => OneAtATimeAsync(_posting, async () =>
+    public Task<bool> PostAsync(HttpContext context) => _turns is not { } turns ? Task.FromResult(false) : OneAtATimeAsync(turns.Posting, async () =>
     {
         using var body = new MemoryStream();
         var chunk = new byte[4096];
@@ -50,11 +48,29 @@ internal sealed partial class ServerConnection
 
     public bool TryBeginUpgrade() => Interlocked.CompareExchange(ref _mode, Mode.Upgrading, Mode.Polling) == Mode.Polling;
 
-    public async Task RunWebSocketAsync(HttpContext context)
+    /// <summary>
+    /// The WebSocket once accepted; null if the peer went first, which closes a session of its own and leaves one that was
+    /// upgrading on long-polling.
+    /// </summary>
+    public async Task<WebSocket?> AcceptedAsync(ValueTask<WebSocket> accepting)
+    {
+        try
+        {
+            return await accepting;
+        }
+        catch (Exception error) when (IsTransportFault(error))
+        {
+            if (Interlocked.CompareExchange(ref _mode, Mode.Polling, Mode.Upgrading) != Mode.Upgrading)
+                Close();
+            return null;
+        }
+    }
+
+    /// <summary>Carries the connection over the WebSocket until either ends.</summary>
+    public async Task RunWebSocketAsync(WebSocket socket)
     {
         // Whatever the cause of a close, the client is told with a close frame, as it would be by any other server.
-        using var transport = new WebSocketTransport(
-            await context.WebSockets.AcceptWebSocketAsync(), _options.MaxMessageBytes, Closed, () => CloseStatus);
+        using var transport = new WebSocketTransport(socket, _options.MaxMessageBytes, Closed, () => CloseStatus);
         if (_mode == Mode.WebSocket || await UpgradeAsync(transport))
             await transport.RunAsync(Outbox, ReceiveAsync, Close);
     }
@@ -76,20 +92,22 @@ internal sealed partial class ServerConnection
 
     private async Task<bool> UpgradeAsync(WebSocketTransport transport)
     {
+        var turns = _turns!;
         using var timeout = new CancellationTokenSource(_options.ConnectTimeout, _options.Time);
         try
         {
             if ((await transport.ReceiveAsync(timeout.Token)).Is(Frame.Probe))
             {
                 await transport.SendAsync(Frame.ProbeAnswer);
-                await _probed.CancelAsync();
+                await turns.Probed.CancelAsync();
                 if ((await transport.ReceiveAsync(timeout.Token)).Is(Frame.Upgrade))
                 {
                     _mode = Mode.WebSocket;
 
-                    // Both are kept for good: from here on, only the WebSocket touches the queues.
-                    await _polling.WaitAsync(Closed);
-                    await _posting.WaitAsync(Closed);
+                    // Once the requests under way are done, only the WebSocket touches the queues.
+                    await turns.Polling.WaitAsync(Closed);
+                    await turns.Posting.WaitAsync(Closed);
+                    _turns = null;
                     return true;
                 }
             }
@@ -98,7 +116,7 @@ internal sealed partial class ServerConnection
         {
             // A failed upgrade leaves the connection on long-polling.
         }
-        _probed = new CancellationTokenSource();
+        turns.Probed = new CancellationTokenSource();
         _mode = Mode.Polling;
         return false;
     }
@@ -128,6 +146,15 @@ internal sealed partial class ServerConnection
         {
             turn.Release();
         }
+    }
+
+    // Long-polling's own: a turn for each kind of request, and what ends a poll once an upgrade has been probed. A session that
+    // starts on a WebSocket never has them, and one that moves to a WebSocket lets them go.
+    private sealed class PollingTurns
+    {
+        public readonly SemaphoreSlim Polling = new(1);
+        public readonly SemaphoreSlim Posting = new(1);
+        public volatile CancellationTokenSource Probed = new();
     }
 
     private static async Task WriteAsync(HttpResponse response, ReadOnlyMemory<byte> body)

@@ -11,20 +11,21 @@ internal sealed partial class ServerConnection : Connection
     private static readonly JsonElement NoAuth = JsonElement.Parse("{}");
 
     private readonly SocketServerOptions _options;
-    private readonly Action<ServerSocket> _admitted;
+    private readonly SocketServer _server;
     private ITimer? _connectDeadline;
 
     // Whether the watchdog, when it runs out, pings the client rather than closing: one timer keeps the whole heartbeat.
     private volatile bool _pingDue;
 
-    public ServerConnection(SocketServerOptions options, IPAddress? remoteAddress, bool polling, Action<ServerSocket> admitted)
+    public ServerConnection(SocketServerOptions options, IPAddress? remoteAddress, bool polling, SocketServer server)
         // A reply goes out on the thread that gave it: waking another thread to send each one cost the server more than the
         // sending did. A failed send closes the connection, which is safe inside any caller's locks.
         : base(options.Time, options.MaxMessageBytes, options.MaxQueuedBytes, sendOnSendersThread: true)
     {
         _options = options;
-        _admitted = admitted;
+        _server = server;
         _mode = polling ? Mode.Polling : Mode.WebSocket;
+        _turns = polling ? new PollingTurns() : null;
         RemoteAddress = remoteAddress;
 
         var (interval, timeout) = ((int)options.PingInterval.TotalMilliseconds, (int)options.PingTimeout.TotalMilliseconds);
@@ -89,8 +90,12 @@ internal sealed partial class ServerConnection : Connection
         }
     }
 
+    /// <summary>The endpoint that this connection belongs to.</summary>
+    public SocketServer Server => _server;
+
     protected override void OnClosed()
     {
+        _server.Forget(this);
         Interlocked.Exchange(ref _connectDeadline, null)?.Dispose();
         Socket?.End();
     }
@@ -119,6 +124,6 @@ internal sealed partial class ServerConnection : Connection
         if (Closed.IsCancellationRequested)
             Socket.End();
         Send(Encoder.Control(PacketType.Connect, new { sid = Socket.Id }));
-        _admitted(Socket);
+        _server.Serve(Socket);
     }
 }

@@ -24,7 +24,7 @@ public sealed class ServerSocket
         // The handler goes on with the next event on the thread that received it, rather than waiting for another.
         _events = Channel.CreateBounded<SocketEvent>(
             new BoundedChannelOptions(options.MaxUnreadEvents) { SingleReader = true, AllowSynchronousContinuations = true });
-        _acknowledge = (id, args) => Send(_encoder.Ack(id, Outgoing(null, args)));
+        _acknowledge = (id, args) => Send(_encoder.Ack(id, _connection.Server.Outgoing(this, null, args)));
         Auth = auth;
     }
 
@@ -50,12 +50,8 @@ public sealed class ServerSocket
     /// </summary>
     public IAsyncEnumerable<SocketEvent> HandedOverEvents => ReadEventsAsync(finishedOnNext: false);
 
-    internal Action<SocketEvent>? Arrived { get; set; }
-
-    internal Func<string?, object?[], object?[]> Outgoing { get; set; } = (_, args) => args;
-
     /// <summary>Serialises the arguments now and queues the event. Byte arrays travel as attachments.</summary>
-    public void Emit(string name, params object?[] args) => Send(_encoder.Event(name, Outgoing(name, args)));
+    public void Emit(string name, params object?[] args) => Send(_encoder.Event(name, _connection.Server.Outgoing(this, name, args)));
 
     /// <summary>Counts an event of <see cref="HandedOverEvents"/> as dealt with, so that those who wait for quiet know.</summary>
     public void Finished() => Traffic.CountHandled();
@@ -93,7 +89,7 @@ public sealed class ServerSocket
     internal async ValueTask DeliverAsync(Packet packet)
     {
         var received = packet.ToEvent(_acknowledge);
-        Arrived?.Invoke(received);
+        _connection.Server.OnArrived(this, received);
         while (!_events.Writer.TryWrite(received) && await _events.Writer.WaitToWriteAsync())
         {
         }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Net;
 using System.Net.WebSockets;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.Logging;
@@ -21,6 +22,9 @@ public sealed class SocketServer
         _onConnected = onConnected;
         _log = log;
         _stopping = stopping;
+
+        // A server that stops tells its clients that it is going away, and they come back when it is there again.
+        stopping.UnsafeRegister(static server => ((SocketServer)server!).CloseAll(), this);
     }
 
     /// <summary>For tracing: raised on the network's thread as each event arrives, before its handler reads it.</summary>
@@ -28,6 +32,13 @@ public sealed class SocketServer
 
     /// <summary>For fault injection: replaces the arguments of each event, or with no name of each acknowledgement, as it is sent.</summary>
     public Func<ServerSocket, string?, object?[], object?[]>? Rewrite { get; set; }
+
+    /// <summary>
+    /// Whether an address may open a session now with a WebSocket taken straight off its connection (see
+    /// <see cref="SocketServerExtensions.UseSocketIO"/>), which meets none of the application's HTTP middleware; one held
+    /// back is left to HTTP.
+    /// </summary>
+    public Func<IPAddress?, bool>? AllowsOpening { get; set; }
 
     /// <summary>The sockets whose handlers have not returned yet.</summary>
     public IEnumerable<ServerSocket> Sockets => _handlers.Select(entry => entry.Key);
@@ -47,22 +58,17 @@ public sealed class SocketServer
     private async Task<Fault?> RouteAsync(HttpContext context)
     {
         var query = context.Request.Query;
-        var polling = query["transport"] == "polling";
         var isGet = HttpMethods.IsGet(context.Request.Method);
         var isPost = HttpMethods.IsPost(context.Request.Method);
-        if (!polling && query["transport"] != "websocket")
-            return new Fault(0, "Transport unknown");
-        if (query["EIO"] != "4")
-            return new Fault(5, "Unsupported protocol version");
-        if (polling == context.WebSockets.IsWebSocketRequest)
-            return Fault.BadRequest;
+        if (Check(query, context.WebSockets.IsWebSocketRequest, out var polling) is { } fault)
+            return fault;
 
         ServerConnection? connection;
         if (query["sid"] is [{ } id])
         {
-            // A session that has just closed is gone, though it may not have left the table yet.
-            if (!_connections.TryGetValue(id, out connection) || connection.Closed.IsCancellationRequested)
+            if (Find(id) is not { } found)
                 return new Fault(1, "Session ID unknown");
+            connection = found;
             if (polling && !isGet && !isPost)
                 return Fault.BadRequest;
             if (!polling && !connection.TryBeginUpgrade())
@@ -76,37 +82,76 @@ public sealed class SocketServer
         else if (_connections.Count >= _options.MaxConnections)
             return new Fault(4, "Forbidden");
         else
-            connection = Open(context, polling);
+            connection = Open(context.Connection.RemoteIpAddress, polling);
 
         if (polling)
             return await (isGet ? connection.PollAsync(context) : connection.PostAsync(context)) ? null : Fault.BadRequest;
-        await connection.RunWebSocketAsync(context);
+        if (await connection.AcceptedAsync(new(context.WebSockets.AcceptWebSocketAsync())) is { } socket)
+            await connection.RunWebSocketAsync(socket);
         return null;
     }
 
-    private ServerConnection Open(HttpContext context, bool polling)
+    /// <summary>
+    /// The connection that a WebSocket taken straight off its connection serves, or null for a request that the endpoint would
+    /// not take so, which is then left to HTTP to answer as ever: one that breaks the protocol, joins no session that can take
+    /// it, or comes from an address that <see cref="AllowsOpening"/> holds back.
+    /// </summary>
+    internal ServerConnection? TakeUpgrade(IQueryCollection query, IPAddress? from)
+    {
+        if (Check(query, isWebSocketRequest: true, out var polling) is not null || polling)
+            return null;
+        if (query["sid"] is [{ } id])
+            return Find(id) is { } found && found.TryBeginUpgrade() ? found : null;
+        if (query.ContainsKey("sid") || _connections.Count >= _options.MaxConnections || AllowsOpening?.Invoke(from) == false)
+            return null;
+        return Open(from, polling: false);
+    }
+
+    private static Fault? Check(IQueryCollection query, bool isWebSocketRequest, out bool polling)
+    {
+        polling = query["transport"] == "polling";
+        if (!polling && query["transport"] != "websocket")
+            return new Fault(0, "Transport unknown");
+        if (query["EIO"] != "4")
+            return new Fault(5, "Unsupported protocol version");
+        return polling == isWebSocketRequest ? Fault.BadRequest : null;
+    }
+
+    // A session that has just closed is gone, though it may not have left the table yet.
+    private ServerConnection? Find(string id) =>
+        _connections.TryGetValue(id, out var connection) && !connection.Closed.IsCancellationRequested ? connection : null;
+
+    private ServerConnection Open(IPAddress? from, bool polling)
     {
         // A connection outlives the request that opens it. Its timers and callbacks would otherwise keep that request's context,
         // with its activity and logging scopes, for as long as the connection lasts.
         using var unflowed = ExecutionContext.SuppressFlow();
-        var connection = new ServerConnection(_options, context.Connection.RemoteIpAddress, polling, Serve);
+        var connection = new ServerConnection(_options, from, polling, this);
         _connections[connection.Id] = connection;
-        // A server that stops tells its clients that it is going away, and they come back when it is there again.
-        var onStop = _stopping.Register(() => connection.Close(WebSocketCloseStatus.EndpointUnavailable));
-        connection.Closed.Register(() =>
-        {
-            onStop.Unregister();
-            _connections.TryRemove(connection.Id, out _);
-        });
+
+        // Added after the server began to stop, it may have been missed.
+        if (_stopping.IsCancellationRequested)
+            connection.Close(WebSocketCloseStatus.EndpointUnavailable);
         return connection;
     }
 
-    private void Serve(ServerSocket socket)
+    /// <summary>Lets go of a connection that has closed.</summary>
+    internal void Forget(ServerConnection connection) => _connections.TryRemove(new(connection.Id, connection));
+
+    internal void OnArrived(ServerSocket socket, SocketEvent received) => Received?.Invoke(socket, received);
+
+    internal object?[] Outgoing(ServerSocket socket, string? name, object?[] args) => Rewrite?.Invoke(socket, name, args) ?? args;
+
+    private void CloseAll()
+    {
+        foreach (var connection in _connections.Values)
+            connection.Close(WebSocketCloseStatus.EndpointUnavailable);
+    }
+
+    internal void Serve(ServerSocket socket)
     {
         var finished = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         _handlers[socket] = finished.Task;
-        socket.Arrived = received => Received?.Invoke(socket, received);
-        socket.Outgoing = (name, args) => Rewrite?.Invoke(socket, name, args) ?? args;
 
         // The handler lasts as long as the socket, and keeps nothing of the request that happened to carry its CONNECT.
         ThreadPool.UnsafeQueueUserWorkItem(

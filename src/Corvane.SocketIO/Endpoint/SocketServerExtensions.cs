@@ -1,4 +1,5 @@
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
 
@@ -7,6 +8,13 @@ namespace Corvane.SocketIO;
 /// <summary>Adds the endpoint to a web application.</summary>
 public static class SocketServerExtensions
 {
+    /// <summary>
+    /// Lets the endpoint, once mapped, take its WebSockets straight off this endpoint's connections, before the HTTP layer: see
+    /// <see cref="StraightUpgrades"/>. On an endpoint with TLS, whose bytes it cannot read, every request goes on to HTTP.
+    /// </summary>
+    public static void UseSocketIO(this ListenOptions listen, Func<SocketServer?> endpoint) =>
+        listen.Use(next => new StraightUpgrades(next, endpoint, listen.KestrelServerOptions.Limits).OnConnectedAsync);
+
     /// <summary>Serves Socket.IO at "/socket.io/". The handler owns its socket: when it returns, the client is dismissed.</summary>
     public static SocketServer MapSocketIO(this WebApplication app, SocketServerOptions options, Func<ServerSocket, Task> onConnected)
     {

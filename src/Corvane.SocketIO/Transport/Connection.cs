@@ -85,18 +85,25 @@ internal abstract class Connection
         {
             await loop;
         }
-        catch (Exception error) when (IsTransportFault(error) || closed.IsCancellationRequested)
+        catch (Exception error) when (IsRoutine(error, closed))
         {
-            // A broken or misbehaving peer is routine, and closing is the whole answer. Once the connection is closed, whatever
-            // an aborted socket throws is routine too; were it to escape, the client would stop reconnecting for good.
-            if (Oversize.Is(error))
-                why = WebSocketCloseStatus.MessageTooBig;
+            why = StatusAfter(error);
         }
         finally
         {
             close(why);
         }
     }
+
+    /// <summary>
+    /// A broken or misbehaving peer is routine, and closing is the whole answer. Once the connection is closed, whatever an
+    /// aborted socket throws is routine too; were it to escape, the client would stop reconnecting for good.
+    /// </summary>
+    public static bool IsRoutine(Exception error, CancellationToken closed) => IsTransportFault(error) || closed.IsCancellationRequested;
+
+    /// <summary>The status to close with after a routine fault: a message over the bound has one of its own.</summary>
+    public static WebSocketCloseStatus StatusAfter(Exception error) =>
+        Oversize.Is(error) ? WebSocketCloseStatus.MessageTooBig : WebSocketCloseStatus.Empty;
 
     public static bool IsTransportFault(Exception error) => error is IOException or InvalidDataException or WebSocketException
         or HttpRequestException or OperationCanceledException or ObjectDisposedException or JsonException or ChannelClosedException;

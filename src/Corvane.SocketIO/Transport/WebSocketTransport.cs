@@ -12,9 +12,11 @@ internal sealed class WebSocketTransport : IDisposable
     private readonly int maxFrameBytes;
     private readonly CancellationToken closed;
     private readonly Func<WebSocketCloseStatus>? farewell;
-    private readonly TaskCompletionSource _farewellSent = new(TaskCreationOptions.RunContinuationsAsynchronously);
-    private readonly TaskCompletionSource _hungUp = new(TaskCreationOptions.RunContinuationsAsynchronously);
-    private readonly TaskCompletionSource _cut = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    // Made only as the connection ends: an idle connection holds none of them.
+    private TaskCompletionSource? _farewellSent;
+    private TaskCompletionSource? _hungUp;
+    private TaskCompletionSource? _cut;
 
     // One registration for the connection's life is much cheaper than a token on every read and write.
     private readonly CancellationTokenRegistration _abort;
@@ -47,7 +49,7 @@ internal sealed class WebSocketTransport : IDisposable
         {
             if (result.MessageType == WebSocketMessageType.Close)
             {
-                _hungUp.TrySetResult();
+                Once(ref _hungUp).TrySetResult();
                 return Frame.Close;
             }
             if (result.EndOfMessage)
@@ -70,10 +72,29 @@ internal sealed class WebSocketTransport : IDisposable
     /// </summary>
     public async Task RunAsync(Outbox outbox, Func<Frame, ValueTask> receive, Action<WebSocketCloseStatus> close)
     {
-        await Task.WhenAll(
-            Connection.Guard(SendAllAsync(outbox), close, closed), Connection.Guard(ReceiveAllAsync(outbox, receive), close, closed));
+        // Each direction closes the connection as it ends; receiving runs here, so that an idle connection waits in one place.
+        var sending = SendAllAsync(outbox, close);
+        var why = WebSocketCloseStatus.Empty;
+        try
+        {
+            while (await ReceiveAsync() is { Kind: not FrameKind.Close } frame)
+                await receive(frame);
+
+            // The other end has hung up. Its close frame is answered before the connection ends, which would cut the socket.
+            outbox.Complete();
+            await Once(ref _farewellSent).Task.WaitAsync(closed);
+        }
+        catch (Exception error) when (Connection.IsRoutine(error, closed))
+        {
+            why = Connection.StatusAfter(error);
+        }
+        finally
+        {
+            close(why);
+        }
+        await sending;
         if (farewell is not null)
-            await _cut.Task;
+            await Once(ref _cut).Task;
     }
 
     public void Dispose()
@@ -82,6 +103,9 @@ internal sealed class WebSocketTransport : IDisposable
         socket.Dispose();
         GiveBackBuffer();
     }
+
+    private static TaskCompletionSource Once(ref TaskCompletionSource? made) =>
+        made ?? Interlocked.CompareExchange(ref made, new(TaskCreationOptions.RunContinuationsAsynchronously), null) ?? made;
 
     [MemberNotNull(nameof(_buffer))]
     private void Grow(int length)
@@ -101,44 +125,52 @@ internal sealed class WebSocketTransport : IDisposable
         }
     }
 
-    private async Task SendAllAsync(Outbox outbox)
+    // Closes the connection as it ends, however it ends.
+    private async Task SendAllAsync(Outbox outbox, Action<WebSocketCloseStatus> close)
     {
-        // Once the connection is closed, what is still queued is dropped; only the farewell goes.
-        while (!closed.IsCancellationRequested && await outbox.WaitAsync())
-        {
-            while (!closed.IsCancellationRequested && outbox.TryTake(out var frame))
-                await SendAsync(frame);
-        }
-        if (closed.IsCancellationRequested)
-            return;
+        var why = WebSocketCloseStatus.Empty;
         try
         {
-            // The other end's close is answered as usual; leaving of this end's own accord says why, as a close does.
-            var status = socket.State == WebSocketState.CloseReceived ? WebSocketCloseStatus.NormalClosure : farewell?.Invoke();
-            await socket.CloseOutputAsync(status ?? WebSocketCloseStatus.NormalClosure, null, closed);
+            // Once the connection is closed, what is still queued is dropped; only the farewell goes.
+            while (!closed.IsCancellationRequested && await outbox.WaitAsync())
+            {
+                while (!closed.IsCancellationRequested && outbox.TryTake(out var frame))
+                    await SendAsync(frame);
+            }
+            if (!closed.IsCancellationRequested && await SendCloseAsync())
+            {
+                // Aborting now could discard what is still in the send buffers; the other end's hang-up or a time-out ends the wait.
+                await Task.Delay(Timeout.Infinite, closed);
+            }
         }
-        catch (InvalidOperationException) when (socket.State is not (WebSocketState.Open or WebSocketState.CloseReceived))
+        catch (Exception error) when (Connection.IsRoutine(error, closed))
         {
-            // The socket has stopped already, so there is nothing left to close politely.
-            return;
+            why = Connection.StatusAfter(error);
         }
         finally
         {
-            _farewellSent.TrySetResult();
+            close(why);
         }
-
-        // Aborting now could discard what is still in the send buffers; the other end's hang-up or a time-out ends the wait.
-        await Task.Delay(Timeout.Infinite, closed);
     }
 
-    private async Task ReceiveAllAsync(Outbox outbox, Func<Frame, ValueTask> receive)
+    // The other end's close is answered as usual; leaving of this end's own accord says why, as a close does. False when the
+    // socket has stopped already, so that there is nothing left to close politely.
+    private async Task<bool> SendCloseAsync()
     {
-        while (await ReceiveAsync() is { Kind: not FrameKind.Close } frame)
-            await receive(frame);
-
-        // The other end has hung up. Its close frame is answered before the connection ends, which would cut the socket.
-        outbox.Complete();
-        await _farewellSent.Task.WaitAsync(closed);
+        try
+        {
+            var status = socket.State == WebSocketState.CloseReceived ? WebSocketCloseStatus.NormalClosure : farewell?.Invoke();
+            await socket.CloseOutputAsync(status ?? WebSocketCloseStatus.NormalClosure, null, closed);
+            return true;
+        }
+        catch (InvalidOperationException) when (socket.State is not (WebSocketState.Open or WebSocketState.CloseReceived))
+        {
+            return false;
+        }
+        finally
+        {
+            Once(ref _farewellSent).TrySetResult();
+        }
     }
 
     // Sends the close frame after whatever frame is going out, and lets the connection go once the other end has answered it, or
@@ -151,7 +183,7 @@ internal sealed class WebSocketTransport : IDisposable
             if (socket.State is WebSocketState.Open or WebSocketState.CloseReceived)
                 await socket.CloseOutputAsync(status, null, patience.Token);
             if (socket.State is WebSocketState.CloseSent)
-                await _hungUp.Task.WaitAsync(patience.Token);
+                await Once(ref _hungUp).Task.WaitAsync(patience.Token);
         }
         catch (Exception error) when (Connection.IsTransportFault(error) || error is InvalidOperationException)
         {
@@ -160,7 +192,7 @@ internal sealed class WebSocketTransport : IDisposable
         finally
         {
             socket.Abort();
-            _cut.TrySetResult();
+            Once(ref _cut).TrySetResult();
         }
     }
 }

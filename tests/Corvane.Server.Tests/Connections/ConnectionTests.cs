@@ -157,6 +157,8 @@ public sealed class ConnectionTests
         var peer = await server.NewPeer();
         await peer.Flush();
 
+        // The peer's WebSocket is taken before HTTP sees it; a session on long-polling goes through HTTP.
+        using var polling = await server.Http.GetAsync("socket.io/?EIO=4&transport=polling");
         Assert.Contains(seen, request => request.Path.StartsWith("/socket.io"));
         Assert.All(seen, request => Assert.Null(request.Activity));
     }

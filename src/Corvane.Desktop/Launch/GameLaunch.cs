@@ -21,6 +21,7 @@ internal sealed class GameLaunch(string dataFolder, string? language, Uri? serve
             return 0;
         }
 
+        LaunchRecords.PrepareAhead();
         var config = LoadConfig();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);

@@ -36,6 +36,7 @@ public sealed class FrameRenderer : IDisposable
             ?? throw new InvalidOperationException("OpenGL lacks functions that drawing needs.");
         _skia = GRContext.CreateGl(_functions) ?? throw new InvalidOperationException("Skia could not use the OpenGL context.");
         _pictures = new CameraPictures(_gl, _skia);
+        Identity = $"{_gl.GetStringS(StringName.Vendor)} {_gl.GetStringS(StringName.Renderer)} {_gl.GetStringS(StringName.Version)}";
     }
 
     public RenderQuality Quality { get; set; } = RenderQuality.Medium;
@@ -48,6 +49,9 @@ public sealed class FrameRenderer : IDisposable
 
     /// <summary>How often a camera has had to draw its picture anew.</summary>
     public int CameraPasses => _pictures.Passes;
+
+    /// <summary>Names the driver and its version, whose pictures can differ from another's.</summary>
+    internal string Identity { get; }
 
     /// <summary>The renderer in the middle of a frame, for sprites that show 3D; null when painting is done by other means.</summary>
     internal static FrameRenderer? Drawing { get; private set; }

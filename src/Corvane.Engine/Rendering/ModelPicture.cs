@@ -22,6 +22,11 @@ public sealed record ModelPicture(Template Model, float Pitch = 25, float Yaw = 
 
     public Sprite ToSprite(Vector2 size) => Sprite.Painted(size, canvas => Paint(canvas, SKRect.Create(size.X, size.Y)));
 
+    /// <summary>A sprite as above whose pixels are kept for the next run; <paramref name="keptAs"/> names it among the model's.</summary>
+    public Sprite ToSprite(Vector2 size, string keptAs) =>
+        Sprite.Scaled(size, canvas => Paint(canvas, SKRect.Create(size.X, size.Y)),
+            FormattableString.Invariant($"{keptAs}|{Pitch:R} {Yaw:R} {Margin:R} {FitsWidth}|{Model.Method.Module.ModuleVersionId}"));
+
     /// <summary>Draws the picture from inside the painter of a sprite or texture. With no renderer it draws nothing.</summary>
     public void Paint(SKCanvas canvas, SKRect area)
     {

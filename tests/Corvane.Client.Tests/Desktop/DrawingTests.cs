@@ -54,6 +54,58 @@ public sealed class DrawingTests
         }
     }
 
+    [Fact]
+    public async Task APictureOfAModelIsKeptForTheNextRunAtItsOwnSizeOnly()
+    {
+        var folder = Directory.CreateTempSubdirectory("corvane-").FullName;
+        var builds = 0;
+        var model = new ModelPicture(() =>
+        {
+            builds++;
+            return Sheet(Color.Red).Turned(0, 0, 30);
+        });
+        try
+        {
+            using var painted = await Run(model.ToSprite(new Vector2(256), "sheet"), 480);
+            Assert.Equal(1, builds);
+            await WaitForFiles(1);
+
+            // Another run makes another sprite, as a page built anew would, and draws the same pixels without building the model.
+            using var kept = await Run(model.ToSprite(new Vector2(256), "sheet"), 480);
+            Assert.Equal(1, builds);
+            Assert.Equal(Color.Red, painted.GetPixel(270, 480));
+            Assert.Equal(painted.Bytes, kept.Bytes);
+
+            (await Run(model.ToSprite(new Vector2(256), "sheet"), 240)).Dispose();
+            Assert.Equal(2, builds);
+            await WaitForFiles(2);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+
+        async Task<SKBitmap> Run(Sprite sprite, float side)
+        {
+            await using var app = new AppDriver(
+                stage => stage.Add(Kit.Screen("Page", 0, Kit.Box("Picture").With(new Image(sprite)).Size(side, side))),
+                new HostOptions(folder) { Seed = 1 });
+            await app.Frames();
+            return app.Picture();
+        }
+
+        async Task WaitForFiles(int count)
+        {
+            var pictures = Path.Combine(folder, "pictures");
+            for (var tries = 0; !(Directory.Exists(pictures) && Directory.EnumerateFiles(pictures, "*", SearchOption.AllDirectories)
+                .Count(file => !file.EndsWith(".new", StringComparison.Ordinal)) >= count); tries++)
+            {
+                Assert.True(tries < 500, "The picture was never kept.");
+                await Task.Delay(10);
+            }
+        }
+    }
+
     private static SceneObject Sheet(Color color, StencilUse stencil = StencilUse.None, int id = 0) =>
         MeshKit.Quad().Shown(new Material { Color = color, Unlit = true, Stencil = stencil }.SetFloat(Material.StencilId, id));
 }

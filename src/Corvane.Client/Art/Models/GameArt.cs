@@ -45,8 +45,8 @@ public static class GameArt
     ];
 
     /// <summary>The still life on a clear ground, for tiles.</summary>
-    public static Sprite Illustration(string gameName) =>
-        Illustrations.GetOrAdd(gameName, game => Picture(game).ToSprite(new Vector2(game == "uno" ? 400 : 280, 256)));
+    public static Sprite Illustration(string gameName) => Illustrations.GetOrAdd(gameName,
+        game => Picture(game).ToSprite(new Vector2(game == "uno" ? 400 : 280, 256), $"illustration {game}"));
 
     /// <summary>The still life on a square of the game's colour.</summary>
     public static Sprite Icon(string gameName) => Icons.GetOrAdd(gameName, game => Sprite.Painted(new Vector2(100), canvas =>
@@ -54,7 +54,7 @@ public static class GameArt
         var color = Theme.GameColor(game);
         canvas.Box(new SKRect(0, 0, 100, 100), 26, Brush.Radial(new SKPoint(50, 60), 70, color.Lighter(0.3f), color));
         Picture(game).Paint(canvas, new SKRect(5, 5, 95, 95));
-    }));
+    }, $"icon {game}"));
 
     /// <summary>The still life in a whirl of the game's colour, as the lobby's portal shows it.</summary>
     public static Texture Portal(string gameName) => Portals.GetOrAdd(gameName, game => Texture.Painted(512, 512, canvas =>

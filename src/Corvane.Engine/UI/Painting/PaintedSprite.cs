@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Corvane.Engine;
 
 /// <summary>A sprite that is rasterised once for each pixel size it is shown at.</summary>
-internal sealed class PaintedSprite(Vector2 size, float overhang, Action<SKCanvas, SKRect> painter) : Sprite
+/// <param name="keptAs">Names a sprite whose pixels are kept from one run to the next (see <see cref="KeptPictures"/>).</param>
+internal sealed class PaintedSprite(Vector2 size, float overhang, Action<SKCanvas, SKRect> painter, string? keptAs = null) : Sprite
 {
     private const int LongestSide = 8192;
 
@@ -20,8 +21,25 @@ internal sealed class PaintedSprite(Vector2 size, float overhang, Action<SKCanva
 
         var margin = (int)MathF.Ceiling(overhang * scale);
         var cache = Stage.Current.Service<SpriteCache>();
-        var image = cache.Find((this, inner, scale)) ?? cache.Add((this, inner, scale), context.Keep(Rasterise(inner, margin, scale)));
+        var image = cache.Find((this, inner, scale)) ?? cache.Add((this, inner, scale), context.Keep(Paint(inner, margin, scale)));
         context.DrawImage(image, SKRect.Inflate(area, margin / scale, margin / scale), tint);
+    }
+
+    private SKImage Paint(SKSizeI inner, int margin, float scale)
+    {
+        if (keptAs is null || KeptPictures.Name(keptAs, inner, margin, scale) is not { } name)
+        {
+            return Rasterise(inner, margin, scale);
+        }
+
+        if (KeptPictures.Find(name) is { } kept)
+        {
+            return kept;
+        }
+
+        var image = Rasterise(inner, margin, scale);
+        KeptPictures.Keep(name, image);
+        return image;
     }
 
     private SKImage Rasterise(SKSizeI inner, int margin, float scale)

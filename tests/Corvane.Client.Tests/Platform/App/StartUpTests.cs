@@ -3,6 +3,7 @@ using System.Net.Sockets;
 using Corvane.Driver;
 using Corvane.Engine;
 using Corvane.Mono;
+using Corvane.Mono.CharacterCreator;
 using Corvane.Protocol;
 using Corvane.Server.Content;
 
@@ -48,6 +49,13 @@ public class StartUpTests
         await third.UntilHome();
         Assert.Contains(third.Logged, line => line.Text.Contains(Downloading));
         Assert.Equal(catalogue, ContentCache.Current.ReadText("CC", "men.json"));
+
+        // The catalogue is read ahead from what is stored, while the check runs; what the check brings instead is read anew.
+        File.WriteAllText(stored.First(file => File.ReadAllText(file) == catalogue), "{}");
+        await using var fourth = await third.Relaunch();
+        await fourth.UntilHome();
+        Assert.Contains(fourth.Logged, line => line.Text.Contains(Downloading));
+        Assert.NotEmpty(SkinedMeshContainer.Men.Heads);
     }
 
     [Fact]

@@ -22,12 +22,23 @@ public sealed class ContentCache
     {
         if (!_manifests.TryGetValue(label, out var manifest))
         {
-            var stored = File.ReadAllBytes(Path.Combine(_root, label, ManifestName));
-            manifest = _manifests[label] = JsonSerializer.Deserialize<ContentManifest>(stored, Wire.FieldsOnly)!;
+            manifest = _manifests[label] = ReadManifest(label);
         }
 
-        var file = manifest.files.Find(file => file.path == path) ?? throw new FileNotFoundException($"{label} has no file {path}.");
-        return File.ReadAllText(PathOf(label, file));
+        return ReadText(label, manifest, path);
+    }
+
+    /// <summary>As <see cref="ReadText(string, string)"/>, from any thread, for a read made ahead: null where nothing is stored.</summary>
+    public string? TryReadStored(string label, string path)
+    {
+        try
+        {
+            return ReadText(label, ReadManifest(label), path);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or JsonException)
+        {
+            return null;
+        }
     }
 
     /// <summary>Forgets what has been read, so that the next read sees what is stored now.</summary>
@@ -72,6 +83,15 @@ public sealed class ContentCache
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    private ContentManifest ReadManifest(string label) =>
+        JsonSerializer.Deserialize<ContentManifest>(File.ReadAllBytes(Path.Combine(_root, label, ManifestName)), Wire.FieldsOnly)!;
+
+    private string ReadText(string label, ContentManifest manifest, string path)
+    {
+        var file = manifest.files.Find(file => file.path == path) ?? throw new FileNotFoundException($"{label} has no file {path}.");
+        return File.ReadAllText(PathOf(label, file));
     }
 
     private string PathOf(string label, ContentFile file) => Path.Combine(_root, label, file.sha256);

@@ -26,6 +26,16 @@ public sealed class CorvaneCCInitializerAndUpdateManager : Component
         StartRoutine(CCResourceWomen.UpdateCategoreis(data.woman));
     }
 
+    /// <summary>The catalogues that the content held at the last run are read while the window opens and the checks are made.</summary>
+    protected override void OnCreated()
+    {
+        var cache = ContentCache.Current;
+        foreach (var catalogue in (SkinedMeshContainer[])[CCResourceMen, CCResourceWomen])
+        {
+            catalogue.ReadAhead(() => cache.TryReadStored(SkinedMeshContainer.FileName, catalogue.ContentPath));
+        }
+    }
+
     protected override void OnStarted() => CorvaneNetwork.Instance.OnUpdateCharacterCreator += UpdateCharacterCreatorResources;
 
     private static SkinedMeshContainer Downloaded(SkinedMeshContainer catalogue)

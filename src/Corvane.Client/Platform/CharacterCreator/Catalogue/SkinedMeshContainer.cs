@@ -21,6 +21,7 @@ public sealed partial class SkinedMeshContainer(_Gender gender) : CatalogueFile
     public AvatarBuild? EditorBuild;
 
     private string? _source;
+    private Task<(string? Source, CatalogueFile? File)>? _ahead;
 
     public static SkinedMeshContainer Men => Stage.Current.Service<Both>().Men;
 
@@ -36,9 +37,35 @@ public sealed partial class SkinedMeshContainer(_Gender gender) : CatalogueFile
     {
         if (json != _source)
         {
-            CopyFrom(JsonSerializer.Deserialize<CatalogueFile>(json, FileFormat) ?? new CatalogueFile());
+            CopyFrom((TakeAhead(json) ?? Parse(json)) ?? new CatalogueFile());
             _source = json;
         }
+    }
+
+    /// <summary>
+    /// Starts reading a catalogue's text on another thread, which <see cref="Read"/> then takes if it is given the same text. The
+    /// first catalogue of a run took some 50 ms of the frame loop to read, most of it the serializer making its readers.
+    /// </summary>
+    public void ReadAhead(Func<string?> text) => _ahead = Task.Run(() =>
+    {
+        try
+        {
+            return text() is { } json ? (json, Parse(json)) : default;
+        }
+        catch (Exception)
+        {
+            // A text that cannot be read is read again on the frame loop, which reports its fault.
+            return default;
+        }
+    });
+
+    private static CatalogueFile? Parse(string json) => JsonSerializer.Deserialize<CatalogueFile>(json, FileFormat);
+
+    private CatalogueFile? TakeAhead(string json)
+    {
+        var ahead = _ahead?.GetAwaiter().GetResult();
+        _ahead = null;
+        return ahead is { Source: { } source, File: var file } && source == json ? file : null;
     }
 
     /// <summary>Locks what lies beyond each free range, and renames what lies within it.</summary>

@@ -6,7 +6,11 @@ public readonly record struct AddressableReference(string type, AddressableDataS
 /// <summary>Loads an asset by (group, id, type key). Callers note the references they started, and release those themselves.</summary>
 public sealed class AddressableLoadReference : Component
 {
-    public AddressableReference[] addressableReferences = DataSets.All;
+    /// <summary>
+    /// Made at the first look-up, not with the scene: making them makes every item of the shop and of the games, which took some
+    /// 70 ms of the frame loop before the first frame, and the home page looks nothing up.
+    /// </summary>
+    public AddressableReference[] addressableReferences { get => field ??= DataSets.All; init; }
     public AssetReference defaultReference = DataSets.Unknown;
 
     public static AddressableLoadReference? Instance { get; private set; }

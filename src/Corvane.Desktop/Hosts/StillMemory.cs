@@ -7,7 +7,7 @@ namespace Corvane.Desktop;
 /// </summary>
 internal sealed class StillMemory(StagePainter painter)
 {
-    /// <summary>With less allocated since the last collection than this, one would find too little to be worth its pause.</summary>
+    /// <summary>With less allocated since the last collection than this, one would find too little to be worth the work.</summary>
     private const long LeastAllocated = 16 << 20;
 
     private long _allocatedThen;
@@ -30,8 +30,10 @@ internal sealed class StillMemory(StagePainter painter)
         {
             _allocatedThen = allocated;
 
-            // Compacts every generation, the large objects too, and hands back the memory that frees: about 20 ms at the home page.
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            // In the background, since the sound device's thread waits out any pause of the collector's: a compacting
+            // collection in the foreground gave back 13 MB more at the home page, but stopped every thread for 35 to 85 ms on a
+            // busy machine, which could leave the device without samples to play.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         }
 
         painter.Rest();

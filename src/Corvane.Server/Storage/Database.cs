@@ -14,6 +14,11 @@ public sealed class Database : IDisposable
 {
     public const string FileName = "corvane.db";
 
+    // The pages that a reader keeps, in KiB. The readers are as many as reads ever ran at once, some thirty on a busy server, and
+    // each kept up to SQLite's 2 MB: a crowd of players signing in left 40 MB cached. The writer keeps the default, so that a
+    // large transaction need not spill its pages before it commits.
+    private const int ReaderCacheKiB = 256;
+
     private readonly Lock _turn = new();
     private readonly string _connectionString;
     private readonly SqliteConnection _writer;
@@ -236,7 +241,7 @@ public sealed class Database : IDisposable
             return query(_writer);
         }
 
-        var reader = _idleReaders.TryPop(out var idle) ? idle : new Reader(Open());
+        var reader = _idleReaders.TryPop(out var idle) ? idle : OpenReader();
         try
         {
             return query(reader.Connection);
@@ -257,7 +262,7 @@ public sealed class Database : IDisposable
             return Run(once);
         }
 
-        var reader = _idleReaders.TryPop(out var idle) ? idle : new Reader(Open());
+        var reader = _idleReaders.TryPop(out var idle) ? idle : OpenReader();
         try
         {
             return Run(reader.Compiled(statement));
@@ -273,6 +278,13 @@ public sealed class Database : IDisposable
             using var rows = command.ExecuteReader();
             return read(rows);
         }
+    }
+
+    private Reader OpenReader()
+    {
+        var connection = Open();
+        connection.Execute($"PRAGMA cache_size = -{ReaderCacheKiB}");
+        return new Reader(connection);
     }
 
     private SqliteConnection Open()

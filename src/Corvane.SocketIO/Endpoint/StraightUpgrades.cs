@@ -55,8 +55,9 @@ internal sealed class StraightUpgrades(ConnectionDelegate next, Func<SocketServe
             {
                 received = await input.ReadAsync(patience.Token);
             }
-            catch (OperationCanceledException)
+            catch (Exception gone) when (gone is OperationCanceledException or IOException)
             {
+                // Too slow, aborted or reset by the peer: HTTP reads the same end, and meets it as quietly as with any request.
                 return null;
             }
             var verdict = UpgradeRequest.TryRead(received.Buffer, bound, out var request);

@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Net;
+using System.Net.Sockets;
+using System.Text;
 using Corvane.Server.Connections;
 using Corvane.Server.Home;
 using Microsoft.AspNetCore.Builder;
@@ -196,6 +198,29 @@ public sealed class ConnectionTests
 
         var peer = await server.NewPeer();
         await Task.WhenAll(Enumerable.Range(0, 230).Select(_ => peer.Flush()));
+    }
+
+    [Fact]
+    public async Task A_flood_of_websockets_that_open_sessions_keeps_the_rate_of_its_address()
+    {
+        // Taken before HTTP sees them, they meet no request guard of their own.
+        await using var server = await ServerUnderTest.Start(settings: settings => settings.RateLimits = true);
+        var head = Encoding.ASCII.GetBytes(
+            "GET /socket.io/?EIO=4&transport=websocket HTTP/1.1\r\nHost: x\r\nConnection: Upgrade\r\nUpgrade: websocket\r\n"
+            + "Sec-WebSocket-Version: 13\r\nSec-WebSocket-Key: dGhlIHNhbXBsZSBub25jZQ==\r\n\r\n");
+
+        var replies = await Task.WhenAll(Enumerable.Range(0, 400).Select(async _ =>
+        {
+            using var connection = new TcpClient();
+            await connection.ConnectAsync(server.Address.Host, server.Address.Port);
+            await connection.GetStream().WriteAsync(head);
+            var start = new byte[12];
+            await connection.GetStream().ReadExactlyAsync(start);
+            return Encoding.ASCII.GetString(start);
+        }));
+
+        Assert.Contains("HTTP/1.1 101", replies);
+        Assert.Contains("HTTP/1.1 429", replies);
     }
 
     /// <summary>Notes each request's activity as it comes in, ahead of the server's own middleware.</summary>

@@ -8,9 +8,7 @@ internal sealed class ShopFeature : IFeature
     private static readonly Bilingual NotOwned = new("You don't own this item.", "این آیتم را نداری.");
 
     public void AddServices(IServiceCollection services) => services
-        // Made as the services are added, so that its files are read while the host is made.
-        .AddSingleton(new ItemCatalogue())
-        .AddHostedService<CatalogueCheck>()
+        .AddReadAhead(() => new ItemCatalogue())
         .AddSingleton<Possessions>()
         .AddSingleton<IInventory>(provider => provider.GetRequiredService<Possessions>())
         .AddSingleton<Till>()
